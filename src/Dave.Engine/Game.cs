@@ -1,0 +1,3 @@
+namespace Dave.Engine;
+
+public sealed class Game;

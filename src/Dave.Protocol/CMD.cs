@@ -1,0 +1,3 @@
+namespace Dave.Protocol;
+
+public static class CMD;

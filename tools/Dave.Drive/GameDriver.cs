@@ -1,0 +1,3 @@
+namespace Dave.Drive;
+
+public sealed class GameDriver;
