@@ -1,0 +1,93 @@
+using System.ComponentModel;
+using Dave.Configuration;
+
+namespace Dave.Server.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => profile.Delete(recursive: true);
+
+    [Fact]
+    public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
+    {
+        WriteFile("""{ "garden": { "rows": 1, "name": "file", "day": "Friday", "prices": { "Rose": 3 } } }""");
+        Environment.SetEnvironmentVariable("DAVE_GARDEN__NAME", "environment");
+        Environment.SetEnvironmentVariable("DAVE_GARDEN__ROWS", "2");
+        try
+        {
+            var settings = Load("--garden:open --garden:rows -3 --garden:prices:Lily=5");
+
+            var garden = settings.Get<GardenSettings>();
+            Assert.Equal((true, -3, "environment", DayOfWeek.Friday), (garden.Open, garden.Rows, garden.Name, garden.Day));
+            Assert.Equal(new Dictionary<string, int> { ["Rose"] = 3, ["Lily"] = 5 }, garden.Prices);
+            Assert.Same(garden, settings.Get<GardenSettings>());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DAVE_GARDEN__NAME", null);
+            Environment.SetEnvironmentVariable("DAVE_GARDEN__ROWS", null);
+        }
+    }
+
+    [Theory]
+    [InlineData("--garden:colour red", "Unknown option --garden:colour.")]
+    [InlineData("--garden:rows many", "--garden:rows takes INTEGER, not \"many\".")]
+    [InlineData("--garden:prices:Rose free", "--garden:prices:Rose takes INTEGER")]
+    [InlineData("--garden:day 9", "--garden:day takes Sunday|Monday|")]
+    [InlineData("--garden:name", "--garden:name needs a value")]
+    [InlineData("--garden:rows 1 2", "Unexpected argument \"2\".")]
+    public void ABadCommandLineIsExplained(string arguments, string explanation) =>
+        Assert.StartsWith(explanation, Assert.Throws<SettingsException>(() => Load(arguments)).Message);
+
+    [Theory]
+    [InlineData("{ \"garden\": ")]
+    [InlineData("{ \"gardn\": 1 }")]
+    public void ABadFileIsNamed(string json)
+    {
+        WriteFile(json);
+        Assert.Contains("settings.json: ", Assert.Throws<SettingsException>(() => Load("--garden:open")).Message);
+    }
+
+    [Fact]
+    public void AnOptionMayShareItsNameWithASection()
+    {
+        var settings = Settings.From(("garden", "north"));
+
+        Assert.Equal(4, settings.Get<GardenSettings>().Rows);
+        Assert.Equal(7, settings.With(("garden:rows", "7")).Get<GardenSettings>().Rows);
+    }
+
+    [Fact]
+    public void HelpShowsDescriptionsAndDefaults() =>
+        Assert.Contains("--garden:rows INTEGER\n      How many rows. Default: 4", Settings.Help(GetType().Assembly));
+
+    [Fact]
+    public void AnUnwritableDataFolderIsRefused()
+    {
+        WriteFile("{}");
+        var belowAFile = new ProfileSettings { Data = Path.Combine(profile.FullName, "settings.json", "profile") };
+        Assert.Throws<SettingsException>(belowAFile.PrepareFolder);
+    }
+
+    private Settings Load(string arguments) =>
+        Settings.Load(["--data", profile.FullName, .. arguments.Split(' ')], GetType().Assembly);
+
+    private void WriteFile(string json) => File.WriteAllText(Path.Combine(profile.FullName, "settings.json"), json);
+
+    [SettingsSection("garden")]
+    private sealed class GardenSettings
+    {
+        [Description("How many rows.")]
+        public int Rows { get; set; } = 4;
+
+        public bool Open { get; set; }
+
+        public string Name { get; set; } = "";
+
+        public DayOfWeek Day { get; set; }
+
+        public Dictionary<string, int> Prices { get; set; } = [];
+    }
+}
