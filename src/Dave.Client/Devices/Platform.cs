@@ -1,0 +1,20 @@
+using System.Runtime.CompilerServices;
+
+namespace Dave.Client;
+
+/// <summary>What the program that hosts the game gives it. Fill this before the game starts.</summary>
+public static class Platform
+{
+    public static INetwork Network { get => field ?? throw Missing(); set; }
+
+    public static ICredentialStore Credentials { get => field ?? throw Missing(); set; }
+
+    /// <summary>Opens whatever it is given: the game goes through <c>Links</c>.</summary>
+    public static ILinkOpener LinkOpener { get => field ?? throw Missing(); set; }
+
+    /// <summary>The folder of this installation's own files.</summary>
+    public static string ProfileFolder { get => field ?? throw Missing(); set; }
+
+    private static InvalidOperationException Missing([CallerMemberName] string name = "") =>
+        new($"The host has not set {nameof(Platform)}.{name}.");
+}
