@@ -1,10 +1,13 @@
 using System.Runtime.CompilerServices;
+using Dave.Configuration;
 
 namespace Dave.Client;
 
 /// <summary>What the program that hosts the game gives it. Fill this before the game starts.</summary>
 public static class Platform
 {
+    public static Settings Settings { get => field ?? throw Missing(); set; }
+
     public static INetwork Network { get => field ?? throw Missing(); set; }
 
     public static ICredentialStore Credentials { get => field ?? throw Missing(); set; }

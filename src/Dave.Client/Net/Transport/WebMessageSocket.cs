@@ -9,7 +9,6 @@ namespace Dave.Client;
 /// <summary>A WebSocket worked by the thread pool. The game meets it only through two queues.</summary>
 internal sealed class WebMessageSocket : IMessageSocket
 {
-    private const int MaxMessageBytes = 16 * 1024 * 1024;
     private const int ChunkBytes = 16 * 1024;
 
     private static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(10);
@@ -72,7 +71,7 @@ internal sealed class WebMessageSocket : IMessageSocket
                 return;
 
             message.Advance(part.Count);
-            if (message.WrittenCount > MaxMessageBytes)
+            if (message.WrittenCount > Message.MaxResponseBytes)
                 throw new InvalidDataException("The server sent an oversized message.");
 
             if (part.EndOfMessage)
