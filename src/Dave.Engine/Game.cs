@@ -1,3 +1,0 @@
-namespace Dave.Engine;
-
-public sealed class Game;

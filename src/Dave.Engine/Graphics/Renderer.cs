@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+/// <summary>Walks the tree from back to front and lets each graphic draw.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const float Invisible = 0.004f;
+
+    private readonly RasterCache rasters = new();
+    private readonly SKRoundRect roundedClip = new();
+    private DrawContext? context;
+
+    public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color surround)
+    {
+        root.EnsureLayout();
+        rasters.BeginFrame(viewport.Scale);
+        context ??= new DrawContext(canvas, rasters);
+        context.Canvas = canvas;
+
+        var bounds = Screen.Bounds.Transform(viewport.CanvasToPixels);
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(surround.ToSkia());
+        canvas.ClipRect(bounds.ToSkia());
+        Draw(root, context, new DrawState(viewport.CanvasToPixels, Color.White, false, bounds));
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        roundedClip.Dispose();
+        context?.Dispose();
+    }
+
+    private void Draw(Node node, DrawContext context, DrawState state)
+    {
+        var tint = state.Tint * node.Tint;
+        tint = tint.WithAlpha(tint.A * node.Alpha);
+        if (!node.Active || tint.A < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        state = new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible);
+        var mask = DrawGraphics(node, context, state);
+        if (mask != null)
+        {
+            state = state with { Visible = state.Visible.Intersect(node.ArrangedRect.Transform(state.Matrix)) };
+            if (state.Visible.IsEmpty)
+                return;
+            BeginClip(context, state.Matrix, node.ArrangedRect, mask.CornerRadius);
+        }
+
+        foreach (var child in node.DrawOrder)
+            Draw(child, context, state);
+        if (mask != null)
+            context.Canvas.Restore();
+    }
+
+    private static Mask? DrawGraphics(Node node, DrawContext context, in DrawState state)
+    {
+        Mask? mask = null;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Mask { Enabled: true } found)
+                mask = found;
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+
+            try
+            {
+                context.Begin(state with { Tint = state.Tint * graphic.Color }, node.ArrangedRect);
+                graphic.Draw(context);
+            }
+            catch (Exception exception)
+            {
+                // It would fail again in every frame.
+                graphic.Enabled = false;
+                Log.Error(exception);
+            }
+        }
+
+        return mask;
+    }
+
+    private void BeginClip(DrawContext context, in Matrix3x2 matrix, Rect rect, float radius)
+    {
+        context.Matrix = matrix;
+        var canvas = context.Canvas;
+        canvas.Save();
+        roundedClip.SetRect(rect.ToSkia(), radius, radius);
+        canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
+    }
+}
+
+/// <summary>What a node hands down to its children. <paramref name="Visible"/> is the unclipped area, in pixels.</summary>
+internal readonly record struct DrawState(Matrix3x2 Matrix, Color Tint, bool Greyed, Rect Visible);

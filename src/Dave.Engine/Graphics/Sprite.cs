@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+/// <summary>A vector picture. It is rasterised once for each size at which it shows, and dropped when it has not shown for a while.</summary>
+public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
+{
+    public static Sprite Empty { get; } = new(Vector2.Zero, _ => { });
+
+    /// <summary>Its natural size in canvas units.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>The edges that keep their size when it is drawn sliced.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Draws it from the top left at its natural size.</summary>
+    internal Action<SKCanvas> Paint { get; } = paint;
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>From an SVG document with a viewBox, which is not parsed until it is drawn.</summary>
+    public static Sprite FromSvg(string svg)
+    {
+        var size = SvgPicture.SizeOf(svg);
+        return new Sprite(size, canvas => SvgPicture.Draw(svg, size, canvas));
+    }
+
+    /// <summary>The same picture with edges for slicing.</summary>
+    public Sprite Sliced(Insets border) => new(Size, Paint) { Border = border };
+
+    /// <summary>Frees its rasters now; for a picture that will not be drawn again.</summary>
+    public void Release()
+    {
+        Rasters.ForEach(raster => raster.Image.Dispose());
+        Rasters.Clear();
+    }
+}

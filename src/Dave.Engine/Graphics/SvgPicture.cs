@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Dave.Engine;
+
+/// <summary>Reads SVG. A picture may use the gradients of the shared palette without defining them.</summary>
+internal static partial class SvgPicture
+{
+    private const string PalettePath = "art/palette.svg";
+
+    public static Vector2 SizeOf(string svg)
+    {
+        var box = ViewBox().Match(svg);
+        return box.Success ? new Vector2(Number(1), Number(2)) : throw new FormatException("An SVG picture needs a viewBox.");
+
+        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    public static void Draw(string svg, Vector2 size, SKCanvas canvas)
+    {
+        using var document = new SKSvg();
+        var picture = document.FromSvg(WithPalette(svg)) ?? throw new FormatException("An SVG picture could not be read.");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static string WithPalette(string svg)
+    {
+        if (!Content.HasFile(PalettePath))
+            return svg;
+
+        var palette = Content.Load(PalettePath, text => Gradient().Matches(text).ToDictionary(m => m.Groups[2].Value, m => m.Value));
+        var borrowed = Reference().Matches(svg).Select(match => match.Groups[1].Value).Distinct()
+            .Where(id => !svg.Contains($"id=\"{id}\"", StringComparison.Ordinal))
+            .Select(id => palette.GetValueOrDefault(id));
+        return svg.Insert(svg.LastIndexOf("</svg>", StringComparison.Ordinal), $"<defs>{string.Concat(borrowed)}</defs>");
+    }
+
+    [GeneratedRegex("""viewBox="\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("""<(\w+Gradient) id="([\w-]+)".*?</\1>""", RegexOptions.Singleline)]
+    private static partial Regex Gradient();
+
+    [GeneratedRegex(@"url\(#([\w-]+)\)")]
+    private static partial Regex Reference();
+}

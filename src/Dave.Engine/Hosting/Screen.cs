@@ -1,0 +1,12 @@
+namespace Dave.Engine;
+
+/// <summary>The canvas that everything is laid out on. Its origin is its centre; x runs right and y runs down.</summary>
+public static class Screen
+{
+    public const float Width = 1080;
+    public const float Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => Rect.Centred(Size);
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dave.Engine;
+
+/// <summary>The preferences on disk. The file is replaced in one step, so a crash leaves the old one or the new one.</summary>
+internal sealed class PreferenceFile(string path)
+{
+    private readonly JsonObject values = Read(path);
+    private bool changed;
+
+    public JsonValue? this[string key]
+    {
+        get => values[key] as JsonValue;
+        set
+        {
+            if (value == null)
+                values.Remove(key);
+            else
+                values[key] = value;
+            changed = true;
+        }
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    public void SaveChanges()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    private static JsonObject Read(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+            Log.Warning($"The preferences were damaged and have been set aside as {path}.damaged");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits, keeping its proportions.</summary>
+    Contain,
+    Stretch,
+
+    /// <summary>Stretches the middle and keeps the sprite's border.</summary>
+    Sliced,
+
+    /// <summary>Repeats at its natural size.</summary>
+    Tiled,
+}
+
+/// <summary>From where a partly filled image shows.</summary>
+public enum FillFrom
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+
+    /// <summary>Clockwise around the centre.</summary>
+    Radial,
+}
+
+/// <summary>Shows a sprite in its node's rectangle, which is the sprite's own size unless another is set.</summary>
+public class Image(Sprite? sprite = null) : Graphic, IMeasurable
+{
+    public Image(string address)
+        : this(Content.Sprite(address))
+    {
+    }
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field?.Size != value?.Size)
+                Node.InvalidateLayout();
+            field = value;
+        }
+    } = sprite;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The scale of a sliced border, or of a tile.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>How far the tiles are shifted, in tiles.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillFrom FillFrom { get; set; }
+
+    /// <summary>Where a radial fill begins, in degrees clockwise from the top.</summary>
+    public float FillStartAngle { get; set; }
+
+    public Vector2 Measure(float availableWidth)
+    {
+        var natural = Sprite?.Size ?? Vector2.Zero;
+        if (natural.X <= 0 || natural.Y <= 0)
+            return natural;
+        return float.IsFinite(Node.Size.X) ? natural * (Node.Size.X / natural.X)
+            : float.IsFinite(Node.Size.Y) ? natural * (Node.Size.Y / natural.Y)
+            : natural;
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        if (Sprite is not { Size: { X: > 0, Y: > 0 } } shown || FillAmount <= 0)
+            return;
+
+        var rect = context.Rect;
+        if (Fit == ImageFit.Contain)
+            rect = Rect.Centred(shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y));
+
+        bool clipped = FillAmount < 1 || Fit == ImageFit.Tiled;
+        if (clipped)
+            BeginClip(context.Canvas, rect);
+
+        if (Fit == ImageFit.Sliced)
+            context.DrawSliced(shown, rect, BorderScale);
+        else if (Fit == ImageFit.Tiled)
+            DrawTiles(context, shown, rect);
+        else
+            context.DrawSprite(shown, rect);
+
+        if (clipped)
+            context.Canvas.Restore();
+    }
+
+    private void DrawTiles(DrawContext context, Sprite tile, Rect rect)
+    {
+        var size = tile.Size * BorderScale;
+        var start = rect.TopLeft - size * (TileOffset - Vector2.Round(TileOffset, MidpointRounding.ToNegativeInfinity));
+        for (float y = start.Y; y < rect.Bottom; y += size.Y)
+        {
+            for (float x = start.X; x < rect.Right; x += size.X)
+                context.DrawSprite(tile, new Rect(x, y, size.X, size.Y));
+        }
+    }
+
+    private void BeginClip(SKCanvas canvas, Rect rect)
+    {
+        canvas.Save();
+        if (FillFrom == FillFrom.Radial && FillAmount < 1)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(0, 0);
+            builder.ArcTo(Rect.Centred(rect.Size * 2).ToSkia(), FillStartAngle - 90, 360 * FillAmount, false);
+            using var sector = builder.Detach();
+            canvas.ClipPath(sector, antialias: true);
+            return;
+        }
+
+        var hidden = rect.Size * Math.Max(0, 1 - FillAmount);
+        canvas.ClipRect(rect.Shrink(FillFrom switch
+        {
+            FillFrom.Left => new Insets(0, 0, hidden.X, 0),
+            FillFrom.Right => new Insets(hidden.X, 0, 0, 0),
+            FillFrom.Top => new Insets(0, 0, 0, hidden.Y),
+            _ => new Insets(0, hidden.Y, 0, 0),
+        }).ToSkia());
+    }
+}
