@@ -1,0 +1,8 @@
+namespace Dave.Client;
+
+/// <summary>Reads enumeration members that travel as text.</summary>
+public static class EnumUtils
+{
+    /// <summary>The member of that name in any letter case, or of that number. Any other text throws.</summary>
+    public static T ParseEnum<T>(string name) where T : struct, Enum => Enum.Parse<T>(name, ignoreCase: true);
+}

@@ -1,0 +1,47 @@
+namespace Dave.Client.Tests;
+
+public sealed class TextUtilsTests
+{
+    [Theory]
+    [InlineData("09121234567", true)]
+    [InlineData("۰۹۱۲۱۲۳۴۵۶۷", true)]
+    [InlineData("0912123456", false)]
+    [InlineData("+9121234567", false)]
+    [InlineData(null, false)]
+    public void AnIranianPhoneIsElevenDigitsOfAnyScript(string? text, bool valid) =>
+        Assert.Equal(valid, Utils.IsIranianPhone(text));
+
+    [Theory]
+    [InlineData("sam.lee@mail.example", true)]
+    [InlineData("s@10.0.0.1", true)]
+    [InlineData("sam@example", false)]
+    [InlineData("sam@mail.example\n", false)]
+    [InlineData("", false)]
+    public void AMailAddressMustMatchAsAWhole(string text, bool valid) => Assert.Equal(valid, Utils.IsValidMail(text));
+
+    [Fact]
+    public void NamesAndNumbersAreCleanedUp()
+    {
+        Assert.Equal("Alexa...", Utils.ShortenString("Alexandria", 8));
+        Assert.Equal("Alexande", Utils.ShortenString("Alexande", 8));
+        Assert.Equal("Sam ♥", Utils.RemoveEmojies("Sam😀 ♥"));
+        Assert.Equal("0912٣", Utils.ToEnglishNumber("۰۹۱۲٣"));
+        Assert.True(Utils.ContainPersianCharacters("سلام دنیا"));
+        Assert.False(Utils.ContainPersianCharacters(new string('س', 200) + "x"));
+    }
+
+    [Theory]
+    [InlineData("2024-03-19T00:00Z", "1402/12/29")]
+    [InlineData("2024-03-20T00:00Z", "1403/1/1")]
+    [InlineData("2024-03-20T21:00Z", "1403/1/1")]
+    public void ThePersianDateIsThatOfTheUtcDay(string instant, string date) =>
+        Assert.Equal(date, Utils.GetPersianDate(DateTimeOffset.Parse(instant).ToUnixTimeMilliseconds()));
+
+    [Fact]
+    public void AnUnknownEnumNameIsAnErrorRatherThanADefault()
+    {
+        Assert.Equal(OperationCode.NotYourTurn, EnumUtils.ParseEnum<OperationCode>("NOTYOURTURN"));
+        Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>("NotYourTurns"));
+        Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>(""));
+    }
+}
