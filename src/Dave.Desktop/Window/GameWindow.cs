@@ -1,0 +1,129 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Dave.Desktop;
+
+/// <summary>The program's one window: portrait, resizable, and drawn by Skia in the screen's real pixels.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Dave";
+    private const float WidthPerHeight = 9f / 16;
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int MinimumHeight = 320;
+    private const int HeightOnUnknownScreen = 960;
+
+    private readonly SDL_Window* handle;
+    private readonly IRenderer renderer;
+
+    /// <exception cref="DisplayException">There is no display, or it refuses a window.</exception>
+    public GameWindow(WindowSettings settings)
+    {
+        StartVideo();
+        var height = Math.Max(MinimumHeight, settings.Height > 0 ? settings.Height : HeightThatFits());
+        if (!settings.Raster && TryOpenWithOpenGl(height, out handle) is { } openGl)
+        {
+            renderer = openGl;
+        }
+        else
+        {
+            handle = Create(height, 0);
+            if (handle is null)
+                throw new DisplayException($"Cannot open a window: {SDL_GetError()}");
+            renderer = new RasterRenderer(handle);
+        }
+
+        SDL_SetWindowMinimumSize(handle, WidthFor(MinimumHeight), MinimumHeight);
+        SDL_ShowWindow(handle);
+    }
+
+    public string RendererName => renderer.Name;
+
+    public bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Whether typing arrives as text. The system shows its input method or on-screen keyboard meanwhile.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    /// <summary>Converts an event's position, which on a dense screen is in larger units than pixels.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+
+    public void SetVerticalSync(bool wanted) => renderer.SetVerticalSync(wanted);
+
+    /// <summary>Has <paramref name="content"/> draw one frame, and shows it.</summary>
+    public void Show(IWindowContent content)
+    {
+        var pixels = PixelSize;
+        var canvas = renderer.BeginFrame(pixels);
+        using (new SKAutoCanvasRestore(canvas))
+            content.Draw(canvas, pixels);
+        renderer.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, (string?)null);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        var asked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(asked)))
+        {
+            throw new DisplayException("There is no display to open a window on.");
+        }
+    }
+
+    private static int HeightThatFits()
+    {
+        SDL_Rect screen;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? (int)Math.Min(screen.h * ShareOfScreenHeight, screen.w / WidthPerHeight)
+            : HeightOnUnknownScreen;
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * WidthPerHeight);
+
+    private static OpenGlRenderer? TryOpenWithOpenGl(int height, out SDL_Window* window)
+    {
+        OpenGlRenderer.RequestFramebuffer();
+        window = Create(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var openGl = OpenGlRenderer.TryCreate(window);
+        if (openGl is null)
+            SDL_DestroyWindow(window);
+        return openGl;
+    }
+
+    // Hidden at first, so that a window whose OpenGL fails is never seen.
+    private static SDL_Window* Create(int height, SDL_WindowFlags flags) => SDL_CreateWindow(
+        Title, WidthFor(height), height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+              | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Dave.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL framebuffer.</summary>
+internal sealed unsafe class OpenGlRenderer : IRenderer
+{
+    private const int ColorBits = 8;
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private OpenGlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.functions = functions;
+        this.skia = skia;
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>Asks for the framebuffer that Skia needs. Call it before the window is created.</summary>
+    public static void RequestFramebuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <returns>Null where OpenGL is missing or too old for Skia.</returns>
+    public static OpenGlRenderer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new OpenGlRenderer(window, context, functions, skia);
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void SetVerticalSync(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0);
+
+    public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        if (surface is null || target?.Size != pixels)
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new DisplayException("OpenGL cannot draw into the window. Try --window:raster.");
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+
+        // Images that outlive the window must not call into OpenGL when they are collected.
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX returns an address for any name at all, and Skia would crash by calling the EGL functions that it seems to have.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
