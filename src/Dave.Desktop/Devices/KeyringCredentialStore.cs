@@ -10,7 +10,7 @@ internal sealed class KeyringCredentialStore : ICredentialStore, IDisposable
     private readonly EncryptedFileCredentialStore file;
     private readonly Lazy<string> profileId;
     private readonly SecretService? keyring;
-    private readonly Task<bool> opening;
+    private Task<bool> isOpen;
 
     /// <summary>Starts to open the keyring; the first secret that is asked for waits for it.</summary>
     public KeyringCredentialStore(string profileFolder)
@@ -18,7 +18,7 @@ internal sealed class KeyringCredentialStore : ICredentialStore, IDisposable
         file = new EncryptedFileCredentialStore(profileFolder);
         profileId = new Lazy<string>(() => ReadOrCreateId(Path.Combine(profileFolder, "profile.id")));
         keyring = OperatingSystem.IsLinux() && DBusAddress.Session is { } address ? new SecretService(address) : null;
-        opening = keyring is null ? Task.FromResult(false) : Task.Run(keyring.OpenAsync);
+        isOpen = keyring is null ? Task.FromResult(false) : Task.Run(keyring.OpenAsync);
     }
 
     // The keyring comes first: an account made on a day when it did not answer must not hide the one that it holds.
@@ -51,19 +51,20 @@ internal sealed class KeyringCredentialStore : ICredentialStore, IDisposable
     private Dictionary<string, string> AttributesOf(string name) =>
         new() { ["application"] = "Dave", ["profile"] = profileId.Value, ["name"] = name };
 
-    /// <returns>The keyring's answer, or the default when it gives none.</returns>
+    /// <returns>The keyring's answer, or the default when it gives none. After a failure it is not asked again.</returns>
     private T? Ask<T>(Func<SecretService, Task<T>> question)
     {
         try
         {
             // Asked from the thread pool, so that no continuation needs the game's thread, which waits here.
-            return keyring is not null && opening.GetAwaiter().GetResult()
+            return keyring is not null && isOpen.GetAwaiter().GetResult()
                 ? Task.Run(() => question(keyring)).GetAwaiter().GetResult()
                 : default;
         }
         catch (Exception error) when (error is DBusExceptionBase or TimeoutException)
         {
             Log.Info($"The keyring does not answer, so the encrypted file is used: {error.Message}");
+            isOpen = Task.FromResult(false);
             return default;
         }
     }

@@ -14,6 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -31,6 +32,22 @@ internal sealed unsafe class Speaker : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // Without a sound card, ALSA would print a page of complaints at every start.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(
+                alsa, "snd_lib_error_set_handler");
+            _ = setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -89,13 +89,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
-        var asked = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(asked)))
-        {
-            throw new DisplayException("There is no display to open a window on.");
-        }
+        // Left to choose, SDL ends with drivers that show nothing, and without a display the game would run unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
     private static int HeightThatFits()
