@@ -23,7 +23,7 @@ public sealed class TextField : PointerReceiver, ITextReceiver
         label = new Label("", style) { HasMarkup = false };
         caret = new Box(style.Color, CaretWidth / 2).Named("Caret").Sized(CaretWidth, style.Size * CaretHeightPerSize).Hidden();
         shape = Shape();
-        this.Add(view.Add(placeholder?.Fill(), label, caret));
+        this.Add(view.Add(placeholder?.Fill(new Insets(2 * CaretWidth, 0)), label, caret));
     }
 
     /// <summary>The player changed the text.</summary>
