@@ -21,7 +21,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>From an SVG document with a viewBox, which is not parsed until it is drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
-        var size = SvgPicture.SizeOf(svg);
+        var size = SvgPicture.ViewBoxOf(svg).Size;
         return new Sprite(size, canvas => SvgPicture.Draw(svg, size, canvas));
     }
 

@@ -10,10 +10,12 @@ internal static partial class SvgPicture
 {
     private const string PalettePath = "art/palette.svg";
 
-    public static Vector2 SizeOf(string svg)
+    public static Rect ViewBoxOf(string svg)
     {
         var box = ViewBox().Match(svg);
-        return box.Success ? new Vector2(Number(1), Number(2)) : throw new FormatException("An SVG picture needs a viewBox.");
+        return box.Success
+            ? new Rect(Number(1), Number(2), Number(3), Number(4))
+            : throw new FormatException("An SVG picture needs a viewBox.");
 
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
@@ -38,7 +40,7 @@ internal static partial class SvgPicture
         return svg.Insert(svg.LastIndexOf("</svg>", StringComparison.Ordinal), $"<defs>{string.Concat(borrowed)}</defs>");
     }
 
-    [GeneratedRegex("""viewBox="\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    [GeneratedRegex("""viewBox="\s*([-\d.]+)[ ,]+([-\d.]+)[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
 
     [GeneratedRegex("""<(\w+Gradient) id="([\w-]+)".*?</\1>""", RegexOptions.Singleline)]
