@@ -37,7 +37,6 @@ internal static class Pitches
         var root = LowestRoot + (semitone + 48 - LowestRoot) % 12;
         return root + degree switch
         {
-            "-5" => -5,
             "1" => 0,
             "3" => third,
             "5" => 7,
