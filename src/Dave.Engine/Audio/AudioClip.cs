@@ -7,6 +7,8 @@ public sealed class AudioClip(Recipe recipe)
 
     public float Length => recipe.Length;
 
+    public bool IsTune => recipe.IsTune;
+
     /// <summary>The stereo frames. Asking starts the synthesis, so a game without a sound device never pays for it.</summary>
     public Task<Vector2[]> RenderAsync() => rendering ??= Task.Run(recipe.Render);
 }

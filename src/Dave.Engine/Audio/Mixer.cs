@@ -13,9 +13,6 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private float limiterGain = 1;
 
-    /// <summary>The mixer that the sound device reads. The host sets it; without one, sounds keep their timing unheard.</summary>
-    public static Mixer? Output { get; set; }
-
     public void Play(Voice voice)
     {
         lock (gate)

@@ -35,6 +35,8 @@ public sealed class Recipe
     /// <summary>Seconds until it is over or, for a tune, until it starts again.</summary>
     public float Length { get; }
 
+    public bool IsTune => timing.IsTune;
+
     internal static int Frames(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
     /// <summary>Synthesises the stereo frames (X left, Y right). This is slow, and safe on any thread.</summary>

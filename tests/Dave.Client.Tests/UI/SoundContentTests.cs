@@ -1,0 +1,52 @@
+namespace Dave.Client.Tests;
+
+/// <summary>Synthesises everything in content/sounds and measures it.</summary>
+public sealed class SoundContentTests : IDisposable
+{
+    private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory();
+    private readonly Game game;
+
+    public SoundContentTests() => game = new Game(new GameHost { DataFolder = profile.FullName, Seed = 1 });
+
+    public void Dispose()
+    {
+        game.Dispose();
+        profile.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task Every_sound_is_audible_unclipped_and_without_a_click_at_its_ends()
+    {
+        var packs = Content.List("sounds/")
+            .Select(path => path["sounds/".Length..^".sound".Length])
+            .Where(address => !address.StartsWith("Shared/", StringComparison.Ordinal) && address != "SeedsSFXs")
+            .ToDictionary(address => address, SfxReferencePack.Load);
+        foreach (string caster in SeedReactSounds.Instance.Keys)
+            packs.Add(caster, SeedReactSounds.Instance.GetSoundPack(caster));
+
+        var faults = await Task.WhenAll(
+            from pack in packs
+            from name in pack.Value.Keys
+            let file = pack.Value.Get(name) as AudioFile
+            where file != null
+            select FindFault($"{pack.Key} [{name}]", file.clips[Languages.English]));
+
+        Assert.NotEmpty(faults);
+        Assert.Empty(faults.OfType<string>());
+    }
+
+    private static async Task<string?> FindFault(string name, AudioClip clip)
+    {
+        var frames = await clip.RenderAsync();
+        float peak = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+        if (peak is not (> 0.05f and < 0.9f))
+            return $"{name} peaks at {peak}";
+        if (MathF.Abs(frames.Average(frame => frame.X)) > 0.005f)
+            return $"{name} is off centre";
+
+        // A tune's seam must be no more of a step than those just before it; a sound must come from and go to silence.
+        float allowed = 0.002f + (clip.IsTune ? Enumerable.Range(1, 200).Max(i => Vector2.Distance(frames[^i], frames[^(i + 1)])) : 0);
+        float step = clip.IsTune ? Vector2.Distance(frames[^1], frames[0]) : frames[0].Length() + frames[^1].Length();
+        return step > allowed ? $"{name} clicks by {step}" : null;
+    }
+}
