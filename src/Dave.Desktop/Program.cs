@@ -31,13 +31,17 @@ static void Play(Settings settings)
     using var network = new SystemNetwork();
     using var credentials = new KeyringCredentialStore(profile);
 
-    Mixer.Output = speaker.Mixer;
     Platform.Network = network;
     Platform.Credentials = credentials;
     Platform.LinkOpener = new SystemLinkOpener();
     Platform.ProfileFolder = profile;
 
-    using var game = new Game(new GameHost { DataFolder = profile, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) });
+    using var game = new Game(new GameHost
+    {
+        DataFolder = profile,
+        Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+        Mixer = speaker.Mixer,
+    });
     using var suspendWatch = new SuspendWatch(game);
     Log.Info($"Drawing: {window.RendererName}. Sound: {(speaker.Mixer is null ? "no device" : "on")}.");
     new FrameLoop(window, new WindowedGame(game, window)).Run();

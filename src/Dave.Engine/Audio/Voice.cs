@@ -1,6 +1,6 @@
 namespace Dave.Engine;
 
-/// <summary>One sound playing in the <see cref="Mixer"/>. The game sets its properties while the device thread reads it.</summary>
+/// <summary>One sound playing in the <see cref="Mixer"/>. The game adjusts it while the device thread reads it.</summary>
 public abstract class Voice
 {
     // Levels glide, because a jump would be heard as a click.

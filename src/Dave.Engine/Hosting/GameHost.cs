@@ -14,5 +14,8 @@ public sealed class GameHost
     /// <summary>The device's clock. Game time does not come from it but from the frames.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>What the sound device reads. Without one, sounds keep their timing unheard.</summary>
+    public Mixer? Mixer { get; init; }
+
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
 }

@@ -24,7 +24,8 @@ public sealed class AudioTests : IDisposable
 
     public AudioTests()
     {
-        game = new Game(new GameHost { DataFolder = profile.FullName, Seed = 1, Mixer = mixer, Log = (_, line) => log.Add(line) });
+        var host = new GameHost { DataFolder = profile.FullName, Seed = 1, Mixer = mixer, Log = (_, line) => log.Add(line) };
+        game = new Game(host);
         pack = new SfxReferencePack(RecipeSection.ParseAll(Recipes), Instruments.Waves);
     }
 

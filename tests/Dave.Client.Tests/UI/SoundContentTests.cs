@@ -3,6 +3,8 @@ namespace Dave.Client.Tests;
 /// <summary>Synthesises everything in content/sounds and measures it.</summary>
 public sealed class SoundContentTests : IDisposable
 {
+    private const float Inaudible = 0.002f;
+
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory();
     private readonly Game game;
 
@@ -44,9 +46,10 @@ public sealed class SoundContentTests : IDisposable
         if (MathF.Abs(frames.Average(frame => frame.X)) > 0.005f)
             return $"{name} is off centre";
 
-        // A tune's seam must be no more of a step than those just before it; a sound must come from and go to silence.
-        float allowed = 0.002f + (clip.IsTune ? Enumerable.Range(1, 200).Max(i => Vector2.Distance(frames[^i], frames[^(i + 1)])) : 0);
-        float step = clip.IsTune ? Vector2.Distance(frames[^1], frames[0]) : frames[0].Length() + frames[^1].Length();
-        return step > allowed ? $"{name} clicks by {step}" : null;
+        if (!clip.IsTune)
+            return frames[0].Length() + frames[^1].Length() > Inaudible ? $"{name} starts or ends with a click" : null;
+
+        float usualStep = Enumerable.Range(1, 200).Max(i => Vector2.Distance(frames[^i], frames[^(i + 1)]));
+        return Vector2.Distance(frames[^1], frames[0]) > usualStep + Inaudible ? $"{name} clicks at its seam" : null;
     }
 }

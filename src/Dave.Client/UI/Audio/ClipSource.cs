@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A sound asset, shared by all its users. It plays under a group name, by which it can be stopped or turned down.</summary>
+/// <summary>A shared sound asset. It plays under a group name, by which it can be stopped or turned down.</summary>
 public abstract class ClipSource
 {
     private static readonly Dictionary<string, List<AudioSource>> playingSfxes = [];

@@ -26,7 +26,7 @@ internal static class Mastering
             frames[^(i + 1)] *= (float)i / count;
     }
 
-    /// <summary>Brings the loudest moment to the common level, as far as the peaks allow, then moves it by the decibels.</summary>
+    /// <summary>Brings the loudest moment to the common level, as far as the peaks allow, then adds the decibels.</summary>
     public static void Level(Vector2[] frames, float decibels)
     {
         var peak = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));

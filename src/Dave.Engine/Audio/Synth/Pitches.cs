@@ -1,6 +1,6 @@
 namespace Dave.Engine;
 
-/// <summary>Reads pitches: names (<c>F#4</c>), hertz (<c>440</c>), degrees of a chord (<c>1 3 5 8 10 12</c>) and <c>x</c>.</summary>
+/// <summary>Reads pitches: names (<c>F#4</c>), hertz (<c>440</c>), chord degrees (<c>1 3 5 8 10 12</c>) and <c>x</c>.</summary>
 internal static class Pitches
 {
     private const string Scale = "C.D.EF.G.A.B";
@@ -10,7 +10,10 @@ internal static class Pitches
     // Every chord's root lies in the octave above this F, which keeps an accompaniment in one register.
     private const int LowestRoot = 41;
 
-    public static float Hertz(string pitch, string? chord)
+    /// <summary>A pitch, or a glide through several. Numbers are hertz without a chord, and degrees with one.</summary>
+    public static Contour Parse(string text, string? chord) => new([.. text.Split('>').Select(pitch => Hertz(pitch, chord))]);
+
+    private static float Hertz(string pitch, string? chord)
     {
         if (pitch == "x")
             return ConcertHertz;

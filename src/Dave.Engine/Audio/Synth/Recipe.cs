@@ -16,15 +16,20 @@ public sealed class Recipe
         try
         {
             var chords = section.Lines.Find(line => line.Name == ChordsLine)?.Notes ?? [];
-            var secondsPerBeat = 60 / header.Take("tempo", 60);
-            timing = new Timing(secondsPerBeat, header.Take("beats", 4), header.Take("step", 0.1f), header.Take("swing", 0), chords);
+            timing = new Timing(
+                SecondsPerBeat: 60 / header.Take("tempo", 60),
+                BeatsPerBar: header.Take("beats", 4),
+                Step: header.Take("step", 0.1f),
+                Swing: header.Take("swing", 0),
+                chords);
             room = header.Take("room", 0);
             level = header.Take("level", 0);
             if (header.Options.Count > 0)
                 throw new FormatException($"There is no option \"{header.Options.Keys.First()}\".");
 
-            tracks = [.. section.Lines.Where(line => line.Name != ChordsLine).Select(line => new Track(line, timing, instruments))];
-            Length = timing.IsTune ? timing.TotalBeats * secondsPerBeat : SecondsUntilSilent();
+            var played = section.Lines.Where(line => line.Name != ChordsLine);
+            tracks = [.. played.Select(line => new Track(line, timing, instruments))];
+            Length = timing.IsTune ? timing.TotalBeats * timing.SecondsPerBeat : SecondsUntilSilent();
         }
         catch (FormatException error)
         {

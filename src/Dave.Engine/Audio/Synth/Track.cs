@@ -94,7 +94,7 @@ internal sealed class Track
         foreach (var pitch in parts[^1].Split('+'))
         {
             if (!pitches.TryGetValue((pitch, chord), out var contour))
-                pitches[(pitch, chord)] = contour = new Contour([.. pitch.Split('>').Select(point => Pitches.Hertz(point, chord))]);
+                pitches[(pitch, chord)] = contour = Pitches.Parse(pitch, chord);
             hits.Add(new Hit(start, gain, new Note(contour, seconds, syllable)));
         }
     }
