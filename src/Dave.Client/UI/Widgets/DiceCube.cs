@@ -1,0 +1,120 @@
+namespace Dave.Client;
+
+/// <summary>A die of one of the catalogue's designs, drawn as a rounded cube that can tumble. At rest it fills its node.</summary>
+public sealed class DiceCube : Graphic, IMeasurable
+{
+    private const float NaturalSide = 160;
+    private const int TurnsPerRoll = 2;
+
+    // Lengths are in halves of the cube's edge.
+    private const float RestingWidth = 2.6f;
+    private const float OutlineWidth = 0.11f;
+    private const float ThrowHeight = 1.7f;
+    private const float Bevel = 0.09f;
+    private const float FlatCorner = 0.3f;
+
+    private static readonly Color Ink = Color.Hex(0x2b1a3d);
+    private static readonly Color Shade = Color.Hex(0x35186b);
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.3f, -0.1f, 1));
+    private static readonly Rect Face = Rect.Centred(new Vector2(2));
+
+    private readonly Sprite[] faces;
+    private Tween? roll;
+    private float height;
+
+    public DiceCube(int diceId, int value = 5)
+    {
+        faces = [.. Enumerable.Range(1, CubeGeometry.FaceCount).Select(face => Content.Sprite($"Dices/Faces/Dice{diceId}/{face}"))];
+        Show(value);
+    }
+
+    /// <summary>The value that it shows, or is rolling towards.</summary>
+    public int Value { get; private set; }
+
+    /// <summary>How it is turned. Set it to sway or spin the die between rolls.</summary>
+    public Quaternion Orientation { get; set; }
+
+    public bool HasShadow { get; set; } = true;
+
+    public bool IsRolling => roll is { IsRunning: true };
+
+    public Vector2 Measure(float availableWidth) => new(NaturalSide);
+
+    /// <summary>Rests on a value at once. A roll under way completes first.</summary>
+    public void Show(int value)
+    {
+        roll?.Complete();
+        Orientation = CubeGeometry.RestingOn(value);
+        Value = value;
+    }
+
+    /// <summary>Jumps, tumbles, bounces and settles on a value. A roll under way completes first.</summary>
+    public void Roll(int value, float seconds, Action? onDone = null)
+    {
+        roll?.Complete();
+        var (from, to) = (Orientation, CubeGeometry.RestingOn(value));
+        var axis = Vector3.Normalize(new Vector3(1, Rng.Range(0.4f, 1) * (Rng.Chance(0.5f) ? 1 : -1), Rng.Range(-0.4f, 0.4f)));
+        Value = value;
+        roll = Tween.Value(this, 0, 1, seconds, Tumble).SetEase(Ease.Linear).OnComplete(onDone);
+
+        void Tumble(float progress)
+        {
+            float turned = Ease.OutQuad.Apply(progress);
+            var spin = Quaternion.CreateFromAxisAngle(axis, (1 - turned) * TurnsPerRoll * MathF.Tau);
+            Orientation = spin * Quaternion.Slerp(from, to, turned);
+            height = HeightAt(progress);
+        }
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        var ground = Matrix3x2.CreateScale(Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth) * context.Matrix;
+        if (HasShadow)
+        {
+            context.Matrix = Matrix3x2.CreateScale(1 - 0.3f * height) * Matrix3x2.CreateTranslation(0, 1.05f) * ground;
+            context.Canvas.DrawOval(0, 0, 1.3f, 0.36f, context.Paint(Ink.WithAlpha(0.25f)));
+        }
+
+        // It grows as it rises, as if thrown towards the viewer.
+        var cube = Matrix3x2.CreateScale(1 + 0.25f * height) * Matrix3x2.CreateTranslation(0, -ThrowHeight * height) * ground;
+        using var silhouette = CubeGeometry.Silhouette(Orientation);
+        context.Matrix = cube;
+        context.Canvas.Save();
+        context.Canvas.ClipPath(silhouette, antialias: true);
+        for (int value = 1; value <= CubeGeometry.FaceCount; value++)
+            DrawFace(context, value, cube);
+        context.Canvas.Restore();
+
+        context.Matrix = cube;
+        context.Canvas.DrawPath(silhouette, context.Paint(Ink, OutlineWidth));
+    }
+
+    /// <summary>One throw and two ever smaller bounces, as a share of the throw's height.</summary>
+    private static float HeightAt(float progress)
+    {
+        var (start, end, peak) = progress switch
+        {
+            < 0.5f => (0f, 0.5f, 1f),
+            < 0.78f => (0.5f, 0.78f, 0.3f),
+            _ => (0.78f, 0.93f, 0.08f),
+        };
+        float along = Math.Min((progress - start) / (end - start), 1);
+        return 4 * along * (1 - along) * peak;
+    }
+
+    private void DrawFace(DrawContext context, int value, Matrix3x2 cube)
+    {
+        var normal = CubeGeometry.Normal(value, Orientation);
+        if (normal.Z <= 0)
+            return;
+
+        context.Matrix = CubeGeometry.FaceMatrix(value, Orientation) * cube;
+        context.DrawSprite(faces[value - 1], Face);
+
+        // The face is shaded by how far it turns from the light, and its rim is lit, which makes the edges look round.
+        float darkness = 0.36f * (1 - Math.Max(0, Vector3.Dot(normal, TowardsLight)));
+        context.Canvas.DrawRect(Face.ToSkia(), context.Paint(Shade.WithAlpha(darkness)));
+        var rim = Rect.Centred(Face.Size - new Vector2(Bevel)).ToSkia();
+        context.Canvas.DrawRoundRect(rim, FlatCorner, FlatCorner, context.Paint(Color.White.WithAlpha(0.3f), Bevel));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Dave.Client.Tests;
+
+public class SharedArtTests : CoreTest
+{
+    [Fact]
+    public void EveryIconHasItsPicture() =>
+        Assert.All(Enum.GetNames<Icon>(), name => Assert.Equal(new Vector2(128), Content.Sprite($"Icons/{name}").Size));
+}
