@@ -133,7 +133,8 @@ internal sealed class RigReader
     private int Bone(string name) => Found(bones.FindIndex(bone => bone.Name == name), "bone", name);
 
     private RigAnimation Animation(string name) =>
-        animations.GetValueOrDefault(name) ?? throw new FormatException($"The animation \"{name}\" is used before it is written.");
+        animations.GetValueOrDefault(name)
+        ?? throw new FormatException($"The animation \"{name}\" is used before it is written.");
 
     private (int Bone, BoneChannel Channel) Channel(string target) =>
         target.Split('.') is [var bone, var name] && Enum.TryParse(name, ignoreCase: true, out BoneChannel channel)

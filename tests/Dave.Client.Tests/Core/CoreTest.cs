@@ -41,7 +41,7 @@ public abstract class CoreTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Wait(int seconds)
+    protected void Wait(float seconds)
     {
         for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
             game.Update(1f / FramesPerSecond);

@@ -1,0 +1,83 @@
+namespace Dave.Client.Tests;
+
+public sealed class SkeletalTests : CoreTest
+{
+    private readonly List<string> heard = [];
+    private readonly Skeleton seed = new("Seeds/Seed1");
+
+    public SkeletalTests() => Scenes.Keep(seed);
+
+    [Theory]
+    [InlineData(false, "0 1 finish", 1)]
+    [InlineData(true, "0 1", 0)]
+    public void ASequenceFreezesThenPlaysItsStepsInTurn(bool forEver, string expected, float timeScaleAfterwards)
+    {
+        StartSequence(forEver);
+        Wait(0.9f);
+        Assert.Equal((0, null), (seed.TimeScale, seed.CurrentAnimation()));
+        Wait(0.3f);
+        Assert.Equal((1, "Idle"), (seed.TimeScale, seed.CurrentAnimation()));
+        Wait(1.3f);
+        Assert.Equal(["0"], heard);
+        Assert.Equal("Jump", seed.CurrentAnimation());
+        Wait(0.6f);
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(timeScaleAfterwards, seed.TimeScale);
+    }
+
+    [Fact]
+    public void PlayingASequenceAgainDropsTheRunningOne()
+    {
+        var sequencer = StartSequence(forEver: false);
+        Wait(2);
+        sequencer.PlaySequence();
+        Wait(6);
+        Assert.Equal(["0", "0", "1", "finish"], heard);
+    }
+
+    [Fact]
+    public void ARelayRaisesItsGameEventOnlyWhileEnabled()
+    {
+        var landed = new GameEvent();
+        landed.RegisterListener(new Listener(() => heard.Add("landed")));
+        var relay = seed.Node.AddComponent(new SkeletalActionEventHandler(seed, new() { ["land"] = landed }));
+        seed.Play("Jump", loop: true);
+        Wait(1);
+        relay.Enabled = false;
+        Wait(2);
+        Assert.Equal(["landed"], heard);
+    }
+
+    [Theory]
+    [InlineData(ScaleAspect.Width, 2.5f)]
+    [InlineData(ScaleAspect.Height, 0.5f)]
+    public void AScalarFitsTheChosenSide(ScaleAspect aspect, float expected)
+    {
+        seed.Sized(250, 50).With(new SkeletalScalar { Aspect = aspect });
+        Wait(0.2f);
+        Assert.Equal(new Vector2(expected), seed.Node.Scale);
+    }
+
+    private SkeletalAnimationSequencer StartSequence(bool forEver)
+    {
+        SkeletalAnimationInfo[] steps =
+        [
+            new("Idle") { Duration = 0.5f, Looping = true },
+            new("Jump") { DelayBeforeStart = (0.5f, 0.5f) },
+        ];
+        var sequencer = new SkeletalAnimationSequencer(seed, steps)
+        {
+            PlayOnEnable = true,
+            PlayIndefinitely = forEver,
+            DelayBeforeStart = 1,
+        };
+        sequencer.OnStepFinished += index => heard.Add($"{index}");
+        sequencer.OnFinish += () => heard.Add("finish");
+        return seed.Node.AddComponent(sequencer);
+    }
+
+    private sealed class Listener(Action response) : IGameEventListener
+    {
+        public void OnEventRaised() => response();
+    }
+}
