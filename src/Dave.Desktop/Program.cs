@@ -31,6 +31,7 @@ static void Play(Settings settings)
     using var network = new SystemNetwork();
     using var credentials = new KeyringCredentialStore(profile);
 
+    Platform.Settings = settings;
     Platform.Network = network;
     Platform.Credentials = credentials;
     Platform.LinkOpener = new SystemLinkOpener();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Dave.Configuration;
 using static Dave.Client.Tests.LoginData;
 
 namespace Dave.Client.Tests;
@@ -22,6 +23,7 @@ public abstract class CoreTest : IDisposable
         }
 
         game = new Game(new GameHost { DataFolder = profile.FullName, Seed = 1 });
+        Platform.Settings = Settings.From();
         Scenes.Keep(new SfsManager());
         MultiLanguage.InitFromServer(Rows(
             new { textKey = "day", english = "day" },

@@ -1,0 +1,20 @@
+namespace Dave.Client;
+
+/// <summary>Opens web pages, mail and store pages. Addresses come from servers, so no other kind reaches the system.</summary>
+public static class Links
+{
+    private static readonly string[] Schemes = ["http", "https", "mailto", "bazaar", "myket", "sibapp"];
+
+    /// <returns>False when the address was refused.</returns>
+    public static bool Open(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || !Schemes.Contains(address.Scheme))
+        {
+            Log.Warning($"Refused to open the link \"{link}\".");
+            return false;
+        }
+
+        Platform.LinkOpener.Open(address);
+        return true;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Dave.Client;
+
+// Sending requests, and handing out what comes back.
+public sealed partial class SfsManager
+{
+    /// <summary>Every reply and push, with its command name, before the callback that waits for it.</summary>
+    public static event Action<string, SfsObject>? OnExtensionResponseAction;
+
+    private static RequestBook Requests { get => field ??= new RequestBook(); set; }
+
+    /// <summary>
+    /// Sends at once, or after the next login when there is no connection. Replies are matched by command name, so a request
+    /// with a callback is dropped while another of its command is unanswered.
+    /// </summary>
+    /// <param name="callBack">Skipped when it belongs to a component that has been destroyed by the time of the reply.</param>
+    public static void SendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
+        Host.StartRoutine(CorSendExtensionRequest(cmd, paramObj, callBack));
+
+    /// <summary>Sends when logged in, and when the requests of this command before it have been answered.</summary>
+    public static void QueueExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
+        Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack));
+
+    /// <summary>False while a request of this command waits for its reply.</summary>
+    public static bool CanSendRequest(string cmd) => Requests.IsFree(cmd);
+
+    void GameClient.IListener.OnExtensionResponse(string cmd, SfsObject parameters)
+    {
+        Trace($"Extension Response : {cmd}");
+        if (cmd == CMD.JoinZone)
+            EndAttempt();
+
+        OnExtensionResponseAction.Raise(cmd, parameters);
+
+        if (Requests.TakeCallback(cmd) is { } callBack)
+        {
+            if (!CallbackOwner.IsGone(callBack))
+                callBack.Raise(parameters);
+        }
+        else if (cmd == CMD.SignUp)
+        {
+            OnSignUpReply(parameters);
+        }
+    }
+
+    private static void SendDueRequests()
+    {
+        if (!IsConnected)
+            return;
+
+        foreach (var request in Requests.TakeDue())
+            SendExtensionRequest(request.Cmd, request.ParamObj, request.CallBack);
+    }
+
+    private static IEnumerator<Wait> CorSendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack)
+    {
+        // While there is a client an attempt is under way, and all that wait share it.
+        if (client is null && mayReconnect)
+            Connect(currentPort);
+        yield return Wait.Until(() => IsConnected);
+
+        if (callBack is not null && !Requests.TryAwaitReply(cmd, callBack))
+        {
+            ClientCatchLog.Log($"Request {cmd} Was Sent Multiple Times", nameof(SfsManager));
+            yield break;
+        }
+
+        client?.Send(new ExtensionRequest(cmd, paramObj));
+        Trace($"Custom Extension Request Send : {cmd}");
+    }
+}
