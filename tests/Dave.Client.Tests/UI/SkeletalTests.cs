@@ -3,9 +3,9 @@ namespace Dave.Client.Tests;
 public sealed class SkeletalTests : CoreTest
 {
     private readonly List<string> heard = [];
-    private readonly Skeleton seed = new("Seeds/Seed1");
+    private readonly Skeleton seed;
 
-    public SkeletalTests() => Scenes.Keep(seed);
+    public SkeletalTests() => Scenes.Keep(seed = new("Seeds/Seed1"));
 
     [Theory]
     [InlineData(false, "0 1 finish", 1)]
