@@ -57,7 +57,7 @@ public sealed class Clip(string name, float length)
             set(ValueAt(keys, time));
     }
 
-    private static float ValueAt(Keyframe[] keys, float time)
+    internal static float ValueAt(Keyframe[] keys, float time)
     {
         if (time <= keys[0].Time)
             return keys[0].Value;

@@ -16,6 +16,10 @@ public static class Events
     public static void Raise<T1, T2, T3, T4>(this Action<T1, T2, T3, T4>? handlers, T1 a, T2 b, T3 c, T4 d) =>
         Each(handlers, (a, b, c, d), static (call, x) => call(x.a, x.b, x.c, x.d));
 
+    public static void Raise<T1, T2, T3, T4, T5, T6>(
+        this Action<T1, T2, T3, T4, T5, T6>? handlers, T1 a, T2 b, T3 c, T4 d, T5 e, T6 f) =>
+        Each(handlers, (a, b, c, d, e, f), static (call, x) => call(x.a, x.b, x.c, x.d, x.e, x.f));
+
     private static void Each<THandler, TArguments>(THandler? handlers, TArguments arguments, Action<THandler, TArguments> call)
         where THandler : Delegate
     {

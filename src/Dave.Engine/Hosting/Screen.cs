@@ -9,4 +9,7 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Bounds => Rect.Centred(Size);
+
+    /// <summary>The part that no cut-out of the display covers. In a window that is all of it.</summary>
+    public static Rect SafeArea => Bounds;
 }
