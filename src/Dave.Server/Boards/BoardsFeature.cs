@@ -1,0 +1,28 @@
+namespace Dave.Server;
+
+/// <summary>The boards, and the shards that unlock them.</summary>
+public sealed class BoardsFeature(GameServer server) : Feature(server)
+{
+    public IReadOnlyList<BoardRow> Boards { get; } = Table.Load<BoardTables>().Boards;
+
+    public override void Start() => Server.Get<ItemsFeature>().Define(ItemType.boardshard, GrantShards);
+
+    public override void CheckTables()
+    {
+        Table.RequireCounting(Boards.Select(board => board.Id));
+        Table.RequireRising(Boards.Select(board => board.ShardRequirement));
+        Table.Require(Boards is [{ ShardRequirement: 0 }, ..]);
+        Table.Require(Boards.All(board => board is { LooseCup: <= 0, LooseCup2: <= 0 }));
+        Server.Texts.Require(Boards.SelectMany(board => new[] { $"boardName{board.Id}", $"boardInfo{board.Id}" }));
+    }
+
+    public override void FillLoginReply(Account account, SfsObject reply) => reply.PutArray("boards", Boards.ToRows());
+
+    public BoardRow? Find(int id) => Boards.FirstOrDefault(board => board.Id == id);
+
+    public bool IsUnlocked(Account account, BoardRow board) =>
+        account.Player.BoardShards >= board.ShardRequirement || Server.Get<BattlePassFeature>().HasPass(account);
+
+    private void GrantShards(Account account, int amount) =>
+        account.Player.BoardShards = Math.Min(account.Player.BoardShards + amount, Boards[^1].ShardRequirement);
+}

@@ -1,0 +1,40 @@
+using System.Net;
+using System.Net.Mime;
+
+namespace Dave.Server;
+
+/// <summary>Serves the content folder and its catalogue, as they are at the moment of asking, to every client version.</summary>
+public sealed class ContentFeature(GameServer server) : Feature(server)
+{
+    private const string Prefix = WebPaths.Content + "/";
+
+    private readonly Dictionary<string, (DateTime Changed, ContentFile File)> described = [];
+
+    private string Folder => Server.Options.ContentFolder;
+
+    public override void Start() => Server.Web.Map(Prefix, Serve);
+
+    private WebReply Serve(WebQuery query) => query.Path[Prefix.Length..].Split('/', 2) switch
+    {
+        [_, ContentCatalogue.FileName] => new WebReply(Catalogue().ToJson(), MediaTypeNames.Application.Json),
+        [_, var path] when ContentCatalogue.IsSafePath(path) && File.Exists(Path.Combine(Folder, path)) =>
+            new WebReply(File.ReadAllBytes(Path.Combine(Folder, path)), MediaTypeNames.Application.Octet),
+        _ => WebReply.Error(HttpStatusCode.NotFound),
+    };
+
+    private ContentCatalogue Catalogue() =>
+        new([.. new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories).Select(Describe).OrderBy(file => file.Path)]);
+
+    /// <summary>Clients ask for the catalogue before every match, so a file is hashed again only when it has changed.</summary>
+    private ContentFile Describe(FileInfo info)
+    {
+        var path = Path.GetRelativePath(Folder, info.FullName).Replace(Path.DirectorySeparatorChar, '/');
+        if (described.TryGetValue(path, out var known) && known.Changed == info.LastWriteTimeUtc && known.File.Size == info.Length)
+            return known.File;
+
+        var bytes = File.ReadAllBytes(info.FullName);
+        var file = new ContentFile(path, bytes.Length, ContentCatalogue.HashOf(bytes), ContentCatalogue.PreloadLabel);
+        described[path] = (info.LastWriteTimeUtc, file);
+        return file;
+    }
+}

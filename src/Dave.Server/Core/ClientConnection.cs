@@ -1,0 +1,141 @@
+namespace Dave.Server;
+
+/// <summary>One client, from its first message to its last: outside any zone, a guest who may sign up, or logged in.</summary>
+public sealed class ClientConnection
+{
+    private readonly GameServer server;
+    private readonly IPeer peer;
+    private Account? account;
+    private bool isGuest;
+    private bool isClosed;
+
+    internal ClientConnection(GameServer server, IPeer peer, Uri origin)
+    {
+        this.server = server;
+        this.peer = peer;
+        Origin = origin;
+    }
+
+    public Uri Origin { get; }
+
+    private AccountsFeature Accounts => server.Get<AccountsFeature>();
+
+    /// <summary>Handles one message. Whatever goes wrong with it costs this connection at most.</summary>
+    public void Receive(ReadOnlyMemory<byte> bytes)
+    {
+        if (isClosed)
+            return;
+
+        try
+        {
+            Handle(Message.Decode(bytes, Message.MaxRequestBytes));
+        }
+        catch (ProtocolException error)
+        {
+            server.Log.LogWarning("Closed a connection: {Reason}", error.Message);
+            Close();
+        }
+        catch (Exception error)
+        {
+            // A failed login ends here. An error code in its reply would invite the player to give up the account.
+            server.Log.LogError(error, "Closed a connection after a failure");
+            Close();
+        }
+    }
+
+    /// <summary>Ends the connection, or takes note that the transport has. Calling it again does nothing.</summary>
+    public void Close()
+    {
+        if (isClosed)
+            return;
+
+        isClosed = true;
+        server.Forget(this);
+        peer.Close();
+        LeaveZone();
+    }
+
+    internal void Send(byte[] bytes)
+    {
+        if (!isClosed)
+            peer.Send(bytes);
+    }
+
+    private void Send(Message message) => Send(message.Encode());
+
+    private void Handle(Message message)
+    {
+        switch (message)
+        {
+            case LoginRequest login:
+                LeaveZone();
+                LogIn(login);
+                break;
+            case LogoutRequest:
+                LeaveZone();
+                Send(new LogoutResult());
+                break;
+            case ExtensionRequest { Cmd: CMD.SignUp } request:
+                Send(new ExtensionResponse(CMD.SignUp, SignUp(request.Params)));
+                break;
+            case ExtensionRequest request:
+                server.Commands.Dispatch(account, request, reply => Send(new ExtensionResponse(request.Cmd, reply)));
+                break;
+            default:
+                throw new ProtocolException($"A client may not send a {message.GetType().Name}.");
+        }
+    }
+
+    private SfsObject SignUp(SfsObject request) =>
+        isGuest ? server.Transactions.Run(() => Accounts.SignUp(request)) : new SfsObject().PutBool("success", false);
+
+    private void LogIn(LoginRequest login)
+    {
+        if (server.Settings.Maintenance)
+        {
+            Send(new LoginError("The server is under maintenance"));
+        }
+        else if (login.Zone == server.Settings.RegisterZone)
+        {
+            isGuest = true;
+            Send(new LoginResult(login.Zone, UserId: 0, UserName: ""));
+        }
+        else if (login.Zone != server.Settings.MainZone)
+        {
+            Send(new LoginError("There is no such zone"));
+        }
+        else if (server.Transactions.Run(() => Accounts.Authenticate(login.UserName, login.Password)) is { } known)
+        {
+            EnterMainZone(known);
+        }
+        else
+        {
+            Send(new LoginError(LoginError.BadCredentials));
+        }
+    }
+
+    private void EnterMainZone(Account entering)
+    {
+        server.Sessions.GetValueOrDefault(entering.Id)?.Close();
+        server.Sessions[entering.Id] = this;
+        account = entering;
+        server.Transactions.Run(
+            () => Accounts.Join(entering),
+            first: reply =>
+            {
+                Send(new LoginResult(server.Settings.MainZone, entering.Id, entering.Id.ToString()));
+                Send(new ExtensionResponse(CMD.JoinZone, reply));
+            });
+    }
+
+    private void LeaveZone()
+    {
+        isGuest = false;
+        if (account is not { } leaving)
+            return;
+
+        account = null;
+        server.Sessions.Remove(leaving.Id);
+        server.NotifyApart(feature => feature.OnDisconnect(leaving));
+    }
+}

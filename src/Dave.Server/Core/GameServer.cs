@@ -1,0 +1,117 @@
+namespace Dave.Server;
+
+/// <summary>
+/// The whole server, without sockets or threads. Whoever hosts it feeds it connections, web queries and ticks, one at a time.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private const string DatabaseFileName = "server.db";
+
+    private readonly TimeProvider time;
+    private readonly Dictionary<Type, Feature> features;
+    private readonly HashSet<ClientConnection> connections = [];
+    private int day;
+
+    /// <exception cref="InvalidDataException">A table or a text file is faulty.</exception>
+    public GameServer(ServerOptions options)
+    {
+        Options = options;
+        time = options.Time;
+        Random = new Random(options.Seed);
+        Texts = new TextTable(Path.Combine(options.ContentFolder, "texts"), Log);
+        Store = new DocumentStore(Path.Combine(options.DataFolder, DatabaseFileName));
+        Transactions = new Transactions(Store, Log);
+        Commands = new CommandRouter(Transactions, Log);
+        Timers = new TimerQueue(Transactions, () => Now);
+        Web = new WebRouter(Transactions, Log);
+        day = Today;
+
+        features = Feature.CreateAll(this).ToDictionary(feature => feature.GetType());
+        Transactions.Run(() =>
+        {
+            Notify(feature => feature.Start());
+            Notify(feature => feature.CheckTables());
+        });
+    }
+
+    public ServerOptions Options { get; }
+
+    public ServerSettings Settings => Options.Settings.Get<ServerSettings>();
+
+    public GameValueSettings Values => Options.Settings.Get<GameValueSettings>();
+
+    public ILogger Log => Options.Log;
+
+    /// <summary>The one source of chance in play. Secrets come from <see cref="Secrets"/>.</summary>
+    public Random Random { get; }
+
+    public TextTable Texts { get; }
+
+    public DocumentStore Store { get; }
+
+    public Transactions Transactions { get; }
+
+    public CommandRouter Commands { get; }
+
+    public TimerQueue Timers { get; }
+
+    public WebRouter Web { get; }
+
+    /// <summary>The server clock, in milliseconds since 1970.</summary>
+    public long Now => (time.GetUtcNow() + Settings.ClockOffset).ToUnixTimeMilliseconds();
+
+    /// <summary>The number of the current <see cref="ServerDay"/>.</summary>
+    public int Today => ServerDay.Number(Now);
+
+    public IEnumerable<Account> OnlineAccounts => [.. Sessions.Keys.Select(id => new Account(this, id))];
+
+    /// <summary>The connection of each account that is logged in.</summary>
+    internal Dictionary<int, ClientConnection> Sessions { get; } = [];
+
+    public T Get<T>() where T : Feature => (T)features[typeof(T)];
+
+    public Account? FindAccount(int id) => Store.Find<PlayerRecord>(id) is null ? null : new Account(this, id);
+
+    /// <param name="address">The address under which the client reached the server.</param>
+    public ClientConnection Connect(IPeer peer, Uri address)
+    {
+        var connection = new ClientConnection(this, peer, OriginOf(address));
+        connections.Add(connection);
+        return connection;
+    }
+
+    /// <summary>Does what the passing of time has made due.</summary>
+    public void Tick()
+    {
+        if (Today != day)
+        {
+            day = Today;
+            NotifyApart(feature => feature.OnNewDay());
+        }
+
+        Timers.RunDue();
+    }
+
+    /// <summary>The scheme, host and port on which to build addresses for a client that came through this one.</summary>
+    public Uri OriginOf(Uri address) => Settings.PublicUrl
+        ?? new UriBuilder(address.Scheme is "https" or "wss" ? "https" : "http", address.Host, address.Port).Uri;
+
+    public void Dispose()
+    {
+        foreach (var connection in connections.ToArray())
+            connection.Close();
+        Store.Dispose();
+    }
+
+    internal void Forget(ClientConnection connection) => connections.Remove(connection);
+
+    /// <summary>Calls every feature inside the running transaction.</summary>
+    internal void Notify(Action<Feature> hook)
+    {
+        foreach (var feature in features.Values)
+            hook(feature);
+    }
+
+    /// <summary>Calls every feature in a transaction of its own, so that one that fails stops no other.</summary>
+    internal void NotifyApart(Action<Feature> hook) => Notify(feature => Transactions.TryRun(() => hook(feature)));
+}

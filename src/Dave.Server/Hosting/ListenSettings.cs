@@ -1,0 +1,11 @@
+using System.ComponentModel;
+
+namespace Dave.Server;
+
+/// <summary>Where the server listens when it runs alone.</summary>
+[SettingsSection]
+public sealed class ListenSettings
+{
+    [Description("Where the server listens when it runs alone; http://0.0.0.0:9340 opens it to other machines.")]
+    public string Urls { get; set; } = "http://127.0.0.1:9340";
+}

@@ -1,0 +1,99 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Dave.Server;
+
+/// <summary>Puts a <see cref="GameServer"/> on the network: its web services and its socket share one port.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    /// <summary>Lets the system choose a port that only this machine can reach.</summary>
+    public const string FreeLoopbackPort = "http://127.0.0.1:0";
+
+    private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication web;
+    private readonly ServerLoop loop;
+
+    private ServerHost(WebApplication web, ServerLoop loop)
+    {
+        this.web = web;
+        this.loop = loop;
+        web.UseWebSockets();
+        web.Run(context => context.Request.Path == WebPaths.Socket && context.WebSockets.IsWebSocketRequest
+            ? ServeSocketAsync(context)
+            : ServeWebAsync(context));
+    }
+
+    /// <summary>The first address on which the server listens, with its real port.</summary>
+    public Uri Address => new(web.Urls.First());
+
+    /// <param name="urls">Where to listen; several addresses are separated by semicolons.</param>
+    /// <exception cref="IOException">An address is in use.</exception>
+    public static async Task<ServerHost> StartAsync(ServerOptions options, string urls = FreeLoopbackPort)
+    {
+        // Reading the tables and building the web server take about as long as each other.
+        var web = Task.Run(() => BuildWebServer(urls));
+        var server = await Task.Run(() => new GameServer(options));
+        var host = new ServerHost(await web, new ServerLoop(server));
+        try
+        {
+            await host.web.StartAsync();
+            return host;
+        }
+        catch
+        {
+            await host.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await web.StopAsync();
+        await web.DisposeAsync();
+        await loop.DisposeAsync();
+    }
+
+    private static WebApplication BuildWebServer(string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls.Split(';'));
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes);
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        return builder.Build();
+    }
+
+    private static Uri AddressOf(HttpContext context) => new(context.Request.GetEncodedUrl());
+
+    private async Task ServeSocketAsync(HttpContext context)
+    {
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        await new SocketPeer(socket, loop).ServeAsync(AddressOf(context), web.Lifetime.ApplicationStopping);
+    }
+
+    private async Task ServeWebAsync(HttpContext context)
+    {
+        using var body = new MemoryStream();
+        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+        var query = new WebQuery(AddressOf(context), body.ToArray());
+        var reply = await loop.Call(server => server.Web.Handle(query));
+
+        context.Response.StatusCode = (int)reply.Status;
+        context.Response.ContentType = reply.ContentType;
+        context.Response.ContentLength = reply.Body.Length;
+        await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    /// <summary>Leaves the process's signals to the program that owns the host; the default would swallow them.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

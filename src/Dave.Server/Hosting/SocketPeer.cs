@@ -1,0 +1,67 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Dave.Server;
+
+/// <summary>Carries the messages of one WebSocket to the server's loop and back.</summary>
+internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
+{
+    /// <summary>A client that falls this far behind is dropped, so that it cannot fill the server's memory.</summary>
+    private const int MaxUnsentMessages = 1024;
+
+    private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<byte[]> unsent = Channel.CreateBounded<byte[]>(MaxUnsentMessages);
+    private readonly TaskCompletionSource closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Send(byte[] message)
+    {
+        if (!unsent.Writer.TryWrite(message))
+            Close();
+    }
+
+    public void Close()
+    {
+        unsent.Writer.TryComplete();
+        closing.TrySetResult();
+    }
+
+    /// <summary>Runs until either side ends the connection or the host stops.</summary>
+    public async Task ServeAsync(Uri address, CancellationToken stopping)
+    {
+        using var abort = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        var connection = await loop.Call(server => server.Connect(this, address));
+        var receiving = ReceiveAsync(connection, abort.Token);
+        var sending = SendAsync(abort.Token);
+
+        await Task.WhenAny(receiving, sending, closing.Task);
+        await loop.Run(connection.Close);
+
+        // A socket that breaks or is cut off has ended like any other.
+        abort.CancelAfter(CloseTimeout);
+        await Task.WhenAll(receiving, sending).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    private async Task ReceiveAsync(ClientConnection connection, CancellationToken abort)
+    {
+        // One byte over the limit is enough for the connection to refuse a message, however long the rest of it is.
+        var buffer = new byte[Message.MaxRequestBytes + 1];
+        var length = 0;
+        while (await socket.ReceiveAsync(buffer.AsMemory(length), abort) is { MessageType: not WebSocketMessageType.Close } part)
+        {
+            length += part.Count;
+            if (part.EndOfMessage || length == buffer.Length)
+            {
+                await loop.Run(() => connection.Receive(buffer.AsMemory(0, length)));
+                length = 0;
+            }
+        }
+    }
+
+    private async Task SendAsync(CancellationToken abort)
+    {
+        await foreach (var message in unsent.Reader.ReadAllAsync(abort))
+            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, abort);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, statusDescription: null, abort);
+    }
+}

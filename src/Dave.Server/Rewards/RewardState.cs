@@ -1,0 +1,12 @@
+namespace Dave.Server;
+
+/// <summary>The rewards that a player has taken. Days are numbers of the <see cref="ServerDay"/>.</summary>
+public sealed class RewardState
+{
+    public SortedSet<int> ClaimedLevels { get; init; } = [];
+    public int LoginDaysClaimed { get; set; }
+    public int LastLoginClaimDay { get; set; }
+    public int LastDailyRollDay { get; set; }
+    public long LastFreePlinkoTime { get; set; }
+    public long LastPlinkoAdTime { get; set; }
+}

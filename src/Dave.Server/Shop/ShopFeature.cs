@@ -1,0 +1,95 @@
+namespace Dave.Server;
+
+/// <summary>Packs, bundles, offers, free claims and the first-purchase bonus.</summary>
+public sealed class ShopFeature(GameServer server) : Feature(server)
+{
+    private const string BattlePassSku = "velko_battlepass_15";
+
+    /// <summary>The client picks a gem pack's picture by its place in the table, counted from here.</summary>
+    private const int FirstGemPackPosition = 14;
+
+    public ShopTables Tables { get; } = Table.Load<ShopTables>();
+
+    private ItemsFeature Items => Server.Get<ItemsFeature>();
+
+    public override void Start()
+    {
+        Items.Define(ItemType.bundle, GrantBundle, id => Tables.Bundles.Any(bundle => bundle.Id == id));
+        Items.Define(ItemType.offer, GrantOffer, id => Tables.Offers.Any(offer => offer.Id == id));
+    }
+
+    public override void CheckTables()
+    {
+        var (packs, bundles, bundleItems, offers, freeClaims, bonus) = Tables;
+        Table.RequireUnique(packs.Select(pack => pack.Sku));
+        Table.RequireCounting(packs.Select(pack => pack.Id));
+        Table.RequireCounting(bundles.Select(bundle => bundle.Id));
+        Table.RequireCounting(offers.Select(offer => offer.Id));
+        Table.RequireCounting(freeClaims.Where(step => step.Id == 1).Select(step => step.ClaimCount));
+        Table.Require(packs.All(pack => !pack.Sku.Any(char.IsUpper)));
+        Table.Require(Array.FindIndex(packs, pack => pack.ItemType == ItemType.gem) == FirstGemPackPosition);
+        Table.Require(FindPack(BattlePassSku) is { ItemType: ItemType.battlepass });
+        Table.Require(bundles.All(row => !row.UsedSku || FindPack(row.Sku)?.Item == new Item(ItemType.bundle, row.Id)));
+        Table.Require(offers.All(row => !row.UsedSku || FindPack(row.Sku)?.Item == new Item(ItemType.offer, row.Id)));
+        Table.Require(bundleItems.Select(row => row.Id).ToHashSet().SetEquals(bundles.Select(bundle => bundle.Id)));
+        Table.Require(bonus is [{ Id: 1, ItemType: ItemType.seed }]);
+        Table.Require(Server.Values.FreeClaimCooldown >= 1);
+
+        Items.RequireGrantable(packs.Select(row => row.Item));
+        Items.RequireGrantable(bundleItems.Select(row => row.Item));
+        Items.RequireGrantable(offers.Select(row => row.Item));
+        Items.RequireGrantable(freeClaims.Select(row => row.Item));
+        Items.RequireGrantable(bonus.Select(row => row.Item));
+
+        Server.Texts.Require(packs.SelectMany(pack => new[] { $"shopPackTitle{pack.Id}", pack.OfferText }));
+        Server.Texts.Require(bundles.SelectMany(bundle => new[] { $"bundleTitle{bundle.Id}", bundle.Tag }));
+        Server.Texts.Require(offers.SelectMany(offer => new[] { $"offerTitle{offer.Id}", offer.Tag }));
+    }
+
+    /// <summary>The client shows an offer or a free claim only if the player has a row for it.</summary>
+    public override void OnLogin(Account account)
+    {
+        var state = account.State<ShopState>();
+        foreach (var offer in Tables.Offers)
+            state.Offers.TryAdd(offer.Id, new PlayerOffer(offer.Id, Server.Now, BuyCount: 0));
+        foreach (var step in Tables.FreeClaims)
+            state.FreeClaims.TryAdd(step.Id, new PlayerFreeClaim(step.Id, Server.Values.FreeClaimMaxCount, Server.Now));
+    }
+
+    public override void FillLoginReply(Account account, SfsObject reply)
+    {
+        var state = account.State<ShopState>();
+        var bundles = new SfsObject()
+            .PutArray("infoArray", Tables.Bundles.ToRows())
+            .PutArray("itemArray", Tables.BundleItems.ToRows());
+        var bundleBuys = state.BundleBuys.Select(buys => new { BundleId = buys.Key, BuyCount = buys.Value });
+        reply.PutArray("shopPacks", Tables.Packs.ToRows())
+            .PutObject("bundles", bundles)
+            .PutArray("playerBundlesInfo", bundleBuys.ToRows())
+            .PutArray("offers", Tables.Offers.ToRows())
+            .PutArray("playerOffersInfo", state.Offers.Values.ToRows())
+            .PutArray("freeClaims", Tables.FreeClaims.ToRows())
+            .PutArray("playerFreeClaims", state.FreeClaims.Values.ToRows())
+            .PutArray("purchaseBonusBanner", state.HasPurchased ? [] : Tables.PurchaseBonus.ToRows());
+    }
+
+    public PackRow? FindPack(string sku) => Tables.Packs.FirstOrDefault(pack => pack.Sku == sku);
+
+    private void GrantBundle(Account account, int id)
+    {
+        foreach (var row in Tables.BundleItems.Where(row => row.Id == id))
+            Items.Grant(account, row.Item);
+
+        var buys = account.State<ShopState>().BundleBuys;
+        buys[id] = buys.GetValueOrDefault(id) + 1;
+    }
+
+    private void GrantOffer(Account account, int id)
+    {
+        Items.Grant(account, Tables.Offers.First(offer => offer.Id == id).Item);
+
+        var offers = account.State<ShopState>().Offers;
+        var offered = offers.GetValueOrDefault(id, new PlayerOffer(id, Server.Now, BuyCount: 0));
+        offers[id] = offered with { BuyCount = offered.BuyCount + 1 };
+    }
+}

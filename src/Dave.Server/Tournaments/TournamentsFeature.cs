@@ -1,0 +1,91 @@
+namespace Dave.Server;
+
+/// <summary>The calendar of tournaments, and each player's entries.</summary>
+public sealed class TournamentsFeature(GameServer server) : Feature(server)
+{
+    private const int NormalType = 0;
+
+    public TournamentTables Tables { get; } = Table.Load<TournamentTables>();
+
+    /// <summary>The running tournament, the next and the last. An id follows from the date, so it never comes again.</summary>
+    public IReadOnlyList<ScheduledTournament> Listed
+    {
+        get
+        {
+            var current = Server.Today / Tables.Days;
+            return [Scheduled(current), Scheduled(current + 1), Scheduled(current - 1)];
+        }
+    }
+
+    public override void CheckTables()
+    {
+        var prizes = Tables.Themes.SelectMany(theme => theme.Prizes).Select(row => row.Prize);
+        Table.RequireUnique(Tables.Scores.Select(row => row.ScoreId));
+        Server.Get<ItemsFeature>().RequireGrantable(prizes.Where(prize => prize.Type != ItemType.irl));
+        Server.Texts.Require(Tables.Themes.SelectMany(theme => new[] { theme.TitleKey, theme.PromotionKey }));
+    }
+
+    public override void FillLoginReply(Account account, SfsObject reply)
+    {
+        var listed = Listed;
+        reply.PutObject("tournaments", Catalogue(listed)).PutObject("playerTournamentInfo", Participation(account, listed));
+
+        // The client looks a tournament's texts up by its id.
+        foreach (var (id, _, _, theme) in listed)
+        {
+            reply.GetArray("gameTexts")
+                .Add(Server.Texts[theme.TitleKey].ToRow($"TournamentTitle{id}"))
+                .Add(Server.Texts[theme.PromotionKey].ToRow($"TournamentPromoteDesc{id}"));
+        }
+    }
+
+    private static SfsObject Participation(Account account, IEnumerable<ScheduledTournament> listed)
+    {
+        var entries = account.State<TournamentEntries>().ById.IntersectBy(listed.Select(each => each.Id), pair => pair.Key);
+        SfsArray infos = [], scores = [];
+        foreach (var (id, entry) in entries)
+        {
+            infos.Add(RowOf(id)
+                .PutInt("life", entry.Lives)
+                .PutLong("joinDate", entry.JoinedAt)
+                .PutInt("mainScore", entry.Scores.Values.Sum())
+                .PutLong("lastScoreUpdate", entry.LastScoredAt)
+                .PutFlag("claimed", entry.IsClaimed));
+            foreach (var (scoreId, score) in entry.Scores)
+                scores.Add(RowOf(id).PutInt("scoreId", scoreId).PutInt("score", score));
+        }
+
+        return new SfsObject().PutArray("infos", infos).PutArray("scores", scores);
+    }
+
+    private static SfsObject RowOf(int tournamentId) => new SfsObject().PutInt("tournamentId", tournamentId);
+
+    private SfsObject Catalogue(IEnumerable<ScheduledTournament> listed)
+    {
+        SfsArray data = [], prizes = [], scores = [];
+        foreach (var (id, start, end, theme) in listed)
+        {
+            data.Add(new SfsObject()
+                .PutInt("id", id)
+                .PutInt("type", NormalType)
+                .PutLong("startDate", start)
+                .PutLong("endDate", end)
+                .PutEnum("costType", theme.Cost.Type)
+                .PutInt("costValue", theme.Cost.Value)
+                .PutEnum("retryType", theme.Retry.Type)
+                .PutInt("retryValue", theme.Retry.Value));
+            foreach (var row in theme.Prizes.ToRows())
+                prizes.Add(row.PutInt("tournamentId", id));
+            foreach (var row in Tables.Scores.ToRows())
+                scores.Add(row.PutInt("tournamentId", id));
+        }
+
+        return new SfsObject().PutArray("data", data).PutArray("prizes", prizes).PutArray("scoreDatas", scores);
+    }
+
+    private ScheduledTournament Scheduled(int id) => new(
+        id,
+        ServerDay.StartOf(id * Tables.Days),
+        ServerDay.StartOf((id + 1) * Tables.Days) - 1,
+        Tables.Themes[id % Tables.Themes.Length]);
+}

@@ -1,0 +1,34 @@
+namespace Dave.Server;
+
+/// <summary>How far each player has come in the tutorials, and the gift for the first one.</summary>
+public sealed class TutorialFeature(GameServer server) : Feature(server)
+{
+    /// <summary>The client presents these two without being told.</summary>
+    private static readonly Item[] Gift = [new(ItemType.seed, 9), new(ItemType.seed, 6)];
+
+    private ItemsFeature Items => Server.Get<ItemsFeature>();
+
+    public override void Start() => Server.Commands.Accept(CMD.Tutorial, Report);
+
+    public override void CheckTables() => Items.RequireGrantable(Gift);
+
+    public override void FillLoginReply(Account account, SfsObject reply)
+    {
+        var state = account.State<TutorialState>();
+        reply.GetObject("playerData").PutInt("tutStep", state.Step).PutFlag("afterFirstWin", state.AfterFirstWinDone);
+    }
+
+    private void Report(Account account, SfsObject request)
+    {
+        var state = account.State<TutorialState>();
+        state.Step = Math.Max(state.Step, request.GetInt("step"));
+        state.AfterFirstWinDone |= request.GetBool("afterFirstWinDone");
+
+        // The claim may come again, which does no harm: a seed is owned only once.
+        if (request.GetBool("claim"))
+        {
+            foreach (var seed in Gift)
+                Items.Grant(account, seed);
+        }
+    }
+}

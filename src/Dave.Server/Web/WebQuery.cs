@@ -1,0 +1,31 @@
+using System.Text;
+using System.Text.Json;
+using System.Web;
+
+namespace Dave.Server;
+
+/// <summary>A request to one of the web services. A GET has an empty body.</summary>
+public sealed record WebQuery(Uri Address, byte[] Body)
+{
+    /// <summary>The decoded path. Clients double the slash in some addresses, which counts as one.</summary>
+    public string Path => "/" + Uri.UnescapeDataString(Address.AbsolutePath).TrimStart('/');
+
+    /// <summary>A field of the posted form, else of the address's query, else "".</summary>
+    public string Field(string name) =>
+        HttpUtility.ParseQueryString(Encoding.UTF8.GetString(Body))[name] ?? HttpUtility.ParseQueryString(Address.Query)[name] ?? "";
+
+    /// <summary>The text of a member of the posted JSON, such as <c>Member("Identity", "Token")</c>, else "".</summary>
+    /// <exception cref="JsonException">The body is not JSON; the router answers that with 400.</exception>
+    public string Member(params string[] names)
+    {
+        using var document = JsonDocument.Parse(Body);
+        var element = document.RootElement;
+        foreach (var name in names)
+        {
+            if (element.ValueKind != JsonValueKind.Object || !element.TryGetProperty(name, out element))
+                return "";
+        }
+
+        return element.ToString();
+    }
+}
