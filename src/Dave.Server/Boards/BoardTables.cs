@@ -3,7 +3,7 @@ namespace Dave.Server;
 /// <summary>The boards, in the order in which shards unlock them.</summary>
 public sealed record BoardTables(BoardRow[] Boards);
 
-/// <summary>The stakes of a board. Names that end in 2 are for two players, the others for four; loss cups are negative.</summary>
+/// <summary>A board's stakes. Names that end in 2 are for two players, the others for four; loss cups are negative.</summary>
 public sealed record BoardRow(
     int Id, int ShardRequirement, int CupRequirement, bool VoiceChat,
     int EntryCoin, int EntryCoinPass, int RewardCoin, int WinCup, int LooseCup, int Medal4, int Shard,

@@ -22,14 +22,18 @@ public sealed class ContentFeature(GameServer server) : Feature(server)
         _ => WebReply.Error(HttpStatusCode.NotFound),
     };
 
-    private ContentCatalogue Catalogue() =>
-        new([.. new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories).Select(Describe).OrderBy(file => file.Path)]);
+    private ContentCatalogue Catalogue()
+    {
+        var files = new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories);
+        return new ContentCatalogue([.. files.Select(Describe).OrderBy(file => file.Path)]);
+    }
 
     /// <summary>Clients ask for the catalogue before every match, so a file is hashed again only when it has changed.</summary>
     private ContentFile Describe(FileInfo info)
     {
         var path = Path.GetRelativePath(Folder, info.FullName).Replace(Path.DirectorySeparatorChar, '/');
-        if (described.TryGetValue(path, out var known) && known.Changed == info.LastWriteTimeUtc && known.File.Size == info.Length)
+        if (described.TryGetValue(path, out var known)
+            && (known.Changed, known.File.Size) == (info.LastWriteTimeUtc, info.Length))
             return known.File;
 
         var bytes = File.ReadAllBytes(info.FullName);

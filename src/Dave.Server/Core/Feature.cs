@@ -15,7 +15,7 @@ public abstract class Feature(GameServer server)
     /// <summary>The account has logged in; its login reply is not yet built. Pushes made here follow that reply.</summary>
     public virtual void OnLogin(Account account) { }
 
-    /// <summary>Adds the feature's keys to the login reply. "playerData" and "gameTexts" are there, and may be added to.</summary>
+    /// <summary>Adds its keys to the login reply. "playerData" and "gameTexts" are there, and may be added to.</summary>
     public virtual void FillLoginReply(Account account, SfsObject reply) { }
 
     /// <summary>The account has logged out, lost its connection, or is about to log in on another.</summary>

@@ -13,7 +13,8 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 
     public override void FillLoginReply(Account account, SfsObject reply)
     {
-        reply.PutArray("lbDailyPrizeData", Tables.DailyPrizes.ToRows()).PutArray("lbWeeklyPrizeData", Tables.WeeklyPrizes.ToRows());
+        reply.PutArray("lbDailyPrizeData", Tables.DailyPrizes.ToRows())
+            .PutArray("lbWeeklyPrizeData", Tables.WeeklyPrizes.ToRows());
 
         var state = account.State<LeaderboardState>();
         if (state.DailyPrize is { } daily)

@@ -1,7 +1,8 @@
 namespace Dave.Server;
 
 /// <summary>The rewards for levels, for coming back each day, and of the wheel and Plinko.</summary>
-public sealed record RewardTables(LevelRow[] Levels, RewardRow[] LoginDays, DailyDiceRow[] DailyDice, RewardRow[] Wheel, RewardRow[] Plinko);
+public sealed record RewardTables(
+    LevelRow[] Levels, RewardRow[] LoginDays, DailyDiceRow[] DailyDice, RewardRow[] Wheel, RewardRow[] Plinko);
 
 /// <summary>A day of the login week, a slice of the wheel or a slot of Plinko.</summary>
 public sealed record RewardRow(int Id, ItemType RewardType, int RewardValue)
@@ -9,7 +10,7 @@ public sealed record RewardRow(int Id, ItemType RewardType, int RewardValue)
     public Item Reward => new(RewardType, RewardValue);
 }
 
-/// <summary>With <paramref name="StarCount"/> stars in all, a player leaves level <paramref name="Id"/> with its reward.</summary>
+/// <summary>With this many stars in all, a player leaves the level of that id and takes its reward.</summary>
 public sealed record LevelRow(int Id, int StarCount, ItemType RewardType, int RewardValue)
 {
     public Item Reward => new(RewardType, RewardValue);

@@ -12,7 +12,9 @@ public sealed record WebQuery(Uri Address, byte[] Body)
 
     /// <summary>A field of the posted form, else of the address's query, else "".</summary>
     public string Field(string name) =>
-        HttpUtility.ParseQueryString(Encoding.UTF8.GetString(Body))[name] ?? HttpUtility.ParseQueryString(Address.Query)[name] ?? "";
+        HttpUtility.ParseQueryString(Encoding.UTF8.GetString(Body))[name]
+        ?? HttpUtility.ParseQueryString(Address.Query)[name]
+        ?? "";
 
     /// <summary>The text of a member of the posted JSON, such as <c>Member("Identity", "Token")</c>, else "".</summary>
     /// <exception cref="JsonException">The body is not JSON; the router answers that with 400.</exception>

@@ -14,9 +14,7 @@ public sealed class WebRouter(Transactions transactions, ILogger log)
     public WebReply Handle(WebQuery query)
     {
         var path = query.Path;
-        var handler = routes.GetValueOrDefault(path)
-            ?? routes.FirstOrDefault(route => route.Key.EndsWith('/') && path.StartsWith(route.Key, StringComparison.Ordinal)).Value;
-        if (handler is null)
+        if (routes.FirstOrDefault(route => Covers(route.Key, path)).Value is not { } handler)
             return WebReply.Error(HttpStatusCode.NotFound);
 
         try
@@ -33,4 +31,7 @@ public sealed class WebRouter(Transactions transactions, ILogger log)
             return WebReply.Error(HttpStatusCode.InternalServerError);
         }
     }
+
+    private static bool Covers(string route, string path) =>
+        route.EndsWith('/') ? path.StartsWith(route, StringComparison.Ordinal) : path == route;
 }
