@@ -4,8 +4,9 @@ using Dave.Client;
 using Dave.Configuration;
 using Dave.Desktop;
 using Dave.Engine;
+using Dave.Server;
 
-Assembly[] assemblies = [typeof(WindowSettings).Assembly, typeof(ClientSettings).Assembly];
+Assembly[] assemblies = [typeof(WindowSettings).Assembly, typeof(ClientSettings).Assembly, typeof(ServerHost).Assembly];
 if (Settings.AsksForHelp(args))
 {
     Console.WriteLine(Settings.Help(assemblies));
@@ -17,7 +18,7 @@ try
     Play(Settings.Load(args, assemblies));
     return 0;
 }
-catch (Exception error) when (error is SettingsException or DisplayException)
+catch (Exception error) when (error is SettingsException or StartException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
@@ -25,12 +26,18 @@ catch (Exception error) when (error is SettingsException or DisplayException)
 
 static void Play(Settings settings)
 {
+    var client = settings.Get<ClientSettings>();
+    if (client.Server is not (null or { IsAbsoluteUri: true, Scheme: "http" or "https" }))
+        throw new SettingsException($"--server takes an http or https address, not \"{client.Server}\".");
+
     var profile = settings.Get<ProfileSettings>().PrepareFolder();
+    using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
     using var window = new GameWindow(settings.Get<WindowSettings>());
     using var speaker = new Speaker();
     using var network = new SystemNetwork();
     using var credentials = new KeyringCredentialStore(profile);
 
+    client.Server ??= server?.WaitForAddress();
     Platform.Settings = settings;
     Platform.Network = network;
     Platform.Credentials = credentials;

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly IRenderer renderer;
 
-    /// <exception cref="DisplayException">There is no display, or it refuses a window.</exception>
+    /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
     public GameWindow(WindowSettings settings)
     {
         StartVideo();
@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             handle = Create(height, 0);
             if (handle is null)
-                throw new DisplayException($"Cannot open a window: {SDL_GetError()}");
+                throw new StartException($"Cannot open a window: {SDL_GetError()}");
             renderer = new RasterRenderer(handle);
         }
 
@@ -95,7 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
     private static int HeightThatFits()

@@ -61,7 +61,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw new DisplayException("OpenGL cannot draw into the window. Try --window:raster.");
+                ?? throw new StartException("OpenGL cannot draw into the window. Try --window:raster.");
         }
 
         return surface.Canvas;

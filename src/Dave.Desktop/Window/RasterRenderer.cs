@@ -38,7 +38,7 @@ internal sealed unsafe class RasterRenderer : IRenderer
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
-            throw new DisplayException($"Cannot draw into the window: {SDL_GetError()}");
+            throw new StartException($"Cannot draw into the window: {SDL_GetError()}");
 
         using var frame = surface!.PeekPixels();
         SDL_ConvertPixels(
