@@ -35,6 +35,9 @@ public sealed class ServerHost : IAsyncDisposable
     /// <exception cref="IOException">An address is in use.</exception>
     public static async Task<ServerHost> StartAsync(ServerOptions options, string urls = FreeLoopbackPort)
     {
+        if (urls.Contains("https:", StringComparison.OrdinalIgnoreCase))
+            throw new SettingsException("The server listens on http only. For TLS, use a proxy and set --server:publicUrl.");
+
         // Reading the tables and building the web server take about as long as each other.
         var web = Task.Run(() => BuildWebServer(urls));
         var server = await Task.Run(() => new GameServer(options));
