@@ -6,7 +6,7 @@ namespace Dave.Client;
 /// </summary>
 internal sealed class ContentCache
 {
-    private readonly DirectoryInfo folder = Directory.CreateDirectory(Path.Combine(Platform.ProfileFolder, "content-cache"));
+    private readonly DirectoryInfo folder = new(Path.Combine(Platform.ProfileFolder, "content-cache"));
 
     public long FreeSpace => new DriveInfo(folder.FullName).AvailableFreeSpace;
 
@@ -14,6 +14,7 @@ internal sealed class ContentCache
     /// <returns>The files of which there is no such copy.</returns>
     public List<ContentFile> Adopt(ContentCatalogue catalogue)
     {
+        folder.Create();
         var missing = new List<ContentFile>();
         foreach (var file in catalogue.Files)
         {
