@@ -9,6 +9,8 @@ public sealed class Column() : Line(axis: 1);
 /// <summary>What rows and columns share. The axis indexes a vector: 0 is across and 1 is down.</summary>
 public abstract class Line(int axis) : Layout
 {
+    private float labelSqueeze = 1;
+
     private int Cross => 1 - axis;
 
     private protected override Vector2 MeasureChildren(List<Node> children, float availableWidth)
@@ -48,17 +50,24 @@ public abstract class Line(int axis) : Layout
 
     private bool Stretches(Node child) => axis == 0 ? child.StretchesY : child.StretchesX;
 
+    private bool Yields(Node child) => axis == 0 && float.IsNaN(child.Size.X) && child.GetComponent<Label>() != null;
+
     /// <summary>The length that one share of growth gets; infinite when the line's own length is not settled yet.</summary>
     private float ShareOfSpare(List<Node> children, Vector2 room)
     {
-        float spare = room[axis] - Gaps(children.Count), shares = 0;
+        labelSqueeze = 1;
+        float spare = room[axis] - Gaps(children.Count), shares = 0, labels = 0;
         foreach (var child in children)
         {
+            float length = child.Grow == 0 ? SizeOf(child, room, 0, stretch: false)[axis] : 0;
             shares += child.Grow;
-            if (child.Grow == 0)
-                spare -= SizeOf(child, room, 0, stretch: false)[axis];
+            spare -= length;
+            labels += Yields(child) ? length : 0;
         }
 
+        // A row that is too narrow takes what it lacks from its labels, whose texts then shrink.
+        if (spare < 0 && labels > 0)
+            labelSqueeze = Math.Max(0, 1 + spare / labels);
         return shares > 0 ? Math.Max(0, spare) / shares : 0;
     }
 
@@ -69,6 +78,8 @@ public abstract class Line(int axis) : Layout
         var size = child.Measure(axis == 1 ? span : grows ? child.Grow * share : room.X);
         if (grows)
             size[axis] = child.Grow * share;
+        else if (labelSqueeze < 1 && Yields(child))
+            size = child.Measure(size.X * labelSqueeze);
         if (stretch && Stretches(child))
             size[Cross] = span;
         return size;

@@ -11,6 +11,9 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>A further scale for the feel of a press, kept apart so that it never fights a tween of <see cref="Scale"/>.</summary>
+    public float Squeeze { get; set; } = 1;
+
     /// <summary>Degrees, clockwise.</summary>
     public float Rotation { get; set; }
 
@@ -69,7 +72,7 @@ public sealed partial class Node
         get
         {
             var origin = (Origin - Align.Centre) * arrangedSize;
-            var matrix = Matrix3x2.CreateScale(Scale, origin);
+            var matrix = Matrix3x2.CreateScale(Scale * Squeeze, origin);
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), origin);
             matrix.Translation += arrangedCentre + Position;

@@ -1,29 +1,44 @@
 namespace Dave.Client;
 
-/// <summary>The languages of the game.</summary>
-public enum Languages
-{
-    Persian,
-    English,
-}
-
-/// <summary>The player's choice of language.</summary>
-public sealed class MultiLanguageSetting
-{
-    public Languages SelectedLanguage => (Languages)Prefs.GetInt("ML_SelectedLanguage", (int)Languages.English);
-}
-
-/// <summary>The game's texts, by key.</summary>
+/// <summary>Every text of the game by its key, in the selected language. The table comes with the login reply.</summary>
 public static class MultiLanguage
 {
-    private static Dictionary<string, string> texts = [];
+    /// <summary>What is shown in front of a key that has no text.</summary>
+    public const string MissingPrefix = "Key: ";
 
-    public static MultiLanguageSetting Setting => new();
+    private static Dictionary<string, TextData> table = [];
 
-    public static void InitFromServer(SfsArray rows) =>
-        texts = rows.ToDictionary(row => row.GetString("textKey"), row => row.GetString("english"));
+    public static MultiLanguageSetting Setting => field ??= MultiLanguageSetting.Load();
 
-    public static bool HasKey(string key) => texts.ContainsKey(key);
+    public static bool IsRTL => Setting.IsRTL;
 
-    public static string Get(string key) => texts.GetValueOrDefault(key) ?? $"Key: {key}";
+    public static bool HasKey(string key) => table.ContainsKey(key);
+
+    public static string Get(string key) => table.TryGetValue(key, out var text) ? Pick(text.English, text.Persian) : MissingPrefix + key;
+
+    /// <summary>The text with each <c>&lt;name&gt;</c> replaced by its value, in the order given.</summary>
+    public static string Get(string key, params IEnumerable<(string Name, object Value)> tokens)
+    {
+        if (HasKey(key))
+            return tokens.Aggregate(Get(key), (text, token) => text.Replace($"<{token.Name}>", $"{token.Value}"));
+
+        Log.Warning($"[MultiLanguge] : Key NotFound: {key}");
+        return "";
+    }
+
+    /// <summary>The one of the two that belongs to the selected language.</summary>
+    public static T Pick<T>(T english, T persian) => IsRTL ? persian : english;
+
+    public static void FeedTextsWithSfsArray(SfsArray rows)
+    {
+        table = [];
+        foreach (var row in rows)
+        {
+            string key = row.GetString("textKey");
+            if (!table.TryAdd(key, new TextData(row.GetString("persian"), row.GetString("english"))))
+                Log.Error($"[MultiLanguge] : multiple key : {key}");
+        }
+    }
+
+    private sealed record TextData(string Persian, string English);
 }

@@ -1,0 +1,20 @@
+namespace Dave.Client;
+
+/// <summary>Starts the client in the running <see cref="Game"/>, once the host has filled <see cref="Platform"/>.</summary>
+public static class DaveGame
+{
+    public static void Start()
+    {
+        Prepare();
+        Scenes.Load(SceneNames.Login);
+    }
+
+    /// <summary>Sets up what every scene stands on, and loads none.</summary>
+    public static void Prepare()
+    {
+        Game.Current.Surround = Theme.Surround;
+        Scenes.Keep(new GlobalCanvas());
+
+        Scenes.Register(SceneNames.Login, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), Ui.Logo()));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Dave.Client;
+
+// The waiting panels and the logo, and the scene changes that happen behind them.
+public sealed partial class DialogManager
+{
+    private const float LoginReloadDelay = 0.5f;
+    private const float SettleSeconds = 0.1f;
+
+    private readonly WaitingPanel waitingPanel = new WaitingPanel().Named("Waiting");
+    private readonly WaitingPanel serverWaitingPanel = new WaitingPanel().Named("ServerWaiting");
+    private readonly WaitingPanel checkRegionWaitingPanel = new WaitingPanel().Named("RegionWaiting");
+    private readonly LoadingLogo logo = new();
+    private Routine? serverWaitTimeout;
+
+    public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo);
+
+    /// <summary>A change by <see cref="OpenScene"/> is over, and the logo has gone.</summary>
+    public static event Action? OnSceneOpened;
+
+    public static bool IsLogoOpen { get; private set; }
+
+    public bool ChangingScene { get; private set; }
+
+    public bool IsWaiting => waitingPanel.Active || serverWaitingPanel.Active || checkRegionWaitingPanel.Active;
+
+    /// <summary>Blocks the screen until <see cref="CloseWaiting"/>; it has no count and no time-out.</summary>
+    public void OpenWaiting() => waitingPanel.Active = true;
+
+    public void CloseWaiting() => waitingPanel.Active = false;
+
+    public void OpenServerWait(float timeout, Action? onTimeout)
+    {
+        CloseServerWait();
+        serverWaitingPanel.Active = true;
+        serverWaitTimeout = After(timeout, () =>
+        {
+            serverWaitingPanel.Active = false;
+            onTimeout?.Invoke();
+        });
+    }
+
+    public void CloseServerWait()
+    {
+        serverWaitTimeout?.Stop();
+        serverWaitingPanel.Active = false;
+    }
+
+    public void CheckRegionWaitPanel(bool canShow) => checkRegionWaitingPanel.Active = canShow;
+
+    public void ShowLoadingLogo()
+    {
+        IsLogoOpen = logo.Active = true;
+        ShowNewLogo();
+    }
+
+    public void HideLoadingLogo()
+    {
+        IsLogoOpen = false;
+        HideNewLogo();
+        After(LoadingLogo.Seconds, () => logo.Active = IsLogoOpen);
+    }
+
+    public void ShowNewLogo() => logo.Animator.SetTrigger("show");
+
+    public void HideNewLogo() => logo.Animator.SetTrigger("hide");
+
+    /// <summary>Changes scene behind the logo. A call during a change is dropped.</summary>
+    public void OpenScene(string sceneName, bool showLogo = true)
+    {
+        if (!ChangingScene)
+            StartRoutine(CorChangeScene(sceneName, showLogo));
+    }
+
+    public void OpenLoginSceneWithDelay()
+    {
+        OpenWaiting();
+        After(LoginReloadDelay, () =>
+        {
+            CloseWaiting();
+            Scenes.Load(SceneNames.Login);
+        });
+    }
+
+    private IEnumerator<Wait> CorChangeScene(string sceneName, bool showLogo)
+    {
+        ChangingScene = true;
+        if (showLogo)
+        {
+            ShowLoadingLogo();
+            yield return Wait.Seconds(LoadingLogo.Seconds);
+        }
+
+        Scenes.Load(sceneName);
+        yield return Wait.While(() => Scenes.IsLoading);
+
+        if (showLogo)
+        {
+            yield return Wait.Seconds(SettleSeconds);
+            HideLoadingLogo();
+            yield return Wait.Seconds(LoadingLogo.Seconds);
+        }
+
+        ChangingScene = false;
+        OnSceneOpened.Raise();
+    }
+}

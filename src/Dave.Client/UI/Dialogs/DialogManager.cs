@@ -1,0 +1,87 @@
+namespace Dave.Client;
+
+/// <summary>The stack of open dialogs, and the back key.</summary>
+public sealed partial class DialogManager : Component
+{
+    private static DialogManager? instance;
+
+    private readonly List<Dialog> stackDialogs = [];
+
+    public static event Action<Dialog>? OnDialogOpen;
+
+    public static event Action<Dialog>? OnDialogClose;
+
+    public static event Action<Dialog>? OnOpenAnimationFinished;
+
+    /// <summary>The back key with nothing open: the scene decides what it means.</summary>
+    public static event Action? OnBackWithNoDialog;
+
+    public static DialogManager Instance => instance ?? throw new InvalidOperationException("The global canvas does not exist yet.");
+
+    public bool IsAnyDialogOpen() => PeekFront() != null;
+
+    public bool IsSelfDialogOpen(Dialog dialog) => stackDialogs.Contains(dialog);
+
+    public Dialog? PeekFront() => stackDialogs.FindLast(static dialog => !dialog.IsDestroyed);
+
+    public void OpenDialog(Dialog dialog, bool needForceToClose = false)
+    {
+        CheckRegionWaitPanel(false);
+        if (IsSelfDialogOpen(dialog))
+            return;
+
+        stackDialogs.Add(dialog);
+        dialog.OpenFunc(needForceToClose);
+        OnDialogOpen.Raise(dialog);
+    }
+
+    /// <summary>Closes the dialog in front; a forced one decides for itself.</summary>
+    public void Back()
+    {
+        if (PeekFront() is { NeedForceToClose: true } forced)
+        {
+            forced.BackWhileForced();
+            return;
+        }
+
+        BackForce();
+        if (Input.WasPressed(Key.Digit1))
+            ShowNewLogo();
+        if (Input.WasPressed(Key.Digit2))
+            HideNewLogo();
+    }
+
+    /// <summary>Closes the dialog in front, if there is one.</summary>
+    public void BackForce()
+    {
+        if (PeekFront() is { } front)
+            Close(front);
+    }
+
+    /// <summary>Closes a dialog if it is open, wherever it is in the stack.</summary>
+    public void Close(Dialog dialog)
+    {
+        if (!stackDialogs.Remove(dialog))
+            return;
+        dialog.CloseFunc();
+        OnDialogClose.Raise(dialog);
+    }
+
+    /// <summary>Forgets the open dialogs without closing them, as a scene does when it starts.</summary>
+    public void ClearStack() => stackDialogs.Clear();
+
+    internal static void RaiseOpenAnimationFinished(Dialog dialog) => OnOpenAnimationFinished.Raise(dialog);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void Update()
+    {
+        if (!Input.WasPressed(Key.Escape))
+            return;
+
+        if (PeekFront() is not { } front)
+            OnBackWithNoDialog.Raise();
+        else if (front is not Popup { HideOnBackButton: false })
+            Back();
+    }
+}

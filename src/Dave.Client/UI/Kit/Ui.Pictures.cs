@@ -1,0 +1,60 @@
+namespace Dave.Client;
+
+public static partial class Ui
+{
+    private const float RaysTurnSeconds = 40;
+
+    public static Sprite SpriteOf(Icon icon) => Content.Sprite($"Icons/{icon}");
+
+    public static Image Picture(Icon icon, float size = 80) => new Image(SpriteOf(icon)).Sized(size).Named($"{icon}Icon");
+
+    /// <summary>The picture at a content address, at its own size.</summary>
+    public static Image Picture(string address) => new Image(address).Named(address);
+
+    /// <summary>A picture that covers its parent.</summary>
+    public static Image Backdrop(string address) => new Image(address) { Fit = ImageFit.Stretch }.Named("Backdrop").Fill();
+
+    /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
+    public static Box Shade() => new Box(Theme.Shade).Named("Shade").Fill().With(new Blocker());
+
+    public static Image Logo()
+    {
+        var logo = new Image().Named("Logo");
+        return logo.With(new MultiLanguageSprite(logo, Content.Sprite("Logo/English"), Content.Sprite("Logo/Persian")));
+    }
+
+    /// <summary>Slowly turning rays with a glow in their middle.</summary>
+    public static Node Rays(float size = 900, float strength = 0.3f)
+    {
+        var rays = Picture("Effects/Rays").Fill().Faded(strength);
+        rays.With(Looping(new Clip("turn", RaysTurnSeconds) { Loops = true }.Rotation(rays, (0, 0), (RaysTurnSeconds, 360, Ease.Linear))));
+        return Group(rays, Picture("Effects/Glow").Sized(size * 0.8f).Tinted(Color.Hex(0xfffbd0))).Named("Rays").Sized(size).Pin(Align.Centre);
+    }
+
+    /// <summary>The red mark of something new, on its parent's upper far corner.</summary>
+    public static Plate Dot() =>
+        new Plate(Tone.Red) { Lip = 0 }.Named("Dot").Sized(40).Straddle(Align.TopRight, -8, 8).Mirrored().Pulsing(1.18f);
+
+    public static Image Spinner(float size = 120)
+    {
+        var spinner = Picture("Effects/Spinner").Sized(size).Named("Spinner");
+        return spinner.With(Looping(new Clip("turn", 0.9f) { Loops = true }.Rotation(spinner, (0, 0), (0.9f, 360, Ease.Linear))));
+    }
+
+    private static Animator Looping(Clip clip) => new(clip) { PlayOnEnable = clip.Name };
+
+    extension<T>(T element)
+        where T : IElement
+    {
+        /// <summary>Swells and shrinks for as long as it shows.</summary>
+        public T Pulsing(float scale = 1.06f, float seconds = 1.2f) =>
+            element.With(Looping(new Clip("pulse", seconds) { Loops = true }.Scale(element, (0, 1), (seconds / 2, scale), (seconds, 1))));
+
+        /// <summary>Floats up and down from the place that it has now.</summary>
+        public T Bobbing(float height = 12, float seconds = 2.4f)
+        {
+            float rest = element.Node.Position.Y;
+            return element.With(Looping(new Clip("bob", seconds) { Loops = true }.Y(element, (0, rest), (seconds / 2, rest - height), (seconds, rest))));
+        }
+    }
+}
