@@ -71,7 +71,7 @@ public class Dialog : Component, IDialog
         Node.BringToFront();
         Panel.Touchable = true;
         Active = true;
-        AudioManager.Instance?.PlaySfx(OpenSoundName);
+        AudioManager.Instance.PlaySfx(OpenSoundName);
 
         running.AddRange(Opening.Play(Panel));
         FadeBackdrop(Math.Min(ClearBackdrop, BackdropColor.A), BackdropColor.A, BackdropSeconds);
@@ -81,7 +81,7 @@ public class Dialog : Component, IDialog
 
     public void CloseFunc()
     {
-        AudioManager.Instance?.PlaySfx(CloseSoundName);
+        AudioManager.Instance.PlaySfx(CloseSoundName);
         StopEffects();
 
         // A second click must not reach its buttons, which would act on the dialog beneath.

@@ -65,7 +65,7 @@ public sealed class UIButton : Component
 
     private void Click()
     {
-        AudioManager.Instance?.PlaySfx(SfxName);
+        AudioManager.Instance.PlaySfx(SfxName);
         if (!IsLive)
             return;
 

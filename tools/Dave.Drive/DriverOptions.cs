@@ -1,0 +1,23 @@
+using Dave.Client;
+using Dave.Configuration;
+
+namespace Dave.Drive;
+
+public sealed record DriverOptions
+{
+    public Settings Settings { get; init; } = Settings.From();
+
+    /// <summary>Without one, a temporary folder that goes with the driver.</summary>
+    public string? ProfileFolder { get; init; }
+
+    /// <summary>Stands for a choice that the player made earlier; without it the market decides.</summary>
+    public Languages? Language { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>When the virtual clock starts.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Fills a scene to start in, with all texts at hand but no login.</summary>
+    public Action<Node>? Scene { get; init; }
+}

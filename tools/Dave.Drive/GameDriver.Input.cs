@@ -1,0 +1,110 @@
+namespace Dave.Drive;
+
+// Acting as a player does: everything goes through the game's own hit-testing.
+public sealed partial class GameDriver
+{
+    private const int DragFrames = 12;
+
+    private static InputRouter Router => Game.Current.Input;
+
+    /// <summary>Waits until the target can be reached and lies still, scrolling to it if need be, and clicks it.</summary>
+    public void Tap(string target, float timeout = DefaultTimeout) => TapAt(Reach(() => Matches(target), target, timeout));
+
+    public void Tap(IElement element, float timeout = DefaultTimeout) => TapAt(Reach(() => [element.Node], element.Node.Path, timeout));
+
+    /// <summary>Whether a click on the target would reach it now.</summary>
+    public bool CanTap(string target) => Matches(target).Exists(CanTap);
+
+    /// <summary>Clicks a point of the canvas, whatever is there.</summary>
+    public void TapAt(Vector2 point)
+    {
+        PressAt(point);
+        Release();
+    }
+
+    /// <summary>Presses the target until <see cref="Release"/>.</summary>
+    public void Hold(string target) => PressAt(Reach(() => Matches(target), target, DefaultTimeout));
+
+    public void Release()
+    {
+        Router.ReleasePointer();
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        PressAt(from);
+        for (int frame = 1; frame <= DragFrames; frame++)
+        {
+            MoveTo(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            Step();
+        }
+
+        Release();
+    }
+
+    /// <summary>Turns the wheel over the target; a positive amount scrolls further down.</summary>
+    public void Scroll(string target, float notches)
+    {
+        Until(target);
+        MoveTo(Find(target).CanvasPosition);
+        Router.TurnWheel(-notches);
+        Wait(0.5f);
+    }
+
+    /// <summary>Types into the field that has the focus.</summary>
+    public void Type(string text)
+    {
+        if (Input.Focus == null)
+            throw new DriverException("No text field has the focus.");
+        Router.EnterText(text);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Router.PressKey(key);
+        Step();
+    }
+
+    private static void MoveTo(Vector2 point) => Router.MovePointer(Game.Current.Viewport.ToPixels(point));
+
+    private static bool CanTap(Node node) => node.ActiveInScene && Picking.At(node.CanvasPosition)
+        .Exists(hit => hit is not (Blocker or ScrollView or Button { Interactable: false }) && (node.IsInside(hit.Node) || hit.Node.IsInside(node)));
+
+    private static void ScrollIntoView(Node node)
+    {
+        if (node.Parent?.FindInParents<ScrollView>() is not { Scrollable: true } view)
+            return;
+        if (!view.Node.CanvasRect.Shrink(40).Contains(node.CanvasPosition))
+            view.JumpTo(view.OffsetOf(node));
+        ScrollIntoView(view.Node);
+    }
+
+    private void PressAt(Vector2 point)
+    {
+        MoveTo(point);
+        Router.PressPointer();
+        Step();
+    }
+
+    private Vector2 Reach(Func<List<Node>> candidates, string what, float timeout)
+    {
+        const float Still = 4;
+        Vector2? point = null;
+        Until(
+            () =>
+            {
+                var (nodes, before) = (candidates(), point);
+                if (nodes.Count > 0 && !nodes.Exists(CanTap))
+                    ScrollIntoView(nodes[0]);
+                point = nodes.Find(CanTap)?.CanvasPosition;
+                return (point - before)?.Length() < Still;
+            },
+            timeout,
+            $"a chance to tap {what}");
+
+        CheckTexts();
+        return point!.Value;
+    }
+}

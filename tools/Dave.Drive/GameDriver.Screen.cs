@@ -1,0 +1,138 @@
+using Dave.Client;
+using SkiaSharp;
+
+namespace Dave.Drive;
+
+// Looking at the screen. A target is a node's name, a text key or a visible text; "Dialog/Close" narrows by an ancestor.
+public sealed partial class GameDriver
+{
+    /// <summary>The size of screenshots in pixels.</summary>
+    public (int Width, int Height) WindowSize { get; set; } = (540, 960);
+
+    /// <summary>The texts that show, from back to front.</summary>
+    public IEnumerable<string> Texts => VisibleLabels().Select(label => label.Shown);
+
+    public bool Sees(string target) => Matches(target).Exists(IsInView);
+
+    /// <summary>Waits until the target shows, and returns the seconds that took.</summary>
+    public float Until(string target, float timeout = DefaultTimeout) => Until(() => Sees(target), timeout, target);
+
+    public float UntilGone(string target, float timeout = DefaultTimeout) => Until(() => !Sees(target), timeout, $"{target} to go");
+
+    /// <summary>Waits until the scene is loaded and the logo has gone.</summary>
+    public float UntilScene(string name, float timeout = DefaultTimeout) =>
+        Until(() => Scenes.Current.Name == name && !DialogManager.Instance.ChangingScene, timeout, $"the scene {name}");
+
+    /// <summary>The frontmost visible node that the target names.</summary>
+    public Node Find(string target) => Matches(target).FirstOrDefault() ?? throw new DriverException($"No {target} on screen:\n{Dump()}");
+
+    /// <summary>The text of the first label at or below the target.</summary>
+    public string TextOf(string target) => Find(target).Find<Label>()?.Shown ?? throw new DriverException($"{target} has no text.");
+
+    /// <summary>The first such component, an active one if there is any.</summary>
+    public T Get<T>()
+        where T : Component =>
+        Game.Current.Root.FindAll<T>().OrderByDescending(found => found.IsLive).FirstOrDefault()
+        ?? throw new DriverException($"No {typeof(T).Name} in the scene {Scenes.Current.Name}.");
+
+    /// <summary>The visible texts and the buttons that can be reached, with their names and places.</summary>
+    public string Dump() => string.Join('\n', VisibleNodes().Where(IsInView).Select(Describe).OfType<string>());
+
+    /// <summary>Saves the screen as artifacts/screens/NAME.LANGUAGE.png, and fails if a text is missing or overflows.</summary>
+    public void Shot(string name)
+    {
+        SavePicture(Path.Combine(RepositoryRoot(), "artifacts", "screens", $"{name}.{MultiLanguage.Pick("en", "fa")}.png"));
+        CheckTexts();
+    }
+
+    public void SavePicture(string file)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height));
+        Game.Current.Draw(surface.Canvas, WindowSize.Width, WindowSize.Height);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png!.ToArray());
+        FailOnErrors();
+    }
+
+    /// <summary>Fails if a visible label shows a key in place of its text, or does not fit its box.</summary>
+    public void CheckTexts()
+    {
+        string[] faults =
+        [
+            .. VisibleLabels().Where(label => label.Shown.Contains(MultiLanguage.MissingPrefix) || label.Overflows)
+                .Select(label => $"{label.Node.Path}: \"{label.Shown}\" in {label.Node.Rect.Size}"),
+        ];
+        if (faults.Length > 0)
+            throw new DriverException($"Texts are missing or overflow:\n{string.Join('\n', faults)}");
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Dave.slnx")))
+            folder = folder.Parent;
+        return folder?.FullName ?? ".";
+    }
+
+    private static List<Node> VisibleNodes()
+    {
+        var nodes = new List<Node>();
+        Collect(Game.Current.Root);
+        return nodes;
+
+        void Collect(Node node)
+        {
+            if (!node.Active || node.Alpha < 0.05f || Math.Abs(node.Scale.X * node.Scale.Y) < 0.001f)
+                return;
+            nodes.Add(node);
+            for (int i = 0; i < node.Children.Count; i++)
+                Collect(node.Children[i]);
+        }
+    }
+
+    private static IEnumerable<Label> VisibleLabels() =>
+        VisibleNodes().Select(node => node.GetComponent<Label>()).OfType<Label>().Where(label => label.Text != "" && IsInView(label.Node));
+
+    private static bool IsInView(Node node)
+    {
+        var rect = node.CanvasRect.Shrink(-1).Intersect(Screen.Bounds);
+        for (var outer = node.Parent; outer != null; outer = outer.Parent)
+            rect = outer.GetComponent<Mask>() == null ? rect : rect.Intersect(outer.CanvasRect);
+        return !rect.IsEmpty;
+    }
+
+    private static List<Node> Matches(string target)
+    {
+        var nodes = VisibleNodes();
+        nodes.Reverse();
+        var exact = nodes.FindAll(node => Answers(node, target));
+        return exact.Count > 0 || !target.Contains('/') ? exact : nodes.FindAll(node => Answers(node, target.Split('/')));
+    }
+
+    private static bool Answers(Node node, ReadOnlySpan<string> path)
+    {
+        if (!Answers(node, path[^1]))
+            return false;
+        for (var outer = node.Parent; path.Length > 1 && outer != null; outer = outer.Parent)
+        {
+            if (Answers(outer, path[..^1]))
+                return true;
+        }
+
+        return path.Length == 1;
+    }
+
+    private static bool Answers(Node node, string target) =>
+        node.Name == target || (node.GetComponent<Label>() is { } label
+            && (label.Shown == target || (label is RTLText text && (text.TextKey == target || text.OriginalText == target))));
+
+    private static string? Describe(Node node)
+    {
+        string place = $"at {node.CanvasPosition.X:0},{node.CanvasPosition.Y:0}";
+        return node.GetComponent<Label>() is { Text: not "" } label ? $"text {node.Name} \"{label.Shown}\" {place}"
+            : node.GetComponent<Button>() != null && CanTap(node) ? $"button {node.Name} {place}"
+            : null;
+    }
+}
