@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Dave.Client;
 
 namespace Dave.Drive;
@@ -9,17 +8,16 @@ namespace Dave.Drive;
 /// The client keeps the player's state in static fields, which a real restart wipes. This does the same inside one process:
 /// every static field gets its first value back, and every collection that began empty is emptied.
 /// </summary>
-internal static class StaticState
+public static class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static List<Action> restorers = [];
+    private static List<Action>? restorers;
 
-    public static void Reset() => restorers.ForEach(restore => restore());
+    /// <summary>The first call records the first values, so it must come before anything changes them.</summary>
+    public static void Reset() => (restorers ??= Capture()).ForEach(restore => restore());
 
-    // Taken when this assembly loads, before any test can have changed a field.
-    [ModuleInitializer]
-    internal static void Capture() => restorers =
+    private static List<Action> Capture() =>
     [
         .. typeof(DaveGame).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'))

@@ -25,7 +25,7 @@ public abstract class CoreTest : IDisposable
         game = new Game(new GameHost { DataFolder = profile.FullName, Seed = 1 });
         Platform.Settings = Settings.From();
         Scenes.Keep(new SfsManager());
-        MultiLanguage.InitFromServer(Rows(
+        MultiLanguage.FeedTextsWithSfsArray(Rows(
             new { textKey = "day", english = "day" },
             new { textKey = "hour", english = "hour" },
             new { textKey = "minute", english = "minute" },

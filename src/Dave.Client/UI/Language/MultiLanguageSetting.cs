@@ -5,9 +5,8 @@ public sealed class MultiLanguageSetting
 {
     public const string PreferenceKey = "ML_SelectedLanguage";
 
-    public static Languages DefaultLanguage => Platform.Settings.Get<ClientSettings>().Market is MarketType.GooglePlay or MarketType.AppStore
-        ? Languages.English
-        : Languages.Persian;
+    public static Languages DefaultLanguage =>
+        SfsManager.CurrentMarket is MarketType.GooglePlay or MarketType.AppStore ? Languages.English : Languages.Persian;
 
     public Languages SelectedLanguage { get; private set; }
 
