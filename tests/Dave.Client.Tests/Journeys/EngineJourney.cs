@@ -60,7 +60,7 @@ public sealed class EngineJourney
                 Ui.Slider(0, 4, _ => { }),
                 Ui.Scroll(Ui.Column(rows).Padded(12).Spaced(18)).Named("List").FillWidth().Tall(400),
                 Ui.Row(
-                    Ui.Button(null, Tone.Blue, null, Icon.Video).Grow().Do(button => button.Caption.Text = MultiLanguage.Pick("A caption that is too long", "بعداً")),
+                    Ui.Button(null, Tone.Blue, null, Icon.Video).Grow().Do(button => button.Caption.Text = MultiLanguage.Pick("A long caption", "بعداً")),
                     Ui.Button(null, Tone.Green, () => clicks.Add("play")).Named("Play").Grow()
                         .Do(button => button.Caption.Text = MultiLanguage.Pick("PLAY", "انتخاب"))).FillWidth()).At(0, 110));
         (coins.Text, gems.Text, stars.Text) = ("12450", "85", "+2");

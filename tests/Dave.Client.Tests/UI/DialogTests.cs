@@ -73,6 +73,7 @@ public sealed class DialogTests : IDisposable
     {
         for (int i = 0; i < 2; i++)
             Dialogs.ShowOkPopup("Lost", group: PopupGroup.ConnectionError, exclusive: true);
+        game.Wait(0.5f);
         Assert.Single(game.Texts, "Lost");
 
         Dialogs.ClearStack();

@@ -7,6 +7,7 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
 {
     private const float Bleed = 14;
     private const float ShadowDrop = 10;
+    private const float GlossEnd = 8;
     private const float StretchedWidth = 8;
     private const int MostPictures = 512;
 
@@ -29,7 +30,8 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
             return;
 
         float corner = MathF.Floor(Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2));
-        var look = new Look(Tone, MathF.Round(rect.Height), corner, Lip, Glossy);
+        float width = Math.Min(MathF.Round(rect.Width), 2 * (corner + GlossEnd) + StretchedWidth);
+        var look = new Look(Tone, width, MathF.Round(rect.Height), corner, Lip, Glossy);
         if (Pictures.Count > MostPictures)
             Pictures.Clear();
         if (!Pictures.TryGetValue(look, out var picture))
@@ -39,10 +41,9 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
 
     private static Sprite PictureOf(Look look)
     {
-        float side = look.Radius + Bleed + 8;
-        var body = new SKRect(Bleed, Bleed, 2 * side + StretchedWidth - Bleed, Bleed + look.Height);
+        var body = SKRect.Create(Bleed, Bleed, look.Width, look.Height);
         var size = new Vector2(body.Right + Bleed, body.Bottom + Bleed);
-        return new Sprite(size, canvas => Paint(canvas, look, body)) { Border = new Insets(side, 0) };
+        return new Sprite(size, canvas => Paint(canvas, look, body)) { Border = new Insets((size.X - StretchedWidth) / 2, 0) };
     }
 
     private static void Paint(SKCanvas canvas, Look look, SKRect body)
@@ -75,5 +76,5 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
         }
     }
 
-    private readonly record struct Look(Tone Tone, float Height, float Radius, float Lip, bool Glossy);
+    private readonly record struct Look(Tone Tone, float Width, float Height, float Radius, float Lip, bool Glossy);
 }
