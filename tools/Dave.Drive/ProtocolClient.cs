@@ -1,4 +1,3 @@
-using Dave.Protocol;
 using Dave.Server;
 
 namespace Dave.Drive;

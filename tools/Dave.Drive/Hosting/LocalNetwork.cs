@@ -1,5 +1,4 @@
 using Dave.Client;
-using Dave.Protocol;
 using Dave.Server;
 
 namespace Dave.Drive;

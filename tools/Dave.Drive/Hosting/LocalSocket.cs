@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Dave.Client;
-using Dave.Protocol;
 using Dave.Server;
 
 namespace Dave.Drive;
