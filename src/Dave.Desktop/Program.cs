@@ -52,5 +52,6 @@ static void Play(Settings settings)
     });
     using var suspendWatch = new SuspendWatch(game);
     Log.Info($"Drawing: {window.RendererName}. Sound: {(speaker.Mixer is null ? "no device" : "on")}.");
+    DaveGame.Start();
     new FrameLoop(window, new WindowedGame(game, window)).Run();
 }
