@@ -1,0 +1,74 @@
+namespace Dave.Client;
+
+/// <summary>A player's face: the avatar in its ring, with a crown for a holder of the battle pass.</summary>
+public sealed class PlayerAvatar : Component
+{
+    private const int PlainRing = 0;
+
+    // Shares of the widget's size.
+    private const float FaceShare = 0.8f;
+    private const float BadgeShare = 0.42f;
+
+    private readonly Box imgAvatarBack;
+    private readonly Image imgAvatar;
+    private readonly Image imgCircle;
+    private readonly Image goPass;
+    private Color seatColor = Color.White;
+    private int ringId;
+
+    /// <param name="hasBackground">Whether a disc fills the ring while the avatar is hidden.</param>
+    public PlayerAvatar(float size = 160, bool hasBackground = true)
+    {
+        var face = size * FaceShare;
+        this.Sized(size).Add(
+            imgAvatarBack = new Box(Color.Hex(0x3A2A68), cornerRadius: face / 2).Sized(face),
+            imgAvatar = new Image().Sized(face),
+            imgCircle = new Image(VelkoSprites.GetAvatarBorderSprite(PlainRing)).Fill(),
+            goPass = new Image($"Icons/{Icon.Crown}").Sized(size * BadgeShare).Straddle(new Vector2(0.2f, 0.1f)).Rotated(-32));
+        imgAvatarBack.Active = hasBackground;
+        goPass.Active = false;
+    }
+
+    /// <param name="index">The seat whose colour the ring takes, counted from 0; 0 outside a match.</param>
+    public void SetData(int index, int avatarIndex, int avatarBorderIndex, bool hasPass)
+    {
+        ChangeMaterial(index);
+        ChangePassInfo(hasPass);
+        ChangeAvatar(avatarIndex);
+        ChangeBorder(avatarBorderIndex);
+    }
+
+    public void SetFromCurrentPlayer(int index = 0) =>
+        SetData(index, PlayerData.AvatarId, PlayerData.AvatarBorderId, PlayerData.HasPass);
+
+    public void ChangeMaterial(int index)
+    {
+        seatColor = VelkoSprites.GetBorderMaterial(index);
+        PaintRing();
+    }
+
+    public void ChangePassInfo(bool hasPass) => goPass.Active = hasPass;
+
+    public void ChangeAvatar(int avatarId) => imgAvatar.Sprite = VelkoSprites.GetAvatarSprite(avatarId);
+
+    public void ChangeBorder(int ringId)
+    {
+        this.ringId = ringId;
+        imgCircle.Sprite = VelkoSprites.GetAvatarBorderSprite(ringId);
+        PaintRing();
+    }
+
+    public void ToggleAvatar(bool enable) => imgAvatar.Active = enable;
+
+    /// <summary>Tints all of it and takes away the seat's colour and the crown. The tint outlasts <see cref="SetData"/>.</summary>
+    public void SetGlobalTint(float r, float g, float b, float a)
+    {
+        imgAvatarBack.Node.Tint = imgAvatar.Node.Tint = imgCircle.Node.Tint = new Color(r, g, b, a);
+        seatColor = Color.White;
+        PaintRing();
+        ChangePassInfo(false);
+    }
+
+    // The other rings have colours of their own, which the seat's would only muddy.
+    private void PaintRing() => imgCircle.Color = ringId == PlainRing ? seatColor : Color.White;
+}
