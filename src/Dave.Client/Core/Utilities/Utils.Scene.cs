@@ -7,7 +7,7 @@ public static partial class Utils
     public static void CheckGameInitialize()
     {
         if (!IsServerInitialized())
-            Scenes.Load("Login");
+            Scenes.Load(SceneNames.Login);
     }
 
     /// <summary>Where a point of the camera's world lies on a canvas, measured from the canvas's centre.</summary>

@@ -37,6 +37,8 @@ public static partial class Utils
     /// <summary>Whether the whole text is Persian words.</summary>
     public static bool ContainPersianCharacters(string text) => PersianPattern.IsMatch(text);
 
+    public static string FixPersianName(string text) => MultiLanguage.IsRTL ? text : text.FixPersian();
+
     public static string RemoveNumbers(string text) => string.Concat(text.Where(c => !char.IsDigit(c) && c != '-'));
 
     /// <summary>Drops every character outside the Basic Multilingual Plane, where most emoji lie.</summary>

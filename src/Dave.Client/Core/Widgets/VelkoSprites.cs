@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Dave.Client;
 
 /// <summary>The pictures of items, by id. An id that the content lacks gives null, and its image stays empty.</summary>
@@ -12,9 +10,6 @@ public static class VelkoSprites
     private const string irlAddressPrefix = "Sprites/Irls/Irl";
     private const string levelAddressPrefix = "Sprites/Levels/Level";
     private const int LevelBadges = 20;
-
-    private static readonly ImmutableArray<Color> borderMaterials =
-        [Color.Hex(0xFFA233), Color.Hex(0xB673FF), Color.Hex(0x74D63F), Color.Hex(0x4DB2FF)];
 
     private static int bioCount;
 
@@ -32,11 +27,15 @@ public static class VelkoSprites
     public static Sprite GetLevelSprite(int level) => Content.Sprite(levelAddressPrefix + Math.Clamp(level, 1, LevelBadges));
 
     /// <summary>The colour that a seat, counted from 0, gives to rings.</summary>
-    public static Color GetBorderMaterial(int index) => borderMaterials[index];
+    public static Color GetBorderMaterial(int index)
+    {
+        var tone = Tone.OfSeat(index + 1);
+        return Color.Lerp(tone.Light, tone.Main, 0.6f);
+    }
 
     /// <summary>The picture of a currency or of the booster; null for any other type.</summary>
     public static Sprite? GetRewardSprite(ItemType itemType) =>
-        GetRewardIcon(itemType) is { } icon ? Content.Sprite($"Icons/{icon}") : null;
+        GetRewardIcon(itemType) is { } icon ? Ui.SpriteOf(icon) : null;
 
     /// <summary>The number of bio pictures, which are numbered from 0.</summary>
     public static int GetBioCount() => bioCount;

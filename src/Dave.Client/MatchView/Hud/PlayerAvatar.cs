@@ -21,12 +21,11 @@ public sealed class PlayerAvatar : Component
     {
         var face = size * FaceShare;
         this.Sized(size).Add(
-            imgAvatarBack = new Box(Color.Hex(0x3A2A68), cornerRadius: face / 2).Sized(face),
+            imgAvatarBack = new Box(Tone.Night.Light, cornerRadius: face / 2).Sized(face),
             imgAvatar = new Image().Sized(face),
             imgCircle = new Image(VelkoSprites.GetAvatarBorderSprite(PlainRing)).Fill(),
-            goPass = new Image($"Icons/{Icon.Crown}").Sized(size * BadgeShare).Straddle(new Vector2(0.2f, 0.1f)).Rotated(-32));
+            goPass = Ui.Picture(Icon.Crown, size * BadgeShare).Straddle(new Vector2(0.2f, 0.1f)).Rotated(-32).Hidden());
         imgAvatarBack.Active = hasBackground;
-        goPass.Active = false;
     }
 
     /// <param name="index">The seat whose colour the ring takes, counted from 0; 0 outside a match.</param>
@@ -60,7 +59,7 @@ public sealed class PlayerAvatar : Component
 
     public void ToggleAvatar(bool enable) => imgAvatar.Active = enable;
 
-    /// <summary>Tints all of it and takes away the seat's colour and the crown. The tint outlasts <see cref="SetData"/>.</summary>
+    /// <summary>Tints it, and takes away the seat's colour and the crown. The tint outlasts <see cref="SetData"/>.</summary>
     public void SetGlobalTint(float r, float g, float b, float a)
     {
         imgAvatarBack.Node.Tint = imgAvatar.Node.Tint = imgCircle.Node.Tint = new Color(r, g, b, a);

@@ -1,0 +1,28 @@
+namespace Dave.Client;
+
+/// <summary>Gives the menu's dice and seeds, and the stickers, their content addresses. All idle from the start.</summary>
+public static class ItemModels
+{
+    public const string DicePrefix = "Dices/Menu/Dice";
+    public const string SeedPrefix = "Seeds/Menu/Seed";
+
+    /// <summary>The side of the square that each model is centred in.</summary>
+    public const float Size = 280;
+
+    public static void Register()
+    {
+        RegisterAll(DicePrefix, id => $"art/Dices/Faces/Dice{id}/1.svg", id => new DiceUi(id));
+        RegisterAll(SeedPrefix, id => $"rigs/Seeds/Seed{id}.json", id => new SeedUi(id));
+        RegisterAll(
+            Stickers.StickerPrefabsAddressPrefix,
+            id => $"rigs/Stickers/Sticker{id}.json",
+            id => new Skeleton($"Stickers/Sticker{id}", idle: "animation").Sized(Size));
+    }
+
+    /// <summary>Registers the ids from 1 for as long as the content has their files.</summary>
+    private static void RegisterAll(string prefix, Func<int, string> fileOf, Func<int, IElement> build)
+    {
+        foreach (var id in Enumerable.InfiniteSequence(1, 1).TakeWhile(id => Content.HasFile(fileOf(id))))
+            Content.Register(prefix + id, () => build(id));
+    }
+}
