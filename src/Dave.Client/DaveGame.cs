@@ -14,6 +14,7 @@ public static class DaveGame
     {
         Game.Current.Surround = Theme.Surround;
         Scenes.Keep(new GlobalCanvas());
+        ItemModels.Register();
 
         Scenes.Register(SceneNames.Login, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), Ui.Logo()));
     }
