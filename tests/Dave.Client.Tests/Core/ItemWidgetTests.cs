@@ -13,7 +13,7 @@ public sealed class ItemWidgetTests
     ];
 
     [Theory]
-    [InlineData(Languages.English, "15 day")]
+    [InlineData(Languages.English, "15 days")]
     [InlineData(Languages.Persian, "۱۵ روز")]
     public void EveryWidgetShowsInBothLanguages(Languages language, string passDays)
     {

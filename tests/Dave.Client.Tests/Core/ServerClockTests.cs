@@ -12,8 +12,8 @@ public sealed class ServerClockTests : CoreTest
 
     [Theory]
     [InlineData(0, "", "", "00:00:00")]
-    [InlineData(330, "5 minute and 30 second", "5 minute and 30 second", "00:05:30")]
-    [InlineData(3630, "1 hour and 30 second", "1 hour", "01:00:30")]
+    [InlineData(330, "5 minutes and 30 seconds", "5 minutes and 30 seconds", "00:05:30")]
+    [InlineData(3630, "1 hour and 30 seconds", "1 hour", "01:00:30")]
     [InlineData(90061, "1 day and 1 hour", "1 day and 1 hour", "1 day")]
     public void DurationsAreWrittenInWordsAndAsClocks(long seconds, string shortened, string twoParts, string clock)
     {

@@ -8,7 +8,7 @@ public sealed class CustomBooster : Component
 
     public CustomBooster(float size = 240) => this.Sized(size).Add(
         Ui.Picture("Boosters/On").Fill(),
-        Ui.Tag(Tone.Red, txtMultiplier = Ui.Heading(size: size * 0.2f)).Straddle(new Vector2(0.85f, 0.15f)).Rotated(12),
+        Ui.Tag(Tone.Red, txtMultiplier = Ui.Heading(size: size * 0.2f)).Straddle(new Vector2(0.2f, 0.2f)).Rotated(-12),
         Ui.Tag(Tone.Blue, txtDuration = Ui.Heading(size: size * 0.16f)).Straddle(Align.Bottom));
 
     public void Init(BoosterData boosterData)

@@ -3,7 +3,10 @@ namespace Dave.Client;
 // Durations, given in seconds, as texts in the current language. A clock reads from left to right in both languages.
 public static partial class Utils
 {
-    /// <summary>Every part that is not zero, in words: "1 day and 2 minute and 5 second".</summary>
+    /// <summary>"1 day", "15 days". The unit is "day", "hour", "minute" or "second".</summary>
+    public static string CountOf(int count, string unit) => $"{count} {MultiLanguage.Get(count == 1 ? unit : unit + "s")}";
+
+    /// <summary>Every part that is not zero, in words: "1 day and 2 minutes and 5 seconds".</summary>
     public static string GetTimeStr(long seconds) => InWords(PartsOf(seconds));
 
     /// <summary>The first two parts that are not zero, whatever <paramref name="shorted"/> says.</summary>
@@ -36,7 +39,7 @@ public static partial class Utils
     {
         var time = TimeSpan.FromSeconds(seconds);
         var hours = hasDay ? time.Hours : (long)time.TotalHours;
-        return (time.Days > 0, InWords((time.Days, "day")), $"{hours:D2}", $"{time.Minutes:D2}", $"{time.Seconds:D2}");
+        return (time.Days > 0, CountOf(time.Days, "day"), $"{hours:D2}", $"{time.Minutes:D2}", $"{time.Seconds:D2}");
     }
 
     /// <summary>"1:2:03:04", or "2:03:04" under a day.</summary>
@@ -56,8 +59,6 @@ public static partial class Utils
 
     private static bool IsShown((int Count, string Unit) part) => part.Count > 0;
 
-    private static string InWords((int Count, string Unit) part) => $"{part.Count} {MultiLanguage.Get(part.Unit)}";
-
     private static string InWords(IEnumerable<(int Count, string Unit)> parts) =>
-        string.Join(MultiLanguage.Get("andWithSpace"), parts.Where(IsShown).Select(InWords));
+        string.Join(MultiLanguage.Get("andWithSpace"), parts.Where(IsShown).Select(part => CountOf(part.Count, part.Unit)));
 }

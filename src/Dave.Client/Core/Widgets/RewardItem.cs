@@ -51,7 +51,7 @@ public class RewardItem : Component
 
         current = (type, value, borderId);
         txtAmount.Active = Utils.IsCurrency(type);
-        txtAmount.Text = type == ItemType.battlepass ? $"{textPrefix}{value} {MultiLanguage.Get("day")}" : $"{textPrefix}{value}";
+        txtAmount.Text = textPrefix + (type == ItemType.battlepass ? Utils.CountOf(value, "day") : $"{value}");
 
         Holder.DestroyChildren();
         if (Utils.LoadsByCoroutine(type))
