@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Dave.Engine.Tests;
 
 /// <summary>Checks the game's own rigs, where a misspelt part would otherwise just not show.</summary>
-public sealed class RigContentTests : RigStage
+public sealed class RigContentTests : EngineTest
 {
     private const string Nothing = "-";
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dave.Engine.Tests;
 
-public sealed class SkeletonTests : RigStage
+public sealed class SkeletonTests : EngineTest
 {
     private readonly List<string> heard = [];
     private readonly Skeleton skeleton;
@@ -33,7 +33,7 @@ public sealed class SkeletonTests : RigStage
             </svg>
             """);
         AddContent("rigs/Heir.json", """{ "extends": "Base", "animations": { "both": { "with": ["swing", "drop"] } } }""");
-        skeleton = Show("Heir");
+        skeleton = Show(new Skeleton("Heir"));
         skeleton.EventRaised += heard.Add;
     }
 

@@ -1,28 +1,19 @@
 namespace Dave.Engine.Tests;
 
-public sealed class TextFieldTests : IDisposable
+public sealed class TextFieldTests : EngineTest
 {
     private static readonly TextStyle Style = new(50, Color.White);
 
-    private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory();
-    private readonly Game game;
     private readonly Label placeholder = new("Name", Style);
     private readonly TextField input;
 
     public TextFieldTests()
     {
-        game = new Game(new GameHost { DataFolder = profile.FullName, Seed = 1, Log = (_, line) => Assert.Fail(line) });
-        game.Root.Add(input = new TextField(Style, placeholder).Sized(400, 100));
+        input = Show(new TextField(Style, placeholder).Sized(400, 100));
         Click(Vector2.Zero);
     }
 
     private Node Caret => input.Node.Subtree().Single(node => node.Name == "Caret");
-
-    public void Dispose()
-    {
-        game.Dispose();
-        profile.Delete(recursive: true);
-    }
 
     [Theory]
     [InlineData("ac", "ab|c", Key.Left)]
@@ -107,23 +98,23 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(text.Insert(7, "|"), input.Text);
     }
 
-    private void Click(Vector2 point)
+    private static void Click(Vector2 point)
     {
-        game.Input.MovePointer(game.Viewport.ToPixels(point));
-        game.Input.PressPointer();
-        game.Input.ReleasePointer();
-        game.Update(0);
+        Game.Current.Input.MovePointer(Game.Current.Viewport.ToPixels(point));
+        Game.Current.Input.PressPointer();
+        Game.Current.Input.ReleasePointer();
+        Game.Current.Update(0);
     }
 
-    private void Type(string text)
+    private static void Type(string text)
     {
-        game.Input.EnterText(text);
-        game.Update(0);
+        Game.Current.Input.EnterText(text);
+        Game.Current.Update(0);
     }
 
-    private void Press(params Key[] keys)
+    private static void Press(params Key[] keys)
     {
-        Array.ForEach(keys, game.Input.PressKey);
-        game.Update(0);
+        Array.ForEach(keys, Game.Current.Input.PressKey);
+        Game.Current.Update(0);
     }
 }
