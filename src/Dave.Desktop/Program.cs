@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Dave.Client;
 using Dave.Configuration;
@@ -51,7 +52,20 @@ static void Play(Settings settings)
         Mixer = speaker.Mixer,
     });
     using var suspendWatch = new SuspendWatch(game);
+    using var interrupt = QuitOn(PosixSignal.SIGINT, game);
+    using var terminate = QuitOn(PosixSignal.SIGTERM, game);
     Log.Info($"Drawing: {window.RendererName}. Sound: {(speaker.Mixer is null ? "no device" : "on")}.");
     DaveGame.Start();
     new FrameLoop(window, new WindowedGame(game, window)).Run();
+}
+
+// A signal ends the game as closing its window does, with everything saved. A second one ends a game that hangs.
+static IDisposable QuitOn(PosixSignal signal, Game game)
+{
+    var received = 0;
+    return PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = Interlocked.Increment(ref received) == 1;
+        game.Post(Game.Quit);
+    });
 }
