@@ -58,6 +58,16 @@ public sealed class SkeletalTests : CoreTest
         Assert.Equal(new Vector2(expected), seed.Node.Scale);
     }
 
+    [Fact]
+    public void TheChildrenScalarSharesAmongAllDescendantsButScalesOnlyRewardItems()
+    {
+        var (item, other) = (new RewardItem(400), new Node().Sized(400));
+        Scenes.Keep(new ChildrenSkeletalScalar().Add(item, other));
+        Wait(0.2f);
+        Assert.Equal(new Vector2(4f / (item.Node.Subtree().Count + 1)), item.Node.Scale);
+        Assert.Equal(Vector2.One, other.Scale);
+    }
+
     private SkeletalAnimationSequencer StartSequence(bool forEver)
     {
         SkeletalAnimationInfo[] steps =
