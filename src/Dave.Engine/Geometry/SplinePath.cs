@@ -17,7 +17,7 @@ public sealed class SplinePath
         {
             var (segment, step) = Math.DivRem(i, StepsPerSegment);
             float t = (float)step / StepsPerSegment;
-            samples[i] = CatmullRom(Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2), t);
+            samples[i] = Between(Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2), t);
             distances[i] = i > 0 ? distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]) : 0;
         }
 
@@ -39,6 +39,14 @@ public sealed class SplinePath
         return Vector2.Lerp(samples[next - 1], samples[next], between);
     }
 
-    private static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t) =>
-        from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+    // The handles are a third of the segment's own length, so a short one beside a long one does not double back.
+    private static Vector2 Between(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t)
+    {
+        float reach = Vector2.Distance(from, to) / 3, rest = 1 - t;
+        var leaving = from + Direction(before, to) * reach;
+        var arriving = to - Direction(from, after) * reach;
+        return rest * rest * (rest * from + 3 * t * leaving) + t * t * (3 * rest * arriving + t * to);
+    }
+
+    private static Vector2 Direction(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(to - from);
 }

@@ -40,7 +40,11 @@ public sealed class ParticleSystem(ParticleLook look) : Graphic
     public void PlayAt(Vector2 onCanvas) => Start(onCanvas);
 
     /// <summary>Ends the emission and lets the particles live out their lives.</summary>
-    public void Stop() => family.ForEach(system => system.emitsFor = 0);
+    public void Stop()
+    {
+        foreach (var system in Node.FindAll<ParticleSystem>())
+            system.emitsFor = 0;
+    }
 
     public override void Draw(DrawContext context)
     {

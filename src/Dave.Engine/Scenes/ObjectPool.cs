@@ -1,6 +1,6 @@
 namespace Dave.Engine;
 
-/// <summary>Keeps objects that are costly to make, to hand them out again. It trusts its owner to return each only once.</summary>
+/// <summary>Keeps objects that are costly to make, to hand them out again. Its owner must return each only once.</summary>
 public sealed class ObjectPool<T>(Func<T> create, int capacity = 10)
 {
     private readonly Stack<T> idle = new(capacity);

@@ -10,7 +10,7 @@ public sealed class AnalyticsSettings
     [Description("Make every analytics report fail.")]
     public bool Fail { get; set; }
 
-    [Description("The identifiers of the Metrix events, as \"SignUp=abcde,Purchase=fghij\". An event without one goes by its name.")]
+    [Description("Identifiers of Metrix events, as \"SignUp=abcde,Purchase=fghij\". An event without one goes by its name.")]
     public string MetrixSlugs { get; set; } = "";
 
     public string SlugOf(MetrixEvent role) =>

@@ -55,7 +55,7 @@ public static class ParticleLooks
         Rotation = (0, 360),
         Spin = (-260, 260),
         Flutter = (2, 5),
-        Colors = [Color.Hex(0xffc21a), Color.Hex(0xf5821f), Color.Hex(0xee4545), Color.Hex(0xb46cf5), Color.Hex(0x4db4ff), Color.Hex(0x74d243)],
+        Colors = [.. new uint[] { 0xffc21a, 0xf5821f, 0xee4545, 0xb46cf5, 0x4db4ff, 0x74d243 }.Select(Color.Hex)],
     };
 
     private static ParticleLook Star => new(Content.Sprite("Effects/Sparkle"))
@@ -88,7 +88,7 @@ public static class ParticleLooks
         ScaleOverLife = [(0, 0.3f), (0.18f, 1, Ease.OutBack)],
     };
 
-    /// <summary>Icons that scatter and then fly, one after another, to the system's target. The first arrives after the time given.</summary>
+    /// <summary>Icons that scatter, then fly to the system's target and arrive from the given time on.</summary>
     public static ParticleLook Flight(Icon icon, int count = 10, float seconds = 0.9f) => new(Content.Sprite($"Icons/{icon}"))
     {
         Burst = count,

@@ -12,7 +12,9 @@ public sealed class ParticleSystemSpawner(GameObjectPool pool) : Component
         effect.Position += pool.PrefabLocalPos;
         particles.Play();
 
-        if (!effect.HasComponent<ParticleSystemCallbackReciever>())
-            effect.AddComponent(new ParticleSystemCallbackReciever(particles)).OnParticleStopCallback += () => pool.Release(effect);
+        if (effect.HasComponent<ParticleSystemCallbackReciever>())
+            return;
+        var receiver = effect.AddComponent(new ParticleSystemCallbackReciever(particles));
+        receiver.OnParticleStopCallback += () => pool.Release(effect);
     }
 }

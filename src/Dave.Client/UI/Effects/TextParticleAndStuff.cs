@@ -1,13 +1,17 @@
 namespace Dave.Client;
 
-/// <summary>Makes particles leave from the glyphs that a label shows.</summary>
+/// <summary>Makes particles leave from the glyphs that a label shows, scattered by the shape of their own look.</summary>
 public sealed class TextParticleAndStuff(Label txt, ParticleSystem particle) : Component
 {
     private (string Text, Vector2 Box)? traced;
     private Vector2[] glyphs = [];
 
     // A glyph is placed as each particle is born, so the emission follows a label that moves or grows.
-    protected override void OnCreate() => particle.Look = particle.Look with { Shape = new EmissionShape(PickGlyph) };
+    protected override void OnCreate()
+    {
+        var scatter = particle.Look.Shape;
+        particle.Look = particle.Look with { Shape = new EmissionShape(() => PickGlyph() + scatter.Pick()) };
+    }
 
     private Vector2 PickGlyph()
     {

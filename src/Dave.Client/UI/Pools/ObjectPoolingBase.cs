@@ -61,7 +61,13 @@ public abstract class ObjectPoolingBase<T>(Func<T> poolingObject)
     private ObjectPool<T> Initialize()
     {
         Scenes.Unloaded += Forget;
-        return new ObjectPool<T>(OnCreate) { OnGet = OnGet, OnRelease = OnRelease, OnDiscard = OnDestroyObj, MostIdle = MostIdle };
+        return new ObjectPool<T>(OnCreate)
+        {
+            OnGet = OnGet,
+            OnRelease = OnRelease,
+            OnDiscard = OnDestroyObj,
+            MostIdle = MostIdle,
+        };
     }
 
     private void Forget()

@@ -9,7 +9,8 @@ public class TimerWithDay(Label txtHour, Label txtMin, Label? txtSecond = null, 
     public IReadOnlyList<IElement> goDayItems { get; init; } = txtDay is null ? [] : [txtDay];
 
     /// <summary>Shown only with the clock; list its colons, or the row that holds it, here.</summary>
-    public IReadOnlyList<IElement> goTimeItems { get; init; } = txtSecond is null ? [txtHour, txtMin] : [txtHour, txtMin, txtSecond];
+    public IReadOnlyList<IElement> goTimeItems { get; init; } =
+        txtSecond is null ? [txtHour, txtMin] : [txtHour, txtMin, txtSecond];
 
     /// <summary>Shows the clock also while days are left.</summary>
     public bool ShowsBothParts { get; init; }

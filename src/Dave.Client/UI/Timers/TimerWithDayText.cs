@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A countdown in one label: <c>label.With(new TimerWithDayText(label))</c>. It finishes a second after showing 0.</summary>
+/// <summary>A countdown in one label, whose node it usually shares. It finishes a second after it has shown 0.</summary>
 public class TimerWithDayText(Label txtTimer, bool showsBothParts = false) : Countdown
 {
     private string postfix = "";

@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using Dave.Configuration;
+
+namespace Dave.Client.Tests;
+
+public sealed class AnalyticsTests : CoreTest
+{
+    public AnalyticsTests() => Platform.ProfileFolder = Game.Current.Host.DataFolder;
+
+    private static IEnumerable<string> Reported =>
+        File.ReadLines(AnalyticsFile.Location)
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(line => $"{line["service"]} {line["name"]} {line["data"]!.ToJsonString()}");
+
+    [Fact]
+    public void APublishBuildReportsToEachServiceInItsOwnForm()
+    {
+        Platform.Settings = Settings.From(("analytics:metrixSlugs", "SignUp=aaaaa, TutorialStep=bbbbb"));
+        PlayerData.DbId = 7;
+
+        Analytics.DesignOnce("FriendSent");
+        Analytics.DesignOnce("FriendSent");
+        Analytics.Metrix(MetrixEvent.TutorialStep, ("step", 17));
+        Analytics.ViewStore("Packs");
+        Analytics.Ad(AdAction.Show, AdType.RewardedVideo, "Admob", AdIdentifier.EndGame);
+
+        Assert.Equal(
+            [
+                """GameAnalytics design {"id":"MenuNavigation:FriendSent"}""",
+                """Metrix bbbbb {"step":"17"}""",
+                """Firebase view_store {"user_id":"7","product":"Packs","store":"GooglePlay"}""",
+                """AppMetrica view_store {"product":"Packs","store":"GooglePlay"}""",
+                """GameAnalytics ad {"action":"Show","type":"RewardedVideo","network":"admob","placement":"endgame"}""",
+            ],
+            Reported);
+    }
+
+    [Fact]
+    public void AnotherBuildReportsOnlyTheFirstOpeningAndMatchSearches()
+    {
+        Platform.Settings = Settings.From(("connection:publishBuild", "false"));
+
+        Analytics.DesignOnce("FriendSent");
+        Analytics.ViewStore("Packs");
+        Analytics.Metrix(MetrixEvent.SignUp);
+        Analytics.Metrix(MetrixEvent.MatchSearchStarted);
+        AppMetricaEventHelper.SendAppMetricaFirstOpenEvent("Myket");
+
+        Assert.Equal(["Metrix MatchSearchStarted {}", """AppMetrica first_open {"store":"Myket"}"""], Reported);
+        Assert.False(Prefs.Has("GA_Menu_FriendSent"));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenDisturbsNobody()
+    {
+        Directory.CreateDirectory(AnalyticsFile.Location);
+
+        Assert.Null(Record.Exception(() => Analytics.Design("Shop:Coin")));
+    }
+}

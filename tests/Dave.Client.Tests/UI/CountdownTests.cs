@@ -1,0 +1,81 @@
+namespace Dave.Client.Tests;
+
+public sealed class CountdownTests : CoreTest
+{
+    private readonly Label day = NewLabel(), hour = NewLabel(), minute = NewLabel(), second = NewLabel(), text = NewLabel();
+    private readonly TimerWithDay parts;
+    private readonly TimerWithDayText line;
+    private int partsFinished;
+    private int lineFinished;
+
+    public CountdownTests()
+    {
+        parts = new TimerWithDay(hour, minute, second, day);
+        line = new TimerWithDayText(text);
+        Scenes.Current.Add(parts, line);
+    }
+
+    [Fact]
+    public void OneEndsOnShowingOneAndTheOtherASecondAfterShowingZero()
+    {
+        SetBoth(3);
+        Wait(0.5f);
+
+        (string, int, string, int)[] expected =
+        [
+            ("03", 0, "00:00:03", 0), ("02", 0, "00:00:02", 0), ("01", 1, "00:00:01", 0),
+            ("01", 1, "00:00:00", 0), ("01", 1, "00:00:00", 1), ("01", 1, "00:00:00", 1),
+        ];
+        foreach (var state in expected)
+        {
+            Assert.Equal(state, (second.Text, partsFinished, text.Text, lineFinished));
+            Wait(1);
+        }
+    }
+
+    [Fact]
+    public void NoTimeFinishesAtOnceAndEndsTheCountBefore()
+    {
+        SetBoth(5);
+        SetBoth(0);
+        Assert.Equal((1, 1), (partsFinished, lineFinished));
+
+        Wait(7);
+        Assert.Equal((1, 1), (partsFinished, lineFinished));
+    }
+
+    [Theory]
+    [InlineData(4.5f, "00:00:06")]
+    [InlineData(30, "00:00:00")]
+    public void HiddenTimeCountsAndOnlyTheTextTimerKeepsItsAction(float hiddenFor, string shown)
+    {
+        SetBoth(10);
+        Scenes.Current.Active = false;
+        Wait(hiddenFor);
+        Assert.Equal(0, lineFinished);
+
+        Scenes.Current.Active = true;
+        Assert.Equal(shown, text.Text);
+        Assert.Equal(hiddenFor < 10 ? "06" : null, second.Active ? second.Text : null);
+        Wait(8);
+        Assert.Equal((0, 1), (partsFinished, lineFinished));
+    }
+
+    [Fact]
+    public void TheDaysGiveWayToTheClock()
+    {
+        SetBoth(24 * 3600);
+        Assert.Equal(("1 day", true, false), (day.Text, day.Active, hour.Active));
+
+        Wait(1.1f);
+        Assert.Equal(("23", false, true), (hour.Text, day.Active, hour.Active));
+    }
+
+    private static Label NewLabel() => new("", new TextStyle(40, Color.White));
+
+    private void SetBoth(long seconds)
+    {
+        parts.SetTime(seconds, () => partsFinished++);
+        line.SetTime(seconds, () => lineFinished++);
+    }
+}
