@@ -55,7 +55,7 @@ public static class ParticleLooks
         Rotation = (0, 360),
         Spin = (-260, 260),
         Flutter = (2, 5),
-        Colors = [.. new uint[] { 0xffc21a, 0xf5821f, 0xee4545, 0xb46cf5, 0x4db4ff, 0x74d243 }.Select(Color.Hex)],
+        Colors = [Tone.Gold.Main, Tone.Orange.Main, Tone.Red.Main, Tone.Violet.Light, Tone.Blue.Main, Tone.Green.Light],
     };
 
     private static ParticleLook Star => new(Content.Sprite("Effects/Sparkle"))
@@ -63,7 +63,7 @@ public static class ParticleLooks
         Life = (0.6f, 1),
         Size = (36, 76),
         Spin = (-60, 60),
-        Colors = [Color.White, Color.Hex(0xfff08a)],
+        Colors = [Color.White, Tone.Gold.Light],
     };
 
     /// <summary>Stars that twinkle over an area until they are stopped.</summary>
@@ -76,7 +76,7 @@ public static class ParticleLooks
     };
 
     /// <summary>A fountain of coins, or of any other icon.</summary>
-    public static ParticleLook Fountain(Icon icon = Icon.Coin) => new(Content.Sprite($"Icons/{icon}"))
+    public static ParticleLook Fountain(Icon icon = Icon.Coin) => new(Ui.SpriteOf(icon))
     {
         Burst = 16,
         Life = (0.9f, 1.2f),
@@ -89,7 +89,7 @@ public static class ParticleLooks
     };
 
     /// <summary>Icons that scatter, then fly to the system's target and arrive from the given time on.</summary>
-    public static ParticleLook Flight(Icon icon, int count = 10, float seconds = 0.9f) => new(Content.Sprite($"Icons/{icon}"))
+    public static ParticleLook Flight(Icon icon, int count = 10, float seconds = 0.9f) => new(Ui.SpriteOf(icon))
     {
         Burst = count,
         Life = (seconds, seconds * 1.45f),

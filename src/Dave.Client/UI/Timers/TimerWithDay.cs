@@ -1,16 +1,38 @@
 namespace Dave.Client;
 
 /// <summary>A countdown with a label for each part. It finishes as soon as it has shown 1, and never shows 0.</summary>
-public class TimerWithDay(Label txtHour, Label txtMin, Label? txtSecond = null, Label? txtDay = null) : Countdown
+public class TimerWithDay : Countdown
 {
+    private readonly Label? txtDay;
+    private readonly Label txtHour;
+    private readonly Label txtMin;
+    private readonly Label? txtSecond;
     private Action? finishAction;
 
+    /// <summary>Lays itself out as "2 day" or "01:02:05", in one style.</summary>
+    public TimerWithDay(TextStyle style)
+        : this(Ui.Label(null, style), Ui.Label(null, style), Ui.Label(null, style), Ui.Label(null, style))
+    {
+        var clock = Ui.FixedRow(txtHour, Colon(), txtMin, Colon(), txtSecond).Spaced(0);
+        goTimeItems = [clock];
+        this.With(new Row()).Add(Ui.Row(txtDay, clock));
+
+        Label Colon() => Ui.Label(null, style).Saying(":");
+    }
+
+    /// <summary>Drives labels that its screen lays out.</summary>
+    public TimerWithDay(Label txtHour, Label txtMin, Label? txtSecond = null, Label? txtDay = null)
+    {
+        (this.txtDay, this.txtHour, this.txtMin, this.txtSecond) = (txtDay, txtHour, txtMin, txtSecond);
+        goDayItems = txtDay is null ? [] : [txtDay];
+        goTimeItems = txtSecond is null ? [txtHour, txtMin] : [txtHour, txtMin, txtSecond];
+    }
+
     /// <summary>Shown only with the days.</summary>
-    public IReadOnlyList<IElement> goDayItems { get; init; } = txtDay is null ? [] : [txtDay];
+    public IReadOnlyList<IElement> goDayItems { get; init; }
 
     /// <summary>Shown only with the clock; list its colons, or the row that holds it, here.</summary>
-    public IReadOnlyList<IElement> goTimeItems { get; init; } =
-        txtSecond is null ? [txtHour, txtMin] : [txtHour, txtMin, txtSecond];
+    public IReadOnlyList<IElement> goTimeItems { get; init; }
 
     /// <summary>Shows the clock also while days are left.</summary>
     public bool ShowsBothParts { get; init; }
