@@ -5,8 +5,6 @@ namespace Dave.Client.Tests;
 
 public sealed class AnalyticsTests : CoreTest
 {
-    public AnalyticsTests() => Platform.ProfileFolder = Game.Current.Host.DataFolder;
-
     private static IEnumerable<string> Reported =>
         File.ReadLines(AnalyticsFile.Location)
             .Select(line => JsonNode.Parse(line)!)

@@ -71,6 +71,21 @@ public sealed class CountdownTests : CoreTest
         Assert.Equal(("23", false, true), (hour.Text, day.Active, hour.Active));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "01:02:05")]
+    [InlineData(Languages.Persian, "۰۱:۰۲:۰۵")]
+    public void TheReadyClockReadsFromLeftToRight(Languages language, string shown)
+    {
+        MultiLanguage.Setting.ChangeLanguage(language);
+        var timer = new TimerWithDay(Theme.Caption);
+        Scenes.Current.Add(timer);
+
+        timer.SetTime(3725, null);
+
+        var labels = timer.Node.FindAll<Label>().Where(label => label.IsLive).OrderBy(label => label.Node.CanvasPosition.X);
+        Assert.Equal(shown, string.Concat(labels.Select(label => label.Shown)));
+    }
+
     private static Label NewLabel() => new("", new TextStyle(40, Color.White));
 
     private void SetBoth(long seconds)
