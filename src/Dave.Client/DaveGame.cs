@@ -16,6 +16,9 @@ public static class DaveGame
         Scenes.Keep(new GlobalCanvas());
         ItemModels.Register();
 
-        Scenes.Register(SceneNames.Login, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), Ui.Logo()));
+        Scenes.Keep(new SfsManager());
+        Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));
+        Scenes.Register(SceneNames.Menu, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow")));
+        Scenes.Register(SceneNames.Game, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow")));
     }
 }

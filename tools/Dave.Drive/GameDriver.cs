@@ -1,5 +1,7 @@
+using System.Runtime.ExceptionServices;
 using Dave.Client;
 using Dave.Configuration;
+using Dave.Server;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dave.Drive;
@@ -20,15 +22,22 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<string> unexpectedErrors = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<string> log = [];
+    private readonly string rootFolder;
     private int runs;
+    private bool threwSinceLastFrame;
 
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ??= new DriverOptions();
         Settings = options.Settings;
-        ProfileFolder = options.ProfileFolder ?? Directory.CreateTempSubdirectory("dave-").FullName;
+        ProfileFolder = rootFolder = options.ProfileFolder ?? Directory.CreateTempSubdirectory("dave-").FullName;
         Clock = new FakeTimeProvider(options.Now);
-        Start();
+        Server = CreateServer();
+        Network = new LocalNetwork(Server);
+        if (options.Scene == null)
+            Server.Start();
+        AppDomain.CurrentDomain.FirstChanceException += NoteException;
+        Start(options.Player);
     }
 
     public FakeTimeProvider Clock { get; }
@@ -36,7 +45,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The settings of the next start.</summary>
     public Settings Settings { get; set; }
 
-    public string ProfileFolder { get; }
+    public string ProfileFolder { get; private set; }
 
     public IReadOnlyList<string> LogLines => log;
 
@@ -69,7 +78,9 @@ public sealed partial class GameDriver : IDisposable
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Server.Tick();
         Game.Current.Update(FrameSeconds);
+        threwSinceLastFrame = false;
         FailOnErrors();
     }
 
@@ -82,20 +93,34 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        if (Game.IsRunning)
-            Game.Current.Dispose();
-        if (options.ProfileFolder == null)
-            Directory.Delete(ProfileFolder, recursive: true);
+        AppDomain.CurrentDomain.FirstChanceException -= NoteException;
+        try
+        {
+            // A journey that is already failing keeps its own reason.
+            if (Game.IsRunning && !threwSinceLastFrame)
+                CheckHoldings();
+        }
+        finally
+        {
+            if (Game.IsRunning)
+                Game.Current.Dispose();
+            Server.Dispose();
+            if (options.ProfileFolder == null && Directory.Exists(rootFolder))
+                Directory.Delete(rootFolder, recursive: true);
+        }
     }
 
-    private void Start()
+    private void NoteException(object? sender, FirstChanceExceptionEventArgs thrown) => threwSinceLastFrame = true;
+
+    private void Start(Action<Account>? player = null)
     {
         if (Game.IsRunning)
             Game.Current.Dispose();
         StaticState.Reset();
         _ = new Game(new GameHost { DataFolder = ProfileFolder, Seed = options.Seed + runs++, Clock = Clock, Log = Record });
-        Platform.Settings = Settings;
-        Platform.ProfileFolder = ProfileFolder;
+        FillPlatform();
+        if (player != null)
+            GiveAccount(player);
         if (options.Language is { } language && !Prefs.Has(MultiLanguageSetting.PreferenceKey))
             Prefs.SetInt(MultiLanguageSetting.PreferenceKey, (int)language);
 

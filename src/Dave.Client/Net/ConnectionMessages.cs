@@ -3,38 +3,35 @@ namespace Dave.Client;
 /// <summary>The texts that are needed before the server has sent its own, in the selected language.</summary>
 public static class ConnectionMessages
 {
-    public static string UnderMaintenance => Pick(
-        "سرورها در دست تعمیرند، لطفا بعدا تلاش کنید",
-        "Servers are under maintenance, please try later");
+    public static string UnderMaintenance => MultiLanguage.Pick(
+        "Servers are under maintenance, please try later",
+        "سرورها در دست تعمیرند، لطفا بعدا تلاش کنید");
 
-    public static string SoftUpdate => Pick(
-        "نسخه جدید بازی در دسترس است، میخواهید بازی را آپدیت کنید؟",
-        "New version is available, do you want to update?");
+    public static string SoftUpdate => MultiLanguage.Pick(
+        "New version is available, do you want to update?",
+        "نسخه جدید بازی در دسترس است، میخواهید بازی را آپدیت کنید؟");
 
-    public static string HardUpdate => Pick(
-        "برای ادامه باید بازی را آپدیت کنید",
-        "You have to update the game to continue!");
+    public static string HardUpdate => MultiLanguage.Pick(
+        "You have to update the game to continue!",
+        "برای ادامه باید بازی را آپدیت کنید");
 
-    public static string ServerIsFull => Pick(
-        "تمامی سرورها پر هستند، لطفا چند دقیقه دیگر تلاش کنید",
-        "All servers are full, please try again in a few minutes");
+    public static string ServerIsFull => MultiLanguage.Pick(
+        "All servers are full, please try again in a few minutes",
+        "تمامی سرورها پر هستند، لطفا چند دقیقه دیگر تلاش کنید");
 
-    public static string ConnectionError => Pick(
-        "مشکلی در ارتباط با سرور وجود دارد. اتصال به اینترنت را بررسی کنید",
-        "Connection error! Please check your internet connection");
+    public static string ConnectionError => MultiLanguage.Pick(
+        "Connection error! Please check your internet connection",
+        "مشکلی در ارتباط با سرور وجود دارد. اتصال به اینترنت را بررسی کنید");
 
-    public static string LoginError => Pick(
-        "بارگزاری حساب شما با مشکل مواجه شده، تمایل دارید با یک حساب جدید وارد بازی شوید؟",
-        "We could not login with your credentials, would you like to login with a new user account?");
+    public static string LoginError => MultiLanguage.Pick(
+        "We could not login with your credentials, would you like to login with a new user account?",
+        "بارگزاری حساب شما با مشکل مواجه شده، تمایل دارید با یک حساب جدید وارد بازی شوید؟");
 
-    public static string Retry => Pick("تلاش مجدد", "Retry");
+    public static string Retry => MultiLanguage.Pick("Retry", "تلاش مجدد");
 
-    public static string Exit => Pick("خروج", "Exit");
+    public static string Exit => MultiLanguage.Pick("Exit", "خروج");
 
-    public static string Update => Pick("به روز رسانی", "Update");
+    public static string Update => MultiLanguage.Pick("Update", "به روز رسانی");
 
-    public static string Cancel => Pick("انصراف", "Cancel");
-
-    private static string Pick(string persian, string english) =>
-        MultiLanguage.Setting.SelectedLanguage == Languages.Persian ? persian : english;
+    public static string Cancel => MultiLanguage.Pick("Cancel", "انصراف");
 }

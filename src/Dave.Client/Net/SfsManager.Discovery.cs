@@ -36,6 +36,7 @@ public sealed partial class SfsManager
 
     private static IEnumerator<Wait> CorGetServerIp()
     {
+        DialogManager.Instance.CheckRegionWaitPanel(true);
         var lookup = WebCall.PostJson(new Uri(Server, Settings.ApiGetIp).AbsoluteUri, new JsonObject
         {
             ["Identity"] = new JsonObject { ["Token"] = Settings.Token },
@@ -45,6 +46,9 @@ public sealed partial class SfsManager
 
         if (TargetMarket == MarketType.GooglePlay)
             yield return Wait.For(LocationChecker.GetUserCountry());
+
+        if (AppMetricaEventHelper.IsFirstOpen)
+            AppMetricaEventHelper.SendAppMetricaFirstOpenEvent(CurrentMarket.ToString());
 
         var servers = lookup.ReadJson<LookupReply>()?.Parameters?.ServerList;
         var host = servers?.ElementAtOrDefault(IsExternalMarket ? 1 : 0)?.Address;

@@ -39,6 +39,7 @@ public sealed partial class SfsManager
         if (errorMessage == LoginError.BadCredentials)
         {
             CloseClient();
+            ConnectionPopups.ShowAccountLoginError();
         }
         else
         {
@@ -91,5 +92,7 @@ public sealed partial class SfsManager
         SavePlayerAccount(reply.GetInt("id"), reply.GetString("password"));
         Trace($"User Register Success. UserID : {reply.GetInt("id")}");
         client?.Send(new LogoutRequest());
+        Analytics.Design("Register");
+        Analytics.Metrix(MetrixEvent.SignUp);
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class SfsManager : Component, GameClient.IListener
         currentPort = port;
         mayReconnect = true;
 
+        DialogManager.Instance.CheckRegionWaitPanel(true);
         attempt = Host.After(AttemptTimeout, () => FailAttempt("The server does not answer."));
         var address = new UriBuilder(Server.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", ServerIp, port, WebPaths.Socket);
         client = new GameClient(Platform.Network.OpenSocket(address.Uri), Host);
@@ -129,6 +130,7 @@ public sealed partial class SfsManager : Component, GameClient.IListener
 
         attempt.Stop();
         attempt = null;
+        DialogManager.Instance.CheckRegionWaitPanel(false);
     }
 
     private static void FailAttempt(string errorMessage)
@@ -136,6 +138,7 @@ public sealed partial class SfsManager : Component, GameClient.IListener
         CloseClient();
         Trace($"Connect Error : {errorMessage}");
         OnConnectionErrorAction.Raise();
+        ConnectionPopups.ShowConnectionError();
     }
 
     private static void StartPing()

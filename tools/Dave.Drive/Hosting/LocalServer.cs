@@ -5,7 +5,7 @@ namespace Dave.Drive;
 /// <summary>The real server in this process, without sockets or threads. It can be stopped, and started again on its data.</summary>
 public sealed class LocalServer(ServerOptions options) : IDisposable
 {
-    private GameServer? running = new(options);
+    private GameServer? running;
 
     public static Uri Address { get; } = new("http://127.0.0.1:9340");
 
@@ -34,9 +34,12 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
     /// <summary>Signs up another player, who speaks the bare protocol.</summary>
     public ProtocolClient AddPlayer() => ProtocolClient.SignUp(Core);
 
-    /// <summary>Reads or changes an account behind the protocol's back.</summary>
-    public T With<T>(int accountId, Func<Account, T> use) => Core.Transactions.Run(() =>
-        use(Core.FindAccount(accountId) ?? throw new InvalidOperationException($"There is no account {accountId}.")));
+    public T Read<T>(int accountId, Func<Account, T> read) => Core.Transactions.Run(() => read(Find(accountId)));
+
+    /// <summary>Changes an account behind the protocol's back.</summary>
+    public void Edit(int accountId, Action<Account> change) => Core.Transactions.Run(() => change(Find(accountId)));
 
     public void Dispose() => Stop();
+
+    private Account Find(int id) => Core.FindAccount(id) ?? throw new InvalidOperationException($"There is no account {id}.");
 }

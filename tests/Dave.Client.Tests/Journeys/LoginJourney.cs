@@ -1,0 +1,125 @@
+using System.Text;
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+public sealed class LoginJourney
+{
+    [Theory]
+    [InlineData(MarketType.GooglePlay, "/en/terms")]
+    [InlineData(MarketType.CafeBazaar, "/fa/terms")]
+    public void A_first_start_signs_up_without_typing_and_the_next_uses_the_same_account(MarketType market, string termsPage)
+    {
+        using var game = new GameDriver(new() { Settings = Configuration.Settings.From(("market", $"{market}")) });
+        game.Until(() => game.Get<LoginScreen>().Progress > 0.7f);
+        game.Shot("login-loading");
+
+        game.Until("termsTitle");
+        Assert.Equal(1, game.Get<LoginScreen>().Progress, precision: 3);
+        game.Press(Key.Escape);
+        game.Tap("termsRead");
+        Assert.EndsWith(termsPage, Assert.Single(game.OpenedLinks));
+        game.Wait(0.5f);
+        game.Shot("login-terms");
+
+        game.Tap("termsAccept");
+        Assert.InRange(game.Until("introNo"), 2.1f, 2.25f);
+        game.Wait(0.5f);
+        game.Shot("login-narrator");
+        game.Tap("introNo");
+        game.UntilScene(SceneNames.Menu);
+
+        var account = StoredAccount.Load()!;
+        game.RestartToMenu();
+        Assert.Equal((account.Id, 2), (PlayerData.DbId, PlayerData.TutorialStep));
+        Assert.Equal(market, Assert.Single(game.Network.Requests(CMD.SignUp)).GetEnum<MarketType>("market"));
+        AssertNowhereInTheClear(game, account.Password);
+
+        game.SwitchProfile("second");
+        game.Until("termsTitle");
+        Assert.NotEqual(account.Id, PlayerData.DbId);
+    }
+
+    [Fact]
+    public void Yes_to_the_narrator_opens_the_first_match()
+    {
+        using var game = new GameDriver();
+        game.Server.Values.ShouldShowTOS = false;
+        game.Tap("introYes");
+        game.UntilScene(SceneNames.Game);
+        Assert.False(Statics.IsOnlineGame);
+    }
+
+    [Fact]
+    public void The_terms_are_asked_again_after_a_lost_connection_and_refusing_them_quits()
+    {
+        using var game = new GameDriver();
+        game.Until("termsTitle");
+        game.Network.Cut();
+        game.Tap("Retry");
+        game.UntilGone("termsTitle");
+
+        // The first answer fails on the server, and is sent again.
+        game.ExpectError("Cannot Register User Terms");
+        game.Network.InterceptMessage = message =>
+            message is ExtensionResponse { Cmd: CMD.UpdateTermsState } && game.Network.Requests(CMD.UpdateTermsState).Count == 1
+                ? new ExtensionResponse(CMD.UpdateTermsState, new SfsObject().PutEnum("errorCode", OperationCode.ExceptionError))
+                : message;
+        game.Tap("termsExit");
+        Assert.InRange(game.Until(() => Game.Current.QuitRequested), 2, 2.2f);
+        Assert.False(game.ReadAccount(account => account.State<InstallState>().TermsAccepted));
+    }
+
+    [Fact]
+    public void An_account_left_in_the_preferences_moves_to_the_credential_store()
+    {
+        using var game = GameDriver.InMenu();
+        var account = StoredAccount.Load()!;
+        StoredAccount.Delete();
+        Prefs.SetInt(StoredAccount.PlayerIdPrefKey, account.Id);
+        Prefs.SetString(StoredAccount.PlayerPasswordPrefKey, account.Password);
+
+        game.RestartToMenu();
+        Assert.Equal(account.Id, PlayerData.DbId);
+        AssertNowhereInTheClear(game, account.Password);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_refused_account_can_be_given_up_for_a_fresh_one(Languages language)
+    {
+        using var game = GameDriver.InMenu(language);
+        var refused = PlayerData.DbId;
+        SfsManager.SavePlayerAccount(refused, "not the password");
+
+        game.Restart();
+        game.Until(ConnectionMessages.LoginError);
+        game.Wait(0.5f);
+        game.Shot("login-refused");
+        game.Tap("Yes");
+        game.Until("termsTitle");
+        Assert.NotEqual(refused, PlayerData.DbId);
+    }
+
+    [Fact]
+    public void Another_account_does_not_inherit_a_prize_but_the_same_one_keeps_it()
+    {
+        using var game = GameDriver.InMenu();
+        var reply = game.Server.AddPlayer().Joined;
+        JoinZoneData.Apply(reply);
+        Statics.PlayerDailyPrize = new SfsObject();
+
+        JoinZoneData.Apply(reply);
+        Assert.NotNull(Statics.PlayerDailyPrize);
+        JoinZoneData.Apply(game.Server.AddPlayer().Joined);
+        Assert.Null(Statics.PlayerDailyPrize);
+    }
+
+    private static void AssertNowhereInTheClear(GameDriver game, string password)
+    {
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(password));
+        foreach (var file in Directory.GetFiles(game.ProfileFolder, "*", SearchOption.AllDirectories))
+            Assert.True(File.ReadAllBytes(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(password)) < 0, file);
+    }
+}

@@ -1,0 +1,34 @@
+using Dave.Client;
+
+namespace Dave.Drive;
+
+/// <summary>The game credits much from its own tables. This checks that it has arrived at the server's figures.</summary>
+internal static class Holdings
+{
+    /// <summary>Leaves the game's stores filled from <paramref name="freshLogin"/>, so it is the last thing that a run does.</summary>
+    public static List<string> DifferencesFrom(SfsObject freshLogin)
+    {
+        var believed = Read();
+        JoinZoneData.Apply(freshLogin);
+        return [.. Read().Where(actual => believed[actual.Key] != actual.Value)
+            .Select(actual => $"The game has {actual.Key} {believed[actual.Key]}, but a fresh login gives {actual.Value}.")];
+    }
+
+    /// <summary>Amounts that are still to fly into the top bar count as held.</summary>
+    private static Dictionary<string, string> Read() => new()
+    {
+        ["coins"] = $"{PlayerData.Coin + PlayerData.TempCoinToAdd}",
+        ["gems"] = $"{PlayerData.Gem + PlayerData.TempGemToAdd}",
+        ["cups"] = $"{PlayerData.Cup + PlayerData.TempCupToAdd}",
+        ["stars"] = $"{PlayerData.StarCount + PlayerData.TempStarToAdd}",
+        ["board shards"] = $"{PlayerData.BoardShard + PlayerData.TempBoardShardsToAdd}",
+        ["Plinko coins"] = $"{PlayerData.PlinkoCoin}",
+        ["the seeds"] = Set(PlayerSeeds.Instance.seeds),
+        ["the dice"] = Set(PlayerDices.Instance.dices),
+        ["the avatars"] = Set(PlayerAvatars.Instance.avatars),
+        ["the rings"] = Set(PlayerRings.Instance.rings),
+        ["the stickers"] = Set(PlayerStickers.Instance.stickers),
+    };
+
+    private static string Set(IEnumerable<int> ids) => $"[{string.Join(", ", ids.Distinct().Order())}]";
+}
