@@ -9,15 +9,19 @@ public static class ItemModels
     /// <summary>The side of the square that each model is centred in.</summary>
     public const float Size = 280;
 
+    private const int FirstSpecialSeed = 9;
+
     public static void Register()
     {
         RegisterAll(DicePrefix, id => $"art/Dices/Faces/Dice{id}/1.svg", id => new DiceUi(id));
-        RegisterAll(SeedPrefix, id => $"rigs/Seeds/Seed{id}.json", id => new SeedUi(id));
+        RegisterAll(SeedPrefix, id => $"rigs/Seeds/Seed{id}.json", CreateSeed);
         RegisterAll(
             Stickers.StickerPrefabsAddressPrefix,
             id => $"rigs/Stickers/Sticker{id}.json",
             id => new Skeleton($"Stickers/Sticker{id}", idle: "animation").Sized(Size));
     }
+
+    private static SeedUi CreateSeed(int id) => id >= FirstSpecialSeed ? new SpecialSeedUi(id) : new SeedUi(id);
 
     /// <summary>Registers the ids from 1 for as long as the content has their files.</summary>
     private static void RegisterAll(string prefix, Func<int, string> fileOf, Func<int, IElement> build)

@@ -43,6 +43,19 @@ public static partial class Ui
         return slider.Sized(520, 84).Add(new Box(Theme.Trough, cornerRadius: 20).FillWidth(-16).Tall(36), handle);
     }
 
+    /// <summary>A white line to type in, as wide as its parent, whose edge lights up while it has the focus.</summary>
+    public static TextField Input(string? placeholderKey, int maxLength, float size = 46)
+    {
+        var hint = placeholderKey == null ? null : Text(placeholderKey, size * 0.85f).Colored(Tone.Grey.Main);
+        var field = new TextField(Theme.Text with { Size = size }, hint) { MaxLength = maxLength, Padding = new Insets(28, 8) };
+        var edge = new Box(Theme.Ink, cornerRadius: 32);
+        var paper = new Box(Color.White, cornerRadius: 32 - Theme.OutlineWidth).Fill(Theme.OutlineWidth);
+        field.Named("Input").FillWidth().Tall(116).With(edge).Add(paper);
+        field.FocusChanged += hasFocus => edge.Color = hasFocus ? Tone.Orange.Main : Theme.Ink;
+        paper.Node.SiblingIndex = 0;
+        return field;
+    }
+
     extension<T>(T element)
         where T : IElement
     {
