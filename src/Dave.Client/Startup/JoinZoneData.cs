@@ -28,6 +28,8 @@ public static class JoinZoneData
         Dices.ResetData();
         Avatars.ResetData();
         Rings.ResetData();
+        Stickers.ResetData();
+        Boosters.ResetData();
 
         PlayerDeck.ResetData();
         PlayerSeeds.ResetData();

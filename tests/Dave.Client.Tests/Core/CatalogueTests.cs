@@ -18,11 +18,11 @@ public sealed class CatalogueTests : CoreTest
     [InlineData(GameModeByCount.TwoPlayer, false, 20)]
     [InlineData(GameModeByCount.TwoPlayer, true, 10)]
     [InlineData(GameModeByCount.Tutorial, true, 100)]
-    public void EntryDependsOnTheModeAndThePass(GameModeByCount mode, bool hasPass, int coins) =>
+    public void Entry_depends_on_the_mode_and_the_pass(GameModeByCount mode, bool hasPass, int coins) =>
         Assert.Equal(coins, Boards.GetEntryCoin(1, mode, hasPass));
 
     [Fact]
-    public void ABoardOpensWithItsShardsOrWithThePass()
+    public void A_board_opens_with_its_shards_or_with_the_pass()
     {
         SetPlayer(new { boardShard = 55 });
         Assert.False(Boards.IsUnlocked(2));
@@ -37,10 +37,10 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Fact]
-    public void VoiceChatNeedsThePlayersPermissionToo() => Assert.False(Boards.Instance.BoardsData[1].HasVoiceChat);
+    public void Voice_chat_needs_the_players_permission_too() => Assert.False(Boards.Instance.BoardsData[1].HasVoiceChat);
 
     [Fact]
-    public void CosmeticRowsAreReadByTheirOwnRules()
+    public void Cosmetic_rows_are_read_by_their_own_rules()
     {
         Statics.SeedsData = Rows(new { id = 1, gender = "M", claimTextId = "day" }, new { id = 2, claimTextId = "unknown" });
         Statics.RingsData = Rows(new { id = 0, rarity = 2 });
@@ -53,7 +53,7 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Fact]
-    public void AFailedBuildLeavesNoCatalogueAndTheNextLoginBuildsAgain()
+    public void A_failed_build_leaves_no_catalogue_and_the_next_login_builds_again()
     {
         Statics.DicesData = Rows(new { id = 1 }, new { id = 1 });
         Assert.Throws<ArgumentException>(() => Dices.Instance);
@@ -67,7 +67,7 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Fact]
-    public void AnUnknownBoosterIsAbsentRatherThanAnError()
+    public void An_unknown_booster_is_absent_rather_than_an_error()
     {
         Statics.BoostersData = [];
         var booster = new DaveItem(ItemType.booster, 3);

@@ -5,7 +5,7 @@ public abstract class CoreTest : IDisposable
 {
     private const long ServerTime = 1_800_000_000_000;
 
-    private readonly GameDriver game = new(new DriverOptions { Scene = scene => scene.Add(new SfsManager()) });
+    private readonly GameDriver game = new(new DriverOptions { Scene = _ => { } });
 
     protected CoreTest() => Utils.SetServerTime(ServerTime);
 

@@ -8,7 +8,7 @@ public sealed class GameValuesTests : CoreTest
     [InlineData("1", true)]
     [InlineData(" +01 ", true)]
     [InlineData("2", false)]
-    public void ASwitchIsOnForTheNumberOneAlone(string value, bool on)
+    public void A_switch_is_on_for_the_number_one_alone(string value, bool on)
     {
         SetGameValues(("TutorialEnabled", value), ("NewTutorialEnabled", "not a name that the server uses"));
         Assert.Equal(on, GameValues.NewTutorialEnabled);
@@ -17,14 +17,14 @@ public sealed class GameValuesTests : CoreTest
     [Theory]
     [InlineData("ShouldShowTOS", "true")]
     [InlineData("WheelMiniGameSpeed", "2.5")]
-    public void ABadValueStopsTheLoad(string name, string value)
+    public void A_bad_value_stops_the_load(string name, string value)
     {
         Assert.Throws<FormatException>(() => SetGameValues(("TurnTime", "20"), (name, value), ("PlayerMaxLife", "3")));
         Assert.Equal((20, 0, false), (GameValues.TurnTime, GameValues.PlayerMaxLife, GameValues.IsInit));
     }
 
     [Fact]
-    public void ALaterLoginKeepsWhatItOmitsAndVersionsTheAddressOnce()
+    public void A_later_login_keeps_what_it_omits_and_versions_the_address_once()
     {
         SetGameValues(("DiceAnimationTime", " 1.5 "), ("AddressableServer", "/old"));
         SetGameValues(("AddressableServer", "/content"));

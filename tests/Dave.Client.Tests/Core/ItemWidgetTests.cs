@@ -15,7 +15,7 @@ public sealed class ItemWidgetTests
     [Theory]
     [InlineData(Languages.English, "15 days")]
     [InlineData(Languages.Persian, "۱۵ روز")]
-    public void EveryWidgetShowsInBothLanguages(Languages language, string passDays)
+    public void Every_widget_shows_in_both_languages(Languages language, string passDays)
     {
         using var game = new GameDriver(new DriverOptions { Language = language, Scene = BuildGallery });
         game.Wait(1);
@@ -25,7 +25,7 @@ public sealed class ItemWidgetTests
     }
 
     [Fact]
-    public void AModelThatAnotherRewardOvertakesNeverShows()
+    public void A_model_that_another_reward_overtakes_never_shows()
     {
         using var game = new GameDriver(new DriverOptions { Scene = scene => scene.Add(new RewardItem()) });
         var reward = game.Get<RewardItem>();
@@ -43,7 +43,7 @@ public sealed class ItemWidgetTests
     }
 
     [Fact]
-    public void IdsThatTheContentLacksShowNothingAndLogNothing()
+    public void Ids_that_the_content_lacks_show_nothing_and_log_nothing()
     {
         using var game = new GameDriver(new DriverOptions { Scene = scene => scene.Add(new RewardItem()) });
         foreach (var type in Enum.GetValues<ItemType>())

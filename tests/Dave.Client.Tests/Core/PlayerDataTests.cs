@@ -5,7 +5,7 @@ namespace Dave.Client.Tests;
 public sealed class PlayerDataTests : CoreTest
 {
     [Fact]
-    public void ALoginReplacesTheRecordAndDropsWhatWasHeldBack()
+    public void A_login_replaces_the_record_and_drops_what_was_held_back()
     {
         PlayerData.ChangeCoin(ItemType.coin, 100, updateTopMenu: false, instantUpdate: false);
         SetPlayer(new { cup = -7, dailyCup = -7, marketScore = 2, nameChanged = 2, lastSelectedBoard = 3, games = 4 });
@@ -19,7 +19,7 @@ public sealed class PlayerDataTests : CoreTest
     [Theory]
     [InlineData(6, true)]
     [InlineData(7, false)]
-    public void LoginRewardsEndAfterSevenDays(int lastLoginDay, bool due)
+    public void Login_rewards_end_after_seven_days(int lastLoginDay, bool due)
     {
         SetPlayer(new { lastLoginDay });
         PlayerData.SetHasLoginReward(true);
@@ -27,7 +27,7 @@ public sealed class PlayerDataTests : CoreTest
     }
 
     [Fact]
-    public void HeldBackAmountsShowOnlyWhenApplied()
+    public void Held_back_amounts_show_only_when_applied()
     {
         SetPlayer(new { coin = 300, cup = 100, starCount = 4 });
         var starChanges = new List<(int, int)>();
@@ -49,7 +49,7 @@ public sealed class PlayerDataTests : CoreTest
     }
 
     [Fact]
-    public void PayingStopsAtZeroAndTakesOnlyMoney()
+    public void Paying_stops_at_zero_and_takes_only_money()
     {
         SetPlayer(new { coin = 300, gem = 50, starCount = 4 });
         new DaveItem(ItemType.coin, 500).Pay();
@@ -59,7 +59,7 @@ public sealed class PlayerDataTests : CoreTest
     }
 
     [Fact]
-    public void TheFreePlinkoDropComesOnlyAfterTheWholeInterval()
+    public void The_free_Plinko_drop_comes_only_after_the_whole_interval()
     {
         SetGameValues(("PlinkoFreeInterval", "10"));
         PlayerData.LastPlinkoFreeTime = Utils.CurrentTimeInmiliseconds - 600_000;

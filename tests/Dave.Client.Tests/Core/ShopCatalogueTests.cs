@@ -24,7 +24,7 @@ public sealed class ShopCatalogueTests : CoreTest
     }
 
     [Fact]
-    public void AnOfferOfABundleCreditsEveryItemAndCountsBothBuys()
+    public void An_offer_of_a_bundle_credits_every_item_and_counts_both_buys()
     {
         var bought = new List<DaveItem>();
         var updates = 0;
@@ -43,7 +43,7 @@ public sealed class ShopCatalogueTests : CoreTest
     }
 
     [Fact]
-    public void ABundleWithoutItemsAndAnOfferThatNeverBeganAreNotOffered()
+    public void A_bundle_without_items_and_an_offer_that_never_began_are_not_offered()
     {
         Assert.Equal([1], Bundles.Instance.BundlesData.Keys);
         Assert.False(Offers.GetOffer(7).ShouldShow);
@@ -52,7 +52,7 @@ public sealed class ShopCatalogueTests : CoreTest
     [Theory]
     [InlineData(2000, true)]
     [InlineData(1999, false)]
-    public void AnOfferIsHiddenForItsLastSeconds(int millisecondsLeft, bool shown)
+    public void An_offer_is_hidden_for_its_last_seconds(int millisecondsLeft, bool shown)
     {
         var showTime = Utils.CurrentTimeInmiliseconds + millisecondsLeft - Utils.MinuteToMilisecond(OfferMinutes);
         Statics.PlayerOffersInfo = Rows(new { offerId = 7, showTime });
@@ -60,7 +60,7 @@ public sealed class ShopCatalogueTests : CoreTest
     }
 
     [Fact]
-    public void FreeClaimsStepThroughTheirCycleAndRefillAfterTheCooldown()
+    public void Free_claims_step_through_their_cycle_and_refill_after_the_cooldown()
     {
         SetGameValues(("FreeClaimMaxCount", "3"), ("FreeClaimCooldown", "1"));
         Statics.FreeClaims = Rows(
@@ -87,7 +87,7 @@ public sealed class ShopCatalogueTests : CoreTest
     [Theory]
     [InlineData(1, 40)]
     [InlineData(2, 0)]
-    public void TheFirstPurchaseGrantsTheFirstBannerOrNothing(int id, int gems)
+    public void The_first_purchase_grants_the_first_banner_or_nothing(int id, int gems)
     {
         Statics.PurchaseBonusBannerData = Rows(new { id, itemType = "gem", itemValue = 40 });
         PurchaseBonusData.Instance.SetPurchaseDone();

@@ -8,7 +8,7 @@ public sealed class TextUtilsTests
     [InlineData("0912123456", false)]
     [InlineData("+9121234567", false)]
     [InlineData(null, false)]
-    public void AnIranianPhoneIsElevenDigitsOfAnyScript(string? text, bool valid) =>
+    public void An_Iranian_phone_is_eleven_digits_of_any_script(string? text, bool valid) =>
         Assert.Equal(valid, Utils.IsIranianPhone(text));
 
     [Theory]
@@ -17,10 +17,10 @@ public sealed class TextUtilsTests
     [InlineData("sam@example", false)]
     [InlineData("sam@mail.example\n", false)]
     [InlineData("", false)]
-    public void AMailAddressMustMatchAsAWhole(string text, bool valid) => Assert.Equal(valid, Utils.IsValidMail(text));
+    public void A_mail_address_must_match_as_a_whole(string text, bool valid) => Assert.Equal(valid, Utils.IsValidMail(text));
 
     [Fact]
-    public void NamesAndNumbersAreCleanedUp()
+    public void Names_and_numbers_are_cleaned_up()
     {
         Assert.Equal("Alexa...", Utils.ShortenString("Alexandria", 8));
         Assert.Equal("Alexande", Utils.ShortenString("Alexande", 8));
@@ -34,11 +34,11 @@ public sealed class TextUtilsTests
     [InlineData("2024-03-19T00:00Z", "1402/12/29")]
     [InlineData("2024-03-20T00:00Z", "1403/1/1")]
     [InlineData("2024-03-20T21:00Z", "1403/1/1")]
-    public void ThePersianDateIsThatOfTheUtcDay(string instant, string date) =>
+    public void The_Persian_date_is_that_of_the_utc_day(string instant, string date) =>
         Assert.Equal(date, Utils.GetPersianDate(DateTimeOffset.Parse(instant).ToUnixTimeMilliseconds()));
 
     [Fact]
-    public void AnUnknownEnumNameIsAnErrorRatherThanADefault()
+    public void An_unknown_enum_name_is_an_error_rather_than_a_default()
     {
         Assert.Equal(OperationCode.NotYourTurn, EnumUtils.ParseEnum<OperationCode>("NOTYOURTURN"));
         Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>("NotYourTurns"));

@@ -21,11 +21,11 @@ public sealed class BattlePassStateTests : CoreTest
     [InlineData(4.5f, 2, 0.5f)]
     [InlineData(6f, 3, 0f)]
     [InlineData(12f, 4, 0.2f)]
-    public void TheLadderGoesOnIntoTheVault(float medals, int nextRow, float progress) =>
+    public void The_ladder_goes_on_into_the_vault(float medals, int nextRow, float progress) =>
         Assert.Equal((nextRow, progress), (GetNextLevelIndex((int)medals), GetCurrentLevelProgress(medals)));
 
     [Fact]
-    public void RowsAreClaimedInOrderOnceSeenAndThePassTrackNeedsThePass()
+    public void Rows_are_claimed_in_order_once_seen_and_the_pass_track_needs_the_pass()
     {
         Assert.False(CanClaim(1, pass: false));
         Assert.True(CanReallyClaim(1, pass: false));
@@ -39,7 +39,7 @@ public sealed class BattlePassStateTests : CoreTest
     }
 
     [Fact]
-    public void AVaultRowPaysOnceAtTheRateOfThePlayersTrack()
+    public void A_vault_row_pays_once_at_the_rate_of_the_players_track()
     {
         SetVisualUpdateCompleted();
         Assert.Equal([3, 4], GetVaultCharges(16));
@@ -52,7 +52,7 @@ public sealed class BattlePassStateTests : CoreTest
     }
 
     [Fact]
-    public void AMedalRewardLeavesTheMatchsMedalsPending()
+    public void A_medal_reward_leaves_the_matchs_medals_pending()
     {
         PlayerData.AddWin(GameModeByCount.TwoPlayer, medalCount: 3);
         PlayerData.AddReward(ItemType.medal, 2);
@@ -63,7 +63,7 @@ public sealed class BattlePassStateTests : CoreTest
     }
 
     [Fact]
-    public void PassTimeAddsUpOnTheServersClock()
+    public void Pass_time_adds_up_on_the_servers_clock()
     {
         AddBattlePassTime(2);
         AddBattlePassTime(15);
@@ -71,7 +71,7 @@ public sealed class BattlePassStateTests : CoreTest
     }
 
     [Fact]
-    public void MedalsViewedInAnEarlierSeasonAreForgotten()
+    public void Medals_viewed_in_an_earlier_season_are_forgotten()
     {
         Prefs.SetInt(LAST_VIEWED_MEDALS, 20);
         Assert.Equal(0, LastViewedMedals);
