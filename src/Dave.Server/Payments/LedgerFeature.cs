@@ -1,0 +1,52 @@
+namespace Dave.Server;
+
+/// <summary>The one ledger behind every simulated store and gateway. No real money moves.</summary>
+public sealed class LedgerFeature(GameServer server) : Feature(server)
+{
+    /// <summary>How long a payment page may be paid.</summary>
+    private const long OpenMilliseconds = TimeSpan.MillisecondsPerHour;
+
+    /// <returns>Null when no such product is sold.</returns>
+    public StoreOrder? Open(Account account, MarketType market, string sku)
+    {
+        if (Server.Get<ShopFeature>().FindPack(sku) is not { } pack)
+            return null;
+
+        var order = new StoreOrder { AccountId = account.Id, Market = market, Sku = sku, Price = pack.Price, OpenedAt = Server.Now };
+        order.Id = Server.Store.Add(order);
+        order.Token = $"{order.Id}-{Secrets.Create()}";
+        account.State<CustomerState>().Orders.Add(order.Id);
+        return order;
+    }
+
+    public StoreOrder? Find(int id)
+    {
+        var order = Server.Store.Find<StoreOrder>(id);
+        if (order is { State: OrderState.Open } && Server.Now > order.OpenedAt + OpenMilliseconds)
+            order.State = OrderState.Canceled;
+        return order;
+    }
+
+    /// <summary>The order of a token, whoever it belongs to.</summary>
+    public StoreOrder? Find(string token) =>
+        int.TryParse(token.Split('-')[0], out var id) && Find(id) is { } order && Secrets.Match(token, order.Token) ? order : null;
+
+    /// <summary>The order of a token, if it is the account's own.</summary>
+    public StoreOrder? Find(Account account, string token) => Find(token) is { } order && order.AccountId == account.Id ? order : null;
+
+    /// <summary>The account's orders in one store, oldest first.</summary>
+    public IEnumerable<StoreOrder> OrdersOf(Account account, MarketType market) =>
+        account.State<CustomerState>().Orders.Select(Find).OfType<StoreOrder>().Where(order => order.Market == market);
+
+    /// <summary>An order that was not credited stays listed, so that no mistake of a client's can lose it.</summary>
+    public void Consume(Account account, string token)
+    {
+        if (Find(account, token) is { IsCredited: true } order)
+            order.IsConsumed = true;
+    }
+
+    private sealed class CustomerState
+    {
+        public List<int> Orders { get; init; } = [];
+    }
+}
