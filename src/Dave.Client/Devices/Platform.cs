@@ -12,7 +12,7 @@ public static class Platform
 
     public static ICredentialStore Credentials { get => field ?? throw Missing(); set; }
 
-    /// <summary>Opens whatever it is given: the game goes through <c>Links</c>.</summary>
+    /// <summary>Opens whatever it is given: the game goes through <see cref="Links"/>.</summary>
     public static ILinkOpener LinkOpener { get => field ?? throw Missing(); set; }
 
     /// <summary>The folder of this installation's own files.</summary>

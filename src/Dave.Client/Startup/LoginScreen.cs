@@ -10,8 +10,8 @@ public sealed class LoginScreen : Component
     private const float CloudSeconds = 14f;
 
     private readonly ProgressBar imgLoadingBar = Ui.Bar(Tone.Gold, 760, 60);
-    private readonly ProgressBar imgDownloadingBar = Ui.Bar(Tone.Blue, 720, 52);
-    private readonly RTLText txtDownloadInfo = Ui.Caption(size: 32).Named("DownloadInfo");
+    private readonly ProgressBar imgDownloadingBar = Ui.Bar(Tone.Blue, 720, 60);
+    private readonly RTLText txtDownloadInfo = Ui.Heading(size: 34).Named("DownloadInfo");
     private readonly Image logo = Ui.Logo();
     private readonly Node cast;
     private readonly IElement goLoading;
@@ -25,9 +25,9 @@ public sealed class LoginScreen : Component
         logo.At(0, -600).Bobbing(),
         Ui.Picture("Backgrounds/Podium").At(0, 330).Scaled(1.15f),
         cast = Ui.Layer(
-            Seed(6, "violet", -250, 270, 1.35f),
-            Seed(1, "green", 250, 270, 1.35f),
-            Seed(9, "orang", 0, 320, 1.75f),
+            Seed(6, "violet", -275, 275, 1.35f),
+            Seed(1, "green", 285, 275, 1.35f),
+            Seed(9, "orang", -10, 320, 1.65f),
             new DiceCube(diceId: 1, value: 6).At(350, 440).Sized(170).Bobbing(10, 1.8f)),
         goLoading = Ui.Column(
                 Ui.Heading("loginLoading", 52),

@@ -14,7 +14,7 @@ public sealed class TermsAndConditions : Dialog
 
     public TermsAndConditions() => Node.Add(Ui.Dialog(Ui.Title("termsTitle"), onClose: null,
         Ui.Showcase(Tone.Blue, 400,
-            new Skeleton("Seeds/Seed1", idle: "Happy").At(-150, 150).Scaled(1.15f),
+            new Skeleton("Seeds/Seed1", idle: "Happy").At(-150, 170).Scaled(1.1f),
             Ui.Picture("Login/Terms").At(150, 0).Rotated(8).Bobbing()),
         Ui.Paragraph("termsBody", 44),
         Ui.Button("termsRead", Tone.Blue, BtnTermsPage, size: 44).Sized(520, 112),
