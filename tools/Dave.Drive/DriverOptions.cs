@@ -14,7 +14,7 @@ public sealed record DriverOptions
     /// <summary>Stands for a choice that the player made earlier; without it the market decides.</summary>
     public Languages? Language { get; init; }
 
-    /// <summary>Sets up an account that the profile already has (see <see cref="Players"/>); without it the game signs up.</summary>
+    /// <summary>Sets up an account that the profile already has (see <see cref="Players"/>); else the game signs up.</summary>
     public Action<Account>? Player { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -7,7 +7,7 @@ public static class DeviceInfo
 {
     private const string IdFileName = "device-id";
 
-    /// <summary>A random name for this installation. It has its own file because an account change clears the preferences.</summary>
+    /// <summary>A random name for this installation. It is no preference, since an account change clears those.</summary>
     public static string UniqueIdentifier
     {
         get

@@ -7,7 +7,7 @@ internal static class CallbackOwner
 {
     public static bool IsGone(Delegate callback) => Find(callback.Target) is { IsDestroyed: true };
 
-    /// <summary>A lambda that captures locals has a closure as its target, and <c>this</c> in that or in an outer closure.</summary>
+    /// <summary>The target of a lambda that captures locals is a closure; <c>this</c> is in that or an outer one.</summary>
     private static Component? Find(object? target)
     {
         if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))

@@ -1,3 +1,5 @@
+using static Dave.Client.ConnectionMessages;
+
 namespace Dave.Client;
 
 /// <summary>The questions that follow a failed or lost connection. They share a group, so only one is ever up.</summary>
@@ -5,13 +7,13 @@ public static class ConnectionPopups
 {
     /// <summary>Retry, which goes back to the login scene, or Exit.</summary>
     public static void ShowConnectionError() =>
-        ShowRetryOrExit(ConnectionMessages.ConnectionError, ConnectionMessages.Retry, ConnectionMessages.Exit);
+        ShowRetryOrExit(ConnectionErrorMessage, ConnectionErrorMessageRetry, ConnectionErrorMessageExit);
 
     public static void ShowRetryOrExit(string message, string retry, string exit) =>
         Ask(message, retry, exit, DialogManager.Instance.OpenLoginSceneWithDelay);
 
     /// <summary>Offers a fresh account in place of the one that the server refuses.</summary>
-    public static void ShowAccountLoginError() => Ask(ConnectionMessages.LoginError, "", "", () =>
+    public static void ShowAccountLoginError() => Ask(LoginErrorMessage, "", "", () =>
     {
         StoredAccount.Delete();
         DialogManager.Instance.OpenLoginSceneWithDelay();

@@ -1,4 +1,5 @@
 using System.Net;
+using static Dave.Client.ConnectionMessages;
 
 namespace Dave.Client;
 
@@ -9,11 +10,11 @@ internal sealed record CoordinatorReply(bool Success, CoordinatorReply.Details? 
     public CoordinatorVerdict? ToVerdict() => Port switch
     {
         _ when !Success => null,
-        null => new(CoordinatorResponse.ServerIsFull, ConnectionMessages.ServerIsFull),
-        { Maintenance: 1 } => new(CoordinatorResponse.UnderMaintenance, ConnectionMessages.UnderMaintenance, Port: Port.Port),
-        { UpdateState: 2 } => new(CoordinatorResponse.NeedHardUpdate, ConnectionMessages.HardUpdate, Link, Port.Port),
+        null => new(CoordinatorResponse.ServerIsFull, ServerIsFullMessage),
+        { Maintenance: 1 } => new(CoordinatorResponse.UnderMaintenance, UnderMaintenaceMessage, Port: Port.Port),
+        { UpdateState: 2 } => new(CoordinatorResponse.NeedHardUpdate, HardUpdateMessage, Link, Port.Port),
         { Port: <= IPEndPoint.MinPort or > IPEndPoint.MaxPort } => null,
-        { UpdateState: 1 } => new(CoordinatorResponse.NeedSoftUpdate, ConnectionMessages.SoftUpdate, Link, Port.Port),
+        { UpdateState: 1 } => new(CoordinatorResponse.NeedSoftUpdate, SoftUpdateMessage, Link, Port.Port),
         { UpdateState: 0 } => new(CoordinatorResponse.Ok, Port: Port.Port),
         _ => null,
     };

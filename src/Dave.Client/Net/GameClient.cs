@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>One connection to the game server, in messages. Its listener hears of it only inside <see cref="ProcessEvents"/>.</summary>
+/// <summary>A connection to the game server. Its listener hears of it only inside <see cref="ProcessEvents"/>.</summary>
 internal sealed class GameClient(IMessageSocket socket, GameClient.IListener listener) : IDisposable
 {
     private bool wasOpened;

@@ -14,7 +14,8 @@ public static class LocationChecker
         private set => Prefs.SetString(RegionKey, value);
     }
 
-    public static string? GetSimCountry() => SfsManager.Settings.SimCountry is { Length: > 0 } code ? code.ToUpperInvariant() : null;
+    public static string? GetSimCountry() =>
+        SfsManager.Settings.SimCountry is { Length: > 0 } code ? code.ToUpperInvariant() : null;
 
     public static IEnumerator<Wait> GetUserCountry()
     {

@@ -25,8 +25,9 @@ public sealed partial class SfsManager
     public static Uri Server =>
         Platform.Settings.Get<ClientSettings>().Server ?? throw new InvalidOperationException("The host has named no server.");
 
-    /// <summary>The address of a web service on the discovered host. Unless the path begins with ":PORT", the port stays.</summary>
-    public static string WebAddress(string path) => $"{Server.Scheme}://{ServerIp}{(path.StartsWith(':') ? "" : $":{Server.Port}")}{path}";
+    /// <summary>A web service on the discovered host, at the port of <see cref="Server"/> unless the path names one.</summary>
+    public static string WebAddress(string path) =>
+        $"{Server.Scheme}://{ServerIp}{(path.StartsWith(':') ? "" : $":{Server.Port}")}{path}";
 
     private static void FailDiscovery(string reason)
     {

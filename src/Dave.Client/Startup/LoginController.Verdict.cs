@@ -1,3 +1,5 @@
+using static Dave.Client.ConnectionMessages;
+
 namespace Dave.Client;
 
 // What follows from the coordinator's verdict.
@@ -18,7 +20,7 @@ public sealed partial class LoginController
                 DemandUpdate(verdict);
                 break;
             case CoordinatorResponse.UnderMaintenance or CoordinatorResponse.ServerIsFull:
-                ShowNotice(verdict.Message, ConnectionMessages.Exit, Game.Quit);
+                ShowNotice(verdict.Message, ConnectionErrorMessageExit, Game.Quit);
                 break;
         }
     }
@@ -27,14 +29,14 @@ public sealed partial class LoginController
     private IEnumerator<Wait> CorOfferUpdate(CoordinatorVerdict verdict)
     {
         DialogManager.Instance.ShowYesNoPopup(
-            verdict.Message, () => Links.Open(verdict.Link), title: ConnectionMessages.Update,
-            yesBtn: ConnectionMessages.Update, noBtn: ConnectionMessages.Cancel, hideOnClickOverlay: false);
+            verdict.Message, () => Links.Open(verdict.Link), title: UpdateMessage,
+            yesBtn: UpdateMessage, noBtn: CancelMessage, hideOnClickOverlay: false);
         var question = DialogManager.Instance.PeekFront();
         yield return Wait.While(() => question is { IsOpen: true });
         SfsManager.Connect(verdict.Port);
     }
 
-    private void DemandUpdate(CoordinatorVerdict verdict) => ShowNotice(verdict.Message, ConnectionMessages.Update, () =>
+    private void DemandUpdate(CoordinatorVerdict verdict) => ShowNotice(verdict.Message, UpdateMessage, () =>
     {
         Links.Open(verdict.Link);
         DemandUpdate(verdict);

@@ -94,7 +94,7 @@ public sealed class LoginJourney
         SfsManager.SavePlayerAccount(refused, "not the password");
 
         game.Restart();
-        game.Until(ConnectionMessages.LoginError);
+        game.Until(ConnectionMessages.LoginErrorMessage);
         game.Wait(0.5f);
         game.Shot("login-refused");
         game.Tap("Yes");

@@ -38,7 +38,7 @@ public sealed class DiscoveryTests : IDisposable
     {
         game.Server.Settings.SoftVersionLimit = FutureVersion;
         game.Restart();
-        game.Until(ConnectionMessages.SoftUpdate);
+        game.Until(ConnectionMessages.SoftUpdateMessage);
         game.Wait(0.5f);
         game.Shot("login-update");
         if (button is null)
@@ -74,7 +74,8 @@ public sealed class DiscoveryTests : IDisposable
     [InlineData(WebPaths.CoordinatorExternal, """{ "success": true, "port": { "port": 1 } }""")]
     public void A_useless_web_reply_ends_in_one_retry_question(string path, string body)
     {
-        game.Network.InterceptWeb = address => address.AbsolutePath == path ? new WebReply(Encoding.UTF8.GetBytes(body), "") : null;
+        game.Network.InterceptWeb = address =>
+            address.AbsolutePath == path ? new WebReply(Encoding.UTF8.GetBytes(body), "") : null;
         RestartAndRetry(mend: () => game.Network.InterceptWeb = null);
     }
 

@@ -27,7 +27,8 @@ public sealed class RequestTests : IDisposable
         game.Wait(0.1f);
 
         Assert.Equal(["from the callback"], answered);
-        Assert.Equal($"Request {Cmd} Was Sent Multiple Times", Assert.Single(game.Network.Requests(CMD.ClientCatchLog)).GetString("detail"));
+        var report = Assert.Single(game.Network.Requests(CMD.ClientCatchLog));
+        Assert.Equal($"Request {Cmd} Was Sent Multiple Times", report.GetString("detail"));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class SystemNetworkTests : IDisposable
         using var socket = network.OpenSocket(address);
         await using (host)
         {
-            await Assert.ThrowsAsync<HttpRequestException>(() => network.FetchAsync(new Uri(host.Address, "/none"), null, default));
+            var nowhere = new Uri(host.Address, "/nowhere");
+            await Assert.ThrowsAsync<HttpRequestException>(() => network.FetchAsync(nowhere, null, default));
             Assert.IsType<SocketEvent.Opened>(Next(socket));
 
             socket.Send(new LoginRequest("", "", ServiceDefaults.RegisterZone).Encode());
@@ -32,7 +33,8 @@ public sealed class SystemNetworkTests : IDisposable
             var issued = Next<ExtensionResponse>(socket).Params;
 
             // The login reply is longer than one read.
-            socket.Send(new LoginRequest($"{issued.GetInt("id")}", issued.GetString("password"), ServiceDefaults.MainZone).Encode());
+            var login = new LoginRequest($"{issued.GetInt("id")}", issued.GetString("password"), ServiceDefaults.MainZone);
+            socket.Send(login.Encode());
             Next<LoginResult>(socket);
             Assert.Equal(CMD.JoinZone, Next<ExtensionResponse>(socket).Cmd);
         }

@@ -2,7 +2,7 @@ using Dave.Server;
 
 namespace Dave.Drive;
 
-/// <summary>The real server in this process, without sockets or threads. It can be stopped, and started again on its data.</summary>
+/// <summary>The real server in this process, without sockets or threads. It keeps its data over a stop and a start.</summary>
 public sealed class LocalServer(ServerOptions options) : IDisposable
 {
     private GameServer? running;

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Dave.Client;
 
-/// <summary>One HTTP exchange, for a routine: <c>yield return Wait.For(call.Send());</c> and then read <see cref="Error"/> or the reply.</summary>
+/// <summary>One HTTP exchange. A routine waits for <see cref="Send"/>, then reads <see cref="Error"/> or the reply.</summary>
 public sealed class WebCall
 {
     public const string TimeoutError = "Request timeout";

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Brings the content up to the server's catalogue, fetching only the files that are neither shipped nor cached.</summary>
+/// <summary>Brings the content up to the server's catalogue, fetching only what is neither shipped nor cached.</summary>
 internal sealed class ContentDownload(string server)
 {
     private const float FileTimeout = 60f;
