@@ -56,7 +56,11 @@ public sealed partial class LoginController
 
     private void BtnIntroNo()
     {
+        // Reaching this step claims the tutorial's gift on the server.
         PlayerData.SetTutorialStep(TutorialDeclinedStep);
+        foreach (var seed in TutorialGift.Seeds.Where(seed => !PlayerSeeds.Instance.HasSeed(seed)))
+            PlayerSeeds.Instance.AddSeed(seed);
+
         ChangeScene();
         Analytics.Design("Tutorial:IntroNo");
         Analytics.Metrix(MetrixEvent.IntroDeclined);

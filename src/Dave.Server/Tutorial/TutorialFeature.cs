@@ -3,8 +3,7 @@ namespace Dave.Server;
 /// <summary>How far each player has come in the tutorials, and the gift for the first one.</summary>
 public sealed class TutorialFeature(GameServer server) : Feature(server)
 {
-    /// <summary>The client presents these two without being told.</summary>
-    private static readonly Item[] Gift = [new(ItemType.seed, 9), new(ItemType.seed, 6)];
+    private static readonly Item[] Gift = [.. TutorialGift.Seeds.Select(id => new Item(ItemType.seed, id))];
 
     private ItemsFeature Items => Server.Get<ItemsFeature>();
 

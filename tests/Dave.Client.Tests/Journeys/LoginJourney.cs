@@ -29,8 +29,9 @@ public sealed class LoginJourney
         game.Tap("introNo");
         game.UntilScene(SceneNames.Menu);
 
-        var account = StoredAccount.Load()!;
+        var (account, seeds) = (StoredAccount.Load()!, PlayerSeeds.Instance.seeds);
         game.RestartToMenu();
+        Assert.Equal(seeds, PlayerSeeds.Instance.seeds);
         Assert.Equal((account.Id, 2), (PlayerData.DbId, PlayerData.TutorialStep));
         Assert.Equal(market, Assert.Single(game.Network.Requests(CMD.SignUp)).GetEnum<MarketType>("market"));
         AssertNowhereInTheClear(game, account.Password);
