@@ -59,5 +59,5 @@ public sealed class ConnectionSettings
     public string AdminIp { get; set; } = "127.0.0.1";
 
     [Description("The port for --connection:admin.")]
-    public int AdminPort { get; set; } = 5000;
+    public int AdminPort { get; set; } = 9340;
 }

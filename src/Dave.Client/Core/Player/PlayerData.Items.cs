@@ -48,8 +48,7 @@ public static partial class PlayerData
             ItemType.sticker => PlayerStickers.Instance.AddSticker,
             ItemType.bundle => AddBundle,
             ItemType.offer => AddOffer,
-            ItemType.booster => _ => { }
-            , // The server keeps the booster's time, and BoosterManager asks for it.
+            ItemType.booster => LeaveToServer,
             _ => throw new NotSupportedException($"A reward of type {type} cannot be credited."),
         };
         credit(value);
@@ -65,6 +64,11 @@ public static partial class PlayerData
         ItemType.offer => GetItemCoinValue(Offers.GetOffer(item.Value).Item),
         _ => CosmeticData.Of(item)?.Price ?? 0,
     };
+
+    /// <summary>The server keeps a booster's time, and <see cref="BoosterManager"/> asks for it.</summary>
+    private static void LeaveToServer(int boosterId)
+    {
+    }
 
     private static void AddBundle(int id)
     {

@@ -1,6 +1,7 @@
 namespace Dave.Client.Tests;
 
-public sealed class DialogTests : IDisposable
+/// <summary>What every screen stands on: dialogs, pop-ups, both languages, countdowns and scene changes.</summary>
+public sealed partial class ToolkitJourney : IDisposable
 {
     private readonly GameDriver game = new(new() { Scene = scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), new Sample()) });
 
@@ -14,6 +15,8 @@ public sealed class DialogTests : IDisposable
         int unclaimedBacks = 0;
         DialogManager.OnBackWithNoDialog += () => unclaimedBacks++;
         var dialog = Open();
+        Assert.Equal(1, ClipSource.GroupSfxCount(""));
+        Assert.InRange(dialog.Node.GetComponent<Box>()!.Color.A, 0.1f, Theme.Shade.A - 0.1f);
         game.TapAt(Vector2.Zero);
         Assert.True(dialog.IsOpen);
 
@@ -66,6 +69,19 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(1, answers);
         Assert.Same(dialog, Dialogs.PeekFront());
+    }
+
+    [Fact]
+    public void Popups_stack_and_close_in_order()
+    {
+        List<string> answered = [];
+        foreach (string name in new[] { "first", "second" })
+            Dialogs.ShowOkPopup(name, () => answered.Add(name));
+
+        game.Tap("Ok");
+        game.Tap("Ok");
+
+        Assert.Equal(["second", "first"], answered);
     }
 
     [Fact]
