@@ -17,6 +17,9 @@ public sealed record DriverOptions
     /// <summary>Sets up an account that the profile already has (see <see cref="Players"/>); else the game signs up.</summary>
     public Action<Account>? Player { get; init; }
 
+    /// <summary>Stands for a sound device, which a test then reads. Without one the game is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the virtual clock starts.</summary>

@@ -69,8 +69,12 @@ public sealed partial class GameDriver
 
     private static void MoveTo(Vector2 point) => Router.MovePointer(Game.Current.Viewport.ToPixels(point));
 
-    private static bool CanTap(Node node) => node.ActiveInScene && Picking.At(node.CanvasPosition)
-        .Exists(hit => hit is not (Blocker or ScrollView or Button { Interactable: false }) && (node.IsInside(hit.Node) || hit.Node.IsInside(node)));
+    private static bool CanTap(Node node) => node.ActiveInScene && Picking.At(node.CanvasPosition).Exists(hit => Serves(hit, node));
+
+    // A dialog's backdrop is a button too, but a click that falls through to it has missed what the dialog holds.
+    private static bool Serves(PointerReceiver hit, Node node) =>
+        hit is not (Blocker or ScrollView or Button { Interactable: false })
+        && (hit.Node.IsInside(node) || (node.IsInside(hit.Node) && hit.Node.GetComponent<Client.Dialog>() == null));
 
     private static void ScrollIntoView(Node node)
     {

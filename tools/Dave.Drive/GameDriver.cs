@@ -117,7 +117,14 @@ public sealed partial class GameDriver : IDisposable
         if (Game.IsRunning)
             Game.Current.Dispose();
         StaticState.Reset();
-        _ = new Game(new GameHost { DataFolder = ProfileFolder, Seed = options.Seed + runs++, Clock = Clock, Log = Record });
+        _ = new Game(new GameHost
+        {
+            DataFolder = ProfileFolder,
+            Seed = options.Seed + runs++,
+            Clock = Clock,
+            Log = Record,
+            Mixer = options.Mixer,
+        });
         FillPlatform();
         if (player != null)
             GiveAccount(player);

@@ -3,7 +3,11 @@ namespace Dave.Client.Tests;
 /// <summary>What every screen stands on: dialogs, pop-ups, both languages, countdowns and scene changes.</summary>
 public sealed partial class ToolkitJourney : IDisposable
 {
-    private readonly GameDriver game = new(new() { Scene = scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), new Sample()) });
+    private readonly GameDriver game = new(new()
+    {
+        Mixer = new Mixer(),
+        Scene = scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow"), new Sample()),
+    });
 
     private static DialogManager Dialogs => DialogManager.Instance;
 

@@ -40,4 +40,26 @@ public sealed partial class ToolkitJourney
         game.UntilScene("Next");
         Assert.Equal((1, false), (loads, game.Sees("Logo")));
     }
+
+    [Fact]
+    public void Music_off_silences_the_music_but_not_the_clicks()
+    {
+        SfxReferencePack.Load("Plinko").Play("main");
+        Assert.True(SpinWait.SpinUntil(IsAnythingHeard, TimeSpan.FromMinutes(1)));
+
+        AudioManager.Instance.SetMusic(false);
+        IsAnythingHeard();
+        Assert.False(IsAnythingHeard());
+
+        AudioManager.Instance.PlaySfx("click");
+        Assert.True(SpinWait.SpinUntil(IsAnythingHeard, TimeSpan.FromMinutes(1)));
+    }
+
+    /// <summary>Takes the next tenth of a second from the mixer.</summary>
+    private static bool IsAnythingHeard()
+    {
+        float[] samples = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+        Game.Current.Host.Mixer?.Read(samples);
+        return samples.Any(sample => sample != 0);
+    }
 }
