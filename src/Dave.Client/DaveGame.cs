@@ -15,10 +15,11 @@ public static class DaveGame
         Game.Current.Surround = Theme.Surround;
         Scenes.Keep(new GlobalCanvas());
         ItemModels.Register();
+        MatchModels.Register();
 
         Scenes.Keep(new SfsManager());
         Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));
+        Scenes.Register(SceneNames.Game, scene => scene.Add(new GameScene()));
         Scenes.Register(SceneNames.Menu, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow")));
-        Scenes.Register(SceneNames.Game, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow")));
     }
 }

@@ -24,7 +24,7 @@ public static class ItemModels
     private static SeedUi CreateSeed(int id) => id >= FirstSpecialSeed ? new SpecialSeedUi(id) : new SeedUi(id);
 
     /// <summary>Registers the ids from 1 for as long as the content has their files.</summary>
-    private static void RegisterAll(string prefix, Func<int, string> fileOf, Func<int, IElement> build)
+    public static void RegisterAll(string prefix, Func<int, string> fileOf, Func<int, IElement> build)
     {
         foreach (var id in Enumerable.InfiniteSequence(1, 1).TakeWhile(id => Content.HasFile(fileOf(id))))
             Content.Register(prefix + id, () => build(id));

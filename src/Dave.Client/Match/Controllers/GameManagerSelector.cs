@@ -1,0 +1,17 @@
+namespace Dave.Client;
+
+/// <summary>Starts the one controller that fits the match which the menu or the login has set up.</summary>
+public sealed class GameManagerSelector(GameScene scene) : Component
+{
+    /// <summary>The selected board, counted from 0.</summary>
+    public static int BoardIndex => Prefs.GetInt(PlayerData.SelectedBoardKey);
+
+    protected override void OnCreate()
+    {
+        Utils.CheckGameInitialize();
+        if (Utils.IsServerInitialized())
+            this.Add(CreateController());
+    }
+
+    private OfflineGameManager CreateController() => new OfflineGameManager(scene);
+}

@@ -1,0 +1,62 @@
+namespace Dave.Client;
+
+/// <summary>What lies over the board during a match: the seats' panels, the balances, the settings and the rules.</summary>
+public sealed class HUD : Component
+{
+    /// <summary>The middle of the strip along the bottom edge: chat on its left, stickers on its right, re-roll between.</summary>
+    public const float BottomBarY = 870;
+
+    private const float TopBarY = -880;
+
+    public HUD(SettingInGame settings)
+    {
+        Settings = settings;
+        var rules = new InfoDialog();
+        RulesButton = rules.Toggle.At(335, TopBarY);
+        this.Fill().With(new TwoPlayerHudLayoutFix(Seats)).Add(
+            new HudBalances().Pin(Align.TopLeft, 24, 38),
+            Ui.Group(Seats).Named("PlayersData"),
+            TurnBanner.At(0, BottomBarY).Hidden(),
+            ReRollButton.At(0, BottomBarY).Hidden(),
+            Social,
+            rules,
+            RulesButton,
+            settings.At(462, TopBarY));
+    }
+
+    /// <summary>Another player's panel has been tapped in an online match.</summary>
+    public event Action<Player>? PlayerOptionsRequested;
+
+    public static HUD? Instance { get; private set; }
+
+    /// <summary>The panels of seats 1 to 4, each beside its holder. Those of empty seats stay hidden.</summary>
+    public IReadOnlyList<Player> Seats { get; } = [.. BoardTools.Seats.Select(seat => new Player(seat).At(SeatPosition(seat)).Hidden())];
+
+    public SettingInGame Settings { get; }
+
+    public KitButton RulesButton { get; }
+
+    /// <summary>Says whose turn it is where the device is passed round.</summary>
+    public PlayerTurnPart TurnBanner { get; } = new();
+
+    public ReRollTosButton ReRollButton { get; } = new();
+
+    /// <summary>Covers the screen and holds the chat's buttons, bubbles and panels; hidden in matches without other players.</summary>
+    public Node Social { get; } = Ui.Layer().Named("Social");
+
+    public static Sprite GetEmptyStar() => Content.Sprite("Match/StarEmpty");
+
+    public static Sprite GetFullStar() => Ui.SpriteOf(Icon.Star);
+
+    public void ShowPlayerOptions(Player player)
+    {
+        if (Statics.IsOnlineGame && !player.isLocalPlayer)
+            PlayerOptionsRequested.Raise(player);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy() => Instance = null;
+
+    private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -690 : 680);
+}

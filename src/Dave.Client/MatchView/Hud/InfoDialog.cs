@@ -1,0 +1,53 @@
+namespace Dave.Client;
+
+/// <summary>The rules of the game, on a sheet that slides up from the bottom edge.</summary>
+public sealed class InfoDialog : Component
+{
+    private const float SlideSeconds = 0.4f;
+    private const float ShownY = 90;
+    private const float HiddenY = 1000;
+
+    private readonly Node rect;
+    private readonly Button button;
+
+    public InfoDialog()
+    {
+        Toggle = Ui.IconButton(Icon.Question, Tone.Blue, ButtonClick, 108).Named("Rules");
+        rect = Ui.Dialog(Ui.Title("rulesTitle"), onClose: null,
+            Rule(new DiceCube(MatchModels.DefaultId, TurnRules.Six).Sized(92), "rulesSix"),
+            Rule(Figure(1, SeedAnimationNames.Jump), "rulesMove"),
+            Rule(Figure(2, SeedAnimationNames.Fear), "rulesCapture"),
+            Rule(Ui.Picture(Icon.Star, 100), "rulesWin"))
+            .Wide(1020).Spaced(16).Padded(new Insets(44, 90, 44, 130)).Pin(Align.Bottom, 0, HiddenY).Hidden().Node;
+        this.Fill().Add(button = new Button(ButtonClick).Named("CloseRules").Fill().Hidden(), rect);
+    }
+
+    /// <summary>The button that opens and closes it, for the HUD to place.</summary>
+    public KitButton Toggle { get; }
+
+    public bool IsShowing { get; private set; }
+
+    public bool IsAnimating { get; private set; }
+
+    public void ButtonClick()
+    {
+        if (IsAnimating)
+            return;
+        IsAnimating = rect.Active = true;
+        IsShowing = !IsShowing;
+        Toggle.Picture.Sprite = Ui.SpriteOf(IsShowing ? Icon.Down : Icon.Question);
+        rect.MoveYTo(IsShowing ? ShownY : HiddenY, SlideSeconds).SetEase(IsShowing ? Ease.OutBack : Ease.InBack).OnComplete(OnAnimDone);
+    }
+
+    private static Column Rule(IElement picture, string key) =>
+        Ui.Well(Ui.Row(Ui.Group(picture).Sized(112), Ui.Text(key, 36).Wrapped().Leading().Wide(750))).Padded(12);
+
+    private static Skeleton Figure(int seat, string animation) =>
+        new Skeleton("Seeds/Seed1", animation) { Skin = SeedSkins.GetSkin(seat) }.At(0, 52).Scaled(0.4f);
+
+    private void OnAnimDone()
+    {
+        IsAnimating = false;
+        button.Active = rect.Active = IsShowing;
+    }
+}
