@@ -20,6 +20,6 @@ public static class DaveGame
         Scenes.Keep(new SfsManager());
         Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));
         Scenes.Register(SceneNames.Game, scene => scene.Add(new GameScene()));
-        Scenes.Register(SceneNames.Menu, scene => scene.Add(Ui.Backdrop("Backgrounds/Meadow")));
+        Scenes.Register(SceneNames.Menu, scene => scene.Add(new MenuManager()));
     }
 }

@@ -5,7 +5,11 @@ public sealed class BoardsFeature(GameServer server) : Feature(server)
 {
     public IReadOnlyList<BoardRow> Boards { get; } = Table.Load<BoardTables>().Boards;
 
-    public override void Start() => Server.Get<ItemsFeature>().Define(ItemType.boardshard, GrantShards);
+    public override void Start()
+    {
+        Server.Get<ItemsFeature>().Define(ItemType.boardshard, GrantShards);
+        Server.Commands.Answer(CMD.UpdateSelectedBoard, Select);
+    }
 
     public override void CheckTables()
     {
@@ -22,6 +26,14 @@ public sealed class BoardsFeature(GameServer server) : Feature(server)
 
     public bool IsUnlocked(Account account, BoardRow board) =>
         account.Player.BoardShards >= board.ShardRequirement || Server.Get<BattlePassFeature>().HasPass(account);
+
+    private SfsObject Select(Account account, SfsObject request)
+    {
+        var board = Find(request.GetInt("boardIndex"));
+        Refuse.If(board is null || !IsUnlocked(account, board), OperationCode.CannotChangeBoard);
+        account.Player.SelectedBoard = board.Id;
+        return Reply.Done();
+    }
 
     private void GrantShards(Account account, int amount) =>
         account.Player.BoardShards = Math.Min(account.Player.BoardShards + amount, Boards[^1].ShardRequirement);

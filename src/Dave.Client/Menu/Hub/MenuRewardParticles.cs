@@ -1,12 +1,52 @@
 namespace Dave.Client;
 
-/// <summary>Flies a reward in, and credits it when it arrives.</summary>
+/// <summary>Flies a reward to its counter, and credits it when it arrives.</summary>
 public sealed class MenuRewardParticles : Component
 {
-    private const float FlightSeconds = 0.5f;
+    public const float FlightSeconds = 0.5f;
+    public const float CupFlightSeconds = 0.8f;
+
+    private readonly SfxReferencePack sfxReferences = SfxReferencePack.Load("Rewards");
+    private readonly ParticleSystem sparkles = new(ParticleLooks.SparkleBurst);
+    private readonly Dictionary<ItemType, ParticleSystem> particles;
+
+    public MenuRewardParticles(TopMenu topMenu, IElement medalBar, IElement boards)
+    {
+        Cups = Flight(Icon.Cup, 7, topMenu.CupIcon, CupFlightSeconds);
+        particles = new()
+        {
+            [ItemType.coin] = Flight(Icon.Coin, 14, topMenu.CoinIcon),
+            [ItemType.gem] = Flight(Icon.Gem, 10, topMenu.GemIcon),
+            [ItemType.star] = Flight(Icon.Star, 6, topMenu.Avatar),
+            [ItemType.medal] = Flight(Icon.Medal, 5, medalBar),
+            [ItemType.boardshard] = Flight(Icon.Shard, 5, boards),
+        };
+        this.Add(particles.Values).Add(Cups, sparkles);
+    }
 
     public static MenuRewardParticles Current =>
         Scenes.Find<MenuRewardParticles>() ?? throw new InvalidOperationException("Rewards fly in only in the menu.");
 
-    public void AddWithParticle(DaveItem item, Node target) => After(FlightSeconds, item.Add);
+    public ParticleSystem Cups { get; }
+
+    /// <summary>The effect of a kind of item. One without a counter to fly to only sparkles.</summary>
+    public ParticleSystem this[ItemType type] => particles.GetValueOrDefault(type, sparkles);
+
+    public void AddWithParticle(DaveItem item, Node target)
+    {
+        this[item.Type].PlayAt(target.CanvasPosition);
+        StartRoutine(CorArrive(item.Add, $"{item.Type}Reward", FlightSeconds));
+    }
+
+    /// <summary>The sounds of a flight that has just set off, with the credit at its end.</summary>
+    public IEnumerator<Wait> CorArrive(Action credit, string sound, float flightSeconds)
+    {
+        sfxReferences.Play("flyReward");
+        yield return Wait.Seconds(flightSeconds);
+        credit();
+        sfxReferences.Play(sound);
+    }
+
+    private static ParticleSystem Flight(Icon icon, int count, IElement target, float seconds = FlightSeconds) =>
+        new(ParticleLooks.Flight(icon, count, seconds)) { Target = target };
 }

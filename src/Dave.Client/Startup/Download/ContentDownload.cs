@@ -8,6 +8,9 @@ internal sealed class ContentDownload(string server)
     private readonly ContentCache cache = new();
     private List<ContentFile> missing = [];
 
+    /// <summary>The hash of the catalogue that was fetched last, by which a newer one is told from it.</summary>
+    public static string? CatalogueHash { get; private set; }
+
     public long TotalBytes { get; private set; }
 
     public long DownloadedBytes { get; private set; }
@@ -20,6 +23,7 @@ internal sealed class ContentDownload(string server)
     public IEnumerator<Wait> UpdateCatalogs() => Fetch(ContentCatalogue.FileName, bytes =>
     {
         missing = cache.Adopt(ContentCatalogue.Parse(bytes)).FindAll(file => file.Label == ContentCatalogue.PreloadLabel);
+        CatalogueHash = ContentCatalogue.HashOf(bytes);
         TotalBytes = missing.Sum(file => file.Size);
         FreeSpace = cache.FreeSpace;
     });

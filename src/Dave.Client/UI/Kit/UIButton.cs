@@ -20,7 +20,8 @@ public sealed class UIButton : Component
     private (Vector2 Position, Vector2 Scale)? initial;
     private bool isResting;
 
-    public string SfxName { get; set; } = "buttonClick";
+    /// <summary>Null for a button whose action plays a sound of its own.</summary>
+    public string? SfxName { get; set; } = "buttonClick";
 
     public Effect<DirectionEnum>? MoveIn { get; set; }
 
@@ -65,7 +66,8 @@ public sealed class UIButton : Component
 
     private void Click()
     {
-        AudioManager.Instance.PlaySfx(SfxName);
+        if (SfxName != null)
+            AudioManager.Instance.PlaySfx(SfxName);
         if (!IsLive)
             return;
 

@@ -1,0 +1,80 @@
+namespace Dave.Client;
+
+public sealed partial class Home
+{
+    private const float ControlsWidth = 860;
+    private const float SideButtonsTop = 360;
+
+    private readonly MenuManager menu;
+    private readonly PartyMode partyModePage;
+    private readonly BoardInfo boardInfo;
+    private readonly BoardMiniMap miniMap = new(150);
+    private readonly RTLText txtBoardName = Ui.Heading(size: 44);
+    private readonly RTLText txtWinCup, txtRewardCoin, txtRewardMedal;
+    private readonly RTLText txtLoosCup = Ui.Text(size: 34).Colored(Tone.Red.Main);
+    private readonly HomeSideButton goLoginRewards;
+
+    public Home(MenuManager menu, PartyMode partyModePage, BoardInfo boardInfo)
+    {
+        (this.menu, this.partyModePage, this.boardInfo) = (menu, partyModePage, boardInfo);
+
+        // Between the top bar and the side buttons.
+        PassBar = Ui.Group().Named("PassBar").Sized(700, 110).Pin(Align.Top, 0, 205);
+
+        var plinko = new Skeleton("Menu/Icons/Plinko").Scaled(0.8f);
+        plinko.With(new PlaySkeletonUiLoop(plinko, "animation", startDelay: 2, loopPeriod: 5));
+
+        var leftButtons = SideButtons(Align.TopLeft,
+            BoardsButton = new HomeSideButton("homeBoards", Tone.Green, Ui.Picture(Icon.Map, 104), menu.OpenBoardSelectorDialog),
+            new HomeSideButton("homePlinko", Tone.Blue, plinko, MenuManager.OpenPlinkoMiniGame));
+
+        var rightButtons = SideButtons(Align.TopRight,
+            new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
+            goLoginRewards = new HomeSideButton("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), menu.OpenLoginRewardDialog));
+
+        // The deck stands on it; the middle of its top is 42 above its own.
+        var podium = Ui.Picture("Backgrounds/Podium").Named("Podium").At(0, 30);
+
+        var prizes = Ui.Row(
+            Ui.Stat(Icon.Coin, out txtRewardCoin),
+            Ui.Stat(Icon.Cup, out txtWinCup).Add(txtLoosCup),
+            Ui.Stat(Icon.Medal, out txtRewardMedal));
+
+        PlayButton = Ui.Button("homePlay", Tone.Green, BtnOnlineMathMaking, size: 88).Tall(160).Grow();
+        var controls = Ui.Column(
+            BoardSummary(prizes),
+            Ui.Row(
+                new GameModeButton(GameModeByCount.TwoPlayer, Btn2Player).Grow(),
+                new GameModeButton(GameModeByCount.FourPlayer, Btn4Player).Grow()).FillWidth(),
+            Ui.Row(
+                PlayButton.Add(new ParticleSystem(ParticleLooks.Sparkles(520, 130) with { Rate = 2.5f }) { PlayOnEnable = true }.Pin(Align.Centre)),
+                Ui.Button("homeParty", Tone.Blue, () => OpenPlayMenu(joiningTournament: false), size: 54).Sized(260, 160)).FillWidth());
+
+        this.Fill().Add(
+            new HomeScenery(),
+            podium,
+            PassBar,
+            leftButtons,
+            rightButtons,
+            controls.Spaced(30).Wide(ControlsWidth).Pin(Align.Bottom, 0, -DownMenu.Height - 66));
+    }
+
+    /// <summary>Where the medals of a match fly to.</summary>
+    public Node PassBar { get; }
+
+    /// <summary>Where the shards of a match fly to.</summary>
+    public HomeSideButton BoardsButton { get; }
+
+    public KitButton PlayButton { get; }
+
+    private static Column SideButtons(Vector2 corner, params IEnumerable<IElement> buttons) =>
+        Ui.Column(buttons).Spaced(48).Pin(corner, corner == Align.TopLeft ? 28 : -28, SideButtonsTop).Mirrored();
+
+    private Plate BoardSummary(Row prizes) => Ui.Card(Tone.Cream,
+            miniMap.Named("Boards").Pin(Align.Left, 22, -7).Mirrored().OnTap(menu.OpenBoardSelectorDialog),
+            prizes.Spaced(30).Fill(new Insets(180, 50, 24, 24)).Mirrored(),
+            Ui.Ribbon(txtBoardName, Tone.Blue).Named("BoardName").Padded(new Insets(48, 6, 48, 20)).Straddle(Align.Top, 0, -4)
+                .OnTap(menu.OpenBoardSelectorDialog),
+            Ui.IconButton(Icon.Info, Tone.Blue, BtnShowBoardInfo, 80).Straddle(Align.TopRight, -26, 4).Mirrored())
+        .Do(card => (card.Glossy, card.Radius) = (false, 40)).Named("BoardSummary").FillWidth().Tall(204);
+}

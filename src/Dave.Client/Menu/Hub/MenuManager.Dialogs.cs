@@ -1,0 +1,46 @@
+namespace Dave.Client;
+
+// What the menu's buttons, and other features, ask the menu to open.
+public sealed partial class MenuManager
+{
+    public static void OpenPlinkoMiniGame()
+    {
+        if (PlayerData.ReachedPlinkoLevel())
+        {
+            DialogManager.Instance.OpenScene(SceneNames.Plinko);
+            return;
+        }
+
+        DialogManager.Instance.ShowOkPopup(MultiLanguage.Get("insufficientLevelForPlinko", ("level", GameValues.MinimumLevelForPlinko)));
+    }
+
+    public void OpenBoardSelectorDialog() => boardSelector.OpenDialog();
+
+    public void OpenLoginRewardDialog()
+    {
+        FlagDeckTutorialFromStartUp = false;
+    }
+
+    /// <summary>Leads to where the pass is sold.</summary>
+    public void OpenPassPopup()
+    {
+        boardSelector.Close();
+        partyMode.Close();
+        MenuActions.MenuPageChangeAction.Raise(MenuPages.Shop);
+    }
+
+    public void ShowWaitingForOtherPlayersDialog() =>
+        DialogManager.Instance.OpenDialog(waitingForOtherPlayersDialog, needForceToClose: true);
+
+    public void CancleWaitingForOtherPlayersDialog()
+    {
+        WaitingForOtherPlayersDialog.SetToHide();
+        waitingForOtherPlayersDialog.Close();
+    }
+
+    public void LeaveParty()
+    {
+        SfsManager.SendExtensionRequest(CMD.PartyGame, new SfsObject().PutString("type", "leaveParty"));
+        CancleWaitingForOtherPlayersDialog();
+    }
+}

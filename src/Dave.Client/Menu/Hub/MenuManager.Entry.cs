@@ -1,0 +1,88 @@
+namespace Dave.Client;
+
+// What the player is shown on entering the menu. Each step waits until its dialog has closed.
+public sealed partial class MenuManager
+{
+    private const float StepPause = 0.2f;
+    private const int ScriptedMatchOverStep = 2;
+
+    private bool flagDeckTutorialDone;
+
+    /// <summary>The entry sequence opened the login reward, and so runs the deck tutorial itself.</summary>
+    public bool FlagDeckTutorialFromStartUp { get; private set; }
+
+    /// <summary>Offers hold their pop-ups back until this is true.</summary>
+    public bool GetFlagDeckTutorialDone() => flagDeckTutorialDone;
+
+    // Only tells the player; the shop completes the purchase. A store with nothing pending may never answer.
+    private static void CheckUnConsumedShopItems() => Market.Instance.HasUnConsumedItem(
+        (code, _) =>
+        {
+            if (code == MarketMessage.Success)
+                DialogManager.Instance.ShowOkPopup(
+                    MultiLanguage.Get("goToShopToClaimCoin"), hideOnClickOverlay: false, hideOnBackButton: false);
+        },
+        RecoverySource.Menu);
+
+    private IEnumerator<Wait> HandleMenuEvents()
+    {
+        yield return Wait.For(CorCheckCatalogue());
+        if (HasCatalogueUpdate)
+            ShowUpdateNoticeMessage();
+        else if (PlayerData.TotalGames == 0 && PlayerData.TutorialStep == ScriptedMatchOverStep)
+            yield break;
+        else if (PlayerData.ShouldHandleFirstWinDone())
+            yield return Wait.For(CorAfterFirstWin());
+        else if (Statics.PlayerWasInGame)
+            yield return Wait.For(CorAfterGame());
+        else
+            yield return Wait.For(CorHandleEvents());
+    }
+
+    /// <summary>The first visit after a login.</summary>
+    private IEnumerator<Wait> CorHandleEvents()
+    {
+        yield return Wait.While(() => DialogManager.Instance.ChangingScene);
+        FlagDeckTutorialFromStartUp = true;
+        yield return Wait.For(CorLoginReward());
+        yield return Wait.For(CorLevelUpForOldUsers());
+        yield return Wait.For(CorShowTournamentPopup());
+        CheckUnConsumedShopItems();
+    }
+
+    private IEnumerator<Wait> CorAfterGame()
+    {
+        yield return Wait.For(CorHandleRewards());
+        yield return Wait.For(CorShowTournamentPopup());
+    }
+
+    private IEnumerator<Wait> CorAfterFirstWin()
+    {
+        DialogManager.Instance.OpenWaiting();
+        yield return Wait.For(CorLevelUpForOldUsers());
+        yield return Wait.For(CorHandleRewards());
+        yield return Wait.For(CorShowTournamentPopup());
+    }
+
+    private IEnumerator<Wait> CorLoginReward()
+    {
+        if (!PlayerData.HasLoginReward)
+        {
+            flagDeckTutorialDone = true;
+            yield break;
+        }
+
+        yield return Wait.Seconds(StepPause);
+    }
+
+    private IEnumerator<Wait> CorLevelUpForOldUsers()
+    {
+        yield return Wait.Seconds(StepPause);
+    }
+
+    private IEnumerator<Wait> CorShowTournamentPopup()
+    {
+        DialogManager.Instance.CloseWaiting();
+        yield break;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Dave.Client;
+
+public sealed partial class MenuManager
+{
+    private readonly TopMenu topMenu = new();
+    private readonly Home goHome;
+    private readonly Dictionary<MenuPages, IElement> pages;
+
+    private readonly PartyMode partyMode = new();
+    private readonly BoardInfo boardInfo = new();
+    private readonly BoardSelector boardSelector = new();
+    private readonly GetMarketScore getMarketScore = new();
+    private readonly WaitingForOtherPlayersDialog waitingForOtherPlayersDialog = new();
+
+    public MenuManager()
+    {
+        goHome = new Home(this, partyMode, boardInfo);
+        pages = new()
+        {
+            [MenuPages.Home] = goHome,
+            [MenuPages.Shop] = Page(new Shop()),
+            [MenuPages.Friends] = Page(),
+            [MenuPages.Bests] = Page(),
+            [MenuPages.Events] = Page(),
+        };
+
+        var tabs = new DownMenu();
+        var indicators = new MenuIndicators();
+        indicators.AddNewIndicator(Indicator.FreeCoin, tabs[MenuPages.Shop].Dot);
+        indicators.AddNewIndicator(Indicator.Events, tabs[MenuPages.Events].Dot);
+        goHome.NewRequestBadge = tabs[MenuPages.Friends].Dot;
+
+        var dialogs = Ui.Layer(
+            partyMode,
+            boardInfo,
+            boardSelector,
+            getMarketScore,
+            waitingForOtherPlayersDialog);
+
+        rewardParticles = new MenuRewardParticles(topMenu, medalBar: goHome.PassBar, boards: goHome.BoardsButton);
+
+        // From back to front.
+        this.Fill().With(indicators).Add(
+            Ui.Layer(pages.Values).Named("Pages"),
+            topMenu,
+            tabs,
+            dialogs.Named("Dialogs"),
+            new Market(),
+            rewardParticles);
+    }
+
+    /// <summary>A page on the shared backdrop. Its content lies between the top bar and the tabs.</summary>
+    private static Node Page(params IEnumerable<IElement> content) =>
+        Ui.Layer(new MenuBackdrop(), Ui.Layer(content).Fill(new Insets(0, TopMenu.Height, 0, DownMenu.Height))).Named("Page").Hidden();
+}

@@ -1,0 +1,38 @@
+namespace Dave.Client;
+
+public sealed partial class TopMenu
+{
+    public const float Height = 180;
+
+    private const float LookWidth = 250;
+
+    private readonly RTLText txtCoin, txtGem, txtCup;
+    private readonly Node resourceInfoMenu, resourceInfoShop;
+
+    public TopMenu()
+    {
+        var coins = Ui.Pill(Icon.Coin, out txtCoin, 310);
+        var gems = Ui.Pill(Icon.Gem, out txtGem, 236);
+        txtCoin.Fill(new Insets(88, 10, 62, 10)).Mirrored();
+        var packs = new TopMenuCoin();
+        coins.With(packs).OnTap(packs.OpenPacks)
+            .Add(Ui.Card(Tone.Green, Ui.Picture(Icon.Plus, 42).At(0, -3)).Do(plus => (plus.Lip, plus.Radius) = (8, 20)).Sized(64).Pin(Align.Right, 6).Mirrored());
+
+        resourceInfoMenu = Ui.Pill(Icon.Cup, out txtCup, LookWidth);
+        resourceInfoShop = Ui.Group().Named("ShopLook").Sized(LookWidth, 84).Hidden();
+        (CoinIcon, GemIcon, CupIcon) = (IconOf(coins), IconOf(gems), IconOf(resourceInfoMenu));
+
+        this.Sized(Screen.Width, Height).Pin(Align.Top).Add(
+            Ui.Row(Avatar, Ui.Spacer(), coins, gems, resourceInfoMenu, resourceInfoShop).Spaced(18).Fill(new Insets(24, 8, 28, 0)).Mirrored());
+    }
+
+    public TopMenuAvatar Avatar { get; } = new();
+
+    public IElement CoinIcon { get; }
+
+    public IElement GemIcon { get; }
+
+    public IElement CupIcon { get; }
+
+    private static Image IconOf(Node pill) => pill.FindAll<Image>().First();
+}
