@@ -8,6 +8,7 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
     /// <summary>Well clear of the ids 1 to 4, which the client gives to the seats of an offline match.</summary>
     private const int FirstId = 1001;
     private const int MaxLabelLength = 128;
+    private const int MaxPasswords = 16;
     private const byte TermsAccepted = 1;
 
     public override void Start()
@@ -27,13 +28,19 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         return account;
     }
 
-    /// <summary>Replaces the account's password. Only its hash is kept, so this is the one time that it can be read.</summary>
+    /// <summary>A password for one more device. Only its hash is kept, so this is the one time that it can be read.</summary>
+    /// <remarks>The earlier ones stay valid, so that recovering an account does not lock its first device out.</remarks>
     public string IssuePassword(Account account)
     {
-        var (password, salt) = (Secrets.Create(), Secrets.Create());
-        Server.Store.Put(account.Id, new Credentials(salt, Secrets.Hash(password, salt)));
+        var password = Secrets.Create();
+        var (salt, hashes) = Server.Store.Find<Credentials>(account.Id) ?? new Credentials(Secrets.Create(), []);
+        Server.Store.Put(account.Id, new Credentials(salt, [.. hashes.TakeLast(MaxPasswords - 1), Secrets.Hash(password, salt)]));
         return password;
     }
+
+    /// <summary>The first account whose record matches.</summary>
+    public Account? Find(Func<PlayerRecord, bool> matches) =>
+        Server.Store.All<PlayerRecord>().Where(row => matches(row.Document)).Select(row => new Account(Server, row.Id)).FirstOrDefault();
 
     internal SfsObject SignUp(SfsObject request)
     {
@@ -47,7 +54,7 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
     internal Account? Authenticate(string userName, string password) =>
         int.TryParse(userName, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
         && Server.Store.Find<Credentials>(id) is { } stored
-        && Secrets.Match(Secrets.Hash(password, stored.Salt), stored.Hash)
+        && stored.Hashes.Any(hash => Secrets.Match(Secrets.Hash(password, stored.Salt), hash))
             ? new Account(Server, id)
             : null;
 
@@ -89,5 +96,5 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         "The client of {Account}, version {Version}, reports {Message}: {Detail}",
         account, report.GetInt("version"), report.GetString("message").ForLog(), report.GetString("detail").ForLog());
 
-    private sealed record Credentials(string Salt, string Hash);
+    private sealed record Credentials(string Salt, string[] Hashes);
 }

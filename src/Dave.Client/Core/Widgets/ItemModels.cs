@@ -9,7 +9,7 @@ public static class ItemModels
     /// <summary>The side of the square that each model is centred in.</summary>
     public const float Size = 280;
 
-    private const int FirstSpecialSeed = 9;
+    private const int FirstSpecialSeed = 10;
 
     public static void Register()
     {

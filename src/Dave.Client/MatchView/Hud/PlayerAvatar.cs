@@ -1,7 +1,7 @@
 namespace Dave.Client;
 
 /// <summary>A player's face: the avatar in its ring, with a crown for a holder of the battle pass.</summary>
-public sealed class PlayerAvatar : Component
+public class PlayerAvatar : Component
 {
     private const int PlainRing = 0;
 

@@ -1,0 +1,70 @@
+namespace Dave.Client;
+
+/// <summary>A strip of three squares on which a seed hops about and acts out its reactions. A tap hurries it along.</summary>
+public sealed class SeedDemo : Component
+{
+    private const int WaitTicks = 27;
+    private const float TickSeconds = 0.1f;
+    private const float MoveSeconds = 0.5f;
+    private const float LandingSeconds = 1.2f * MoveSeconds;
+    private const float ModelScale = 1.2f;
+    private const float GroundY = 130;
+
+    private static readonly float[] SpotsX = [-250, 0, 250];
+
+    private readonly ModelHolder seedHolderDown = new ModelHolder().Scaled(ModelScale);
+    private bool shouldSkip;
+
+    public SeedDemo() => this.FillWidth().Tall(400).With(new Box(Theme.Tan, cornerRadius: 36), new Button(SkipDemoSeedState))
+        .Add(SpotsX.Select((x, spot) => new Plate(Tone.OfSeat(spot + 2), radius: 40).Sized(220, 96).At(x, GroundY)))
+        .Add(seedHolderDown);
+
+    public void Play(SeedData seed)
+    {
+        Stop();
+        seedHolderDown.At(SpotsX[0], GroundY - SeedUi.FeetY * ModelScale);
+        var voice = SeedReactSounds.Instance.GetSoundPack(seed.Caster);
+        seedHolderDown.LoadSeed(seed.Id, model => StartRoutine(Perform(model, voice)));
+    }
+
+    public void SkipDemoSeedState() => shouldSkip = true;
+
+    protected override void OnDisable() => Stop();
+
+    private static void React(SeedUi model, SfxReferencePack voice, int spot)
+    {
+        if (spot == 0)
+            model.PlayCryAnimation();
+        else if (spot == 1)
+            model.PlayVeryHappyAnimation(model.PlayIdleAnimation);
+        else
+            model.PlaySadAnimation();
+
+        // A seed's sounds are named after its animations.
+        voice.Play(model.CurrentAnimation ?? "");
+    }
+
+    private IEnumerator<Wait> Perform(SeedUi model, SfxReferencePack voice)
+    {
+        for (int spot = 1; ; spot = (spot + 1) % SpotsX.Length)
+        {
+            for (int tick = 0; tick < WaitTicks && !shouldSkip; tick++)
+                yield return Wait.Seconds(TickSeconds);
+
+            model.PlayJump();
+            voice.Play("Jump");
+            seedHolderDown.MoveXTo(SpotsX[spot], MoveSeconds).SetEase(Ease.InOutQuint);
+            shouldSkip = false;
+            yield return Wait.Seconds(LandingSeconds);
+            React(model, voice, spot);
+        }
+    }
+
+    private void Stop()
+    {
+        StopAllRoutines();
+        seedHolderDown.KillTweens();
+        seedHolderDown.Clear();
+        shouldSkip = false;
+    }
+}
