@@ -1,0 +1,8 @@
+namespace Dave.Client;
+
+/// <summary>The lists of the deck builder.</summary>
+public enum DeckBuilderPage
+{
+    Heroes,
+    Dices,
+}

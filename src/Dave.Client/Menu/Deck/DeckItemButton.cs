@@ -1,0 +1,72 @@
+namespace Dave.Client;
+
+/// <summary>A slot on the podium. A tap edits it, and a seed's slot then glows and bobs.</summary>
+public sealed class DeckItemButton : Component
+{
+    private const float RestY = -37;
+    private const float RaisedY = -55;
+    private const float MoveSeconds = 0.5f;
+    private const float TurnSeconds = 0.6f;
+
+    private readonly DeckBuilderPage page;
+    private readonly int index;
+    private readonly ModelHolder model = new();
+    private readonly Node imgGlow = Ui.Group(
+        Ui.Rays(520, strength: 0.8f),
+        Ui.Picture("Effects/Ring").Sized(250).Scaled(1, 0.3f).At(0, SeedUi.FeetY).Tinted(Tone.Gold.Main)).Named("Glow").Hidden();
+
+    public DeckItemButton(DeckBuilderPage page, int index)
+    {
+        (this.page, this.index) = (page, index);
+        this.Named($"{page}Slot{index}").Sized(210, ItemModels.Size).At(0, RestY).OnTap(BtnClick).Add(imgGlow, model);
+    }
+
+    public void LoadSeed(int id, bool celebrate = false) => model.LoadSeed(id, celebrate ? seed => seed.PlaySuperJump() : null);
+
+    public void LoadDice(int id) => model.LoadDice(id, dice => dice.PlayIdleAnimation2());
+
+    protected override void OnCreate()
+    {
+        DeckBuilder.DeckBuilderPageChangeAction += OnPageChange;
+        DeckBuilder.DeckBuilderCloseAction += HideGlow;
+    }
+
+    protected override void OnDestroy()
+    {
+        DeckBuilder.DeckBuilderPageChangeAction -= OnPageChange;
+        DeckBuilder.DeckBuilderCloseAction -= HideGlow;
+    }
+
+    private void BtnClick()
+    {
+        if (DeckBuilder.Instance is not { IsOpen: true } || (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) != (page, index))
+            Scenes.Find<DeckBuilder>()?.Open(page, index);
+    }
+
+    private void OnPageChange(DeckBuilderPage shown, int edited)
+    {
+        HideGlow();
+        if (page != DeckBuilderPage.Heroes || (shown, edited) != (page, index))
+            return;
+
+        imgGlow.Active = true;
+        StartRoutine(Bob());
+    }
+
+    private IEnumerator<Wait> Bob()
+    {
+        for (bool rising = true; ; rising = !rising)
+        {
+            this.MoveYTo(rising ? RaisedY : RestY, MoveSeconds).SetEase(Ease.Linear);
+            yield return Wait.Seconds(TurnSeconds);
+        }
+    }
+
+    private void HideGlow()
+    {
+        StopAllRoutines();
+        this.KillTweens();
+        this.At(0, RestY);
+        imgGlow.Active = false;
+    }
+}
