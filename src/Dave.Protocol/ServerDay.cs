@@ -12,6 +12,9 @@ public static class ServerDay
     /// <summary>Counts days from 1970: two times have the same number when no midnight lies between them.</summary>
     public static int Number(long time) => (int)((time + OffsetMilliseconds) / Milliseconds);
 
+    /// <summary>Counts weeks, which begin on Saturday. Day 0 was a Thursday.</summary>
+    public static int Week(int day) => (day + 5) / 7;
+
     public static long StartOf(int day) => day * Milliseconds - OffsetMilliseconds;
 
     /// <summary>The first midnight after <paramref name="time"/>.</summary>

@@ -3,7 +3,7 @@ using Dave.Server;
 namespace Dave.Drive;
 
 /// <summary>A player without a game: it speaks the protocol to a server in the same process, which answers at once.</summary>
-public sealed class ProtocolClient : IPeer, IDisposable
+public sealed partial class ProtocolClient : IPeer, IDisposable
 {
     private static readonly Uri Address = new("ws://127.0.0.1:9340" + WebPaths.Socket);
 

@@ -28,10 +28,30 @@ public sealed class PlayerRecord
     public int DailyCups { get; set; }
     public int WeeklyCups { get; set; }
 
+    /// <summary>The day that <see cref="DailyCups"/> were won on; <see cref="WeeklyCups"/> belong to its week.</summary>
+    public int CupsDay { get; set; }
+
     public int Games2 { get; set; }
     public int Wins2 { get; set; }
     public int Games4 { get; set; }
     public int Wins4 { get; set; }
+
+    public int DailyCupsOn(int day) => CupsDay == day ? DailyCups : 0;
+
+    public int WeeklyCupsOn(int day) => ServerDay.Week(CupsDay) == ServerDay.Week(day) ? WeeklyCups : 0;
+
+    /// <summary>Forgets the cups of a day or a week that has ended.</summary>
+    public void AdvanceCupsTo(int today) => (DailyCups, WeeklyCups, CupsDay) = (DailyCupsOn(today), WeeklyCupsOn(today), today);
+
+    /// <summary>Moves all three counts, none of them below 0.</summary>
+    public void AddCups(int amount, int today)
+    {
+        AdvanceCupsTo(today);
+        Cups = Math.Max(0, Cups + amount);
+        DailyCups = Math.Max(0, DailyCups + amount);
+        WeeklyCups = Math.Max(0, WeeklyCups + amount);
+        MaxCups = Math.Max(MaxCups, Cups);
+    }
 
     /// <summary>The shared keys of the login reply's "playerData". Features add the others, and a running match its id.</summary>
     public SfsObject ToPlayerData(int id) => new SfsObject()

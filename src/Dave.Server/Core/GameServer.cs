@@ -70,6 +70,9 @@ public sealed class GameServer : IDisposable
 
     public T Get<T>() where T : Feature => (T)features[typeof(T)];
 
+    /// <summary>The features that implement an interface.</summary>
+    public IEnumerable<T> All<T>() => features.Values.OfType<T>();
+
     public Account? FindAccount(int id) => Store.Find<PlayerRecord>(id) is null ? null : new Account(this, id);
 
     /// <param name="address">The address under which the client reached the server.</param>
