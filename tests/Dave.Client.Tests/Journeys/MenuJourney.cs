@@ -136,7 +136,25 @@ public sealed class MenuJourney
         game.Shot("menu/rate-comment");
         game.Tap("rateSend");
         game.UntilGone("rateSorry");
-        Assert.Equal((true, "More frogs"), game.ReadAccount(account => (account.Player.HasRatedGame, account.State<FeedbackState>().Comment)));
+        Assert.True(game.ReadAccount(account => account.Player.HasRatedGame));
+        Assert.Equal("More frogs", game.ReadAccount(account => account.State<FeedbackState>().Comment));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_waiting_guest_leaves_the_party_only_after_a_question(Languages language)
+    {
+        using var game = GameDriver.InMenu(language);
+        game.ExpectError("unknown command");
+        MenuManager.Instance.ShowWaitingForOtherPlayersDialog();
+        game.Wait(0.5f);
+        game.Shot("menu/waiting-for-party");
+        game.Press(Key.Escape);
+        Assert.True(WaitingForOtherPlayersDialog.IsShowing);
+        game.Tap("Yes");
+        game.UntilGone("waitingForPartyMessage");
+        Assert.Equal("leaveParty", game.Network.Requests(CMD.PartyGame).Single().GetString("type"));
     }
 
     private static void Slide(GameDriver game, string slider, float fraction)

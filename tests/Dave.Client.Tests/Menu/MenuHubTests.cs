@@ -77,6 +77,17 @@ public sealed class MenuHubTests : IDisposable
         game.UntilScene(SceneNames.Menu);
     }
 
+    [Fact]
+    public void A_happy_answer_is_recorded_and_lifts_the_waiting_panel()
+    {
+        PlayerData.MarketScore = false;
+        DialogManager.Instance.OpenDialog(game.Get<GetMarketScore>(), needForceToClose: true);
+        game.Tap("rateYes");
+        game.UntilGone("rateQuestion");
+        Assert.False(DialogManager.Instance.IsWaiting);
+        Assert.True(game.ReadAccount(account => account.State<FeedbackState>().IsHappy));
+    }
+
     private (int Chosen, int Confirmed, int OnServer) BoardOnEachSide() =>
         (BoardChoice.Chosen, PlayerData.LastSelectedBoard, game.ReadAccount(account => account.Player.SelectedBoard));
 }

@@ -17,9 +17,12 @@ public sealed class BoardMiniMap : Component
         var (second, fourth) = (Seat(2, 1, -1), Seat(4, -1, 1));
         Clip Pop(string name, params Keyframe[] keys) => new Clip(name, PopSeconds).Scale(second, keys).Scale(fourth, keys);
 
-        boardAnimator = new Animator(Pop("2", (0, 1), (PopSeconds, 0, Ease.InBack)), Pop("4", (0, 0), (PopSeconds, 1, Ease.OutBack)));
+        boardAnimator = new Animator(
+            Pop("2", (0, 1), (PopSeconds, 0, Ease.InBack)),
+            Pop("4", (0, 0), (PopSeconds, 1, Ease.OutBack)));
         this.Sized(side).With(boardAnimator)
-            .Add(land.Sized(side), Ui.Picture("Menu/MiniBoard").Sized(side * 0.86f), Seat(1, -1, -1), second, Seat(3, 1, 1), fourth);
+            .Add(land.Sized(side), Ui.Picture("Menu/MiniBoard").Sized(side * 0.86f))
+            .Add(Seat(1, -1, -1), second, Seat(3, 1, 1), fourth);
     }
 
     public void Show(int boardId, GameModeByCount mode)

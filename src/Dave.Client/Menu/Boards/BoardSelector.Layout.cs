@@ -12,7 +12,8 @@ public sealed partial class BoardSelector
     private readonly RTLText coinsCount, cupsCount;
     private readonly Plate footer = new(Tone.Night, radius: 56) { Glossy = false, Lip = 0 };
     private readonly Row vipContainer = Ui.Tag(Tone.Gold, Ui.Heading("boardSelectorVip", 36));
-    private readonly ParticleSystem flareContainer = new(ParticleLooks.Sparkles(Screen.Width, Screen.Height)) { PlayOnEnable = true };
+    private readonly ParticleSystem flareContainer =
+        new(ParticleLooks.Sparkles(Screen.Width, Screen.Height)) { PlayOnEnable = true };
 
     public BoardSelector()
     {

@@ -28,13 +28,15 @@ public sealed partial class BoardSelectorItem
         var sparkles = new ParticleSystem(ParticleLooks.Sparkles(PictureWidth, PictureHeight)) { PlayOnEnable = true };
         var picture = new BoardPicture().Sized(PictureWidth, PictureHeight);
         picture.Show(board.Id);
-        picture.Window.Add(fancyOverlay, board.Id == BoardWithBats ? new Board3Select(BatMenu.Flock(700, 300)) : null, padlock, sparkles);
+        var bats = board.Id == BoardWithBats ? new Board3Select(BatMenu.Flock(700, 300)) : null;
+        picture.Window.Add(fancyOverlay, bats, padlock, sparkles);
         picture.Add(miniMap.Pin(Align.BottomLeft, 20, -20).Mirrored(), vipTicket.Straddle(Align.TopRight, -60, 50).Mirrored());
 
         var title = Ui.Title().Saying(board.Title);
         twoPlayersButton = GameModeButton.Build(GameModeByCount.TwoPlayer, () => SelectGameMode(twoPlayers: true));
         fourPlayersButton = GameModeButton.Build(GameModeByCount.FourPlayer, () => SelectGameMode(twoPlayers: false));
-        selectButton = Ui.Button("boardSelectorEnterButton", Tone.Green, OnSelectClicked, size: 58).Named("Select").Sized(600, 140).Add(tick);
+        selectButton = Ui.Button("boardSelectorEnterButton", Tone.Green, OnSelectClicked, size: 58)
+            .Named("Select").Sized(600, 140).Add(tick);
         unlockButton = Ui.Button("boardUnlock", Tone.Gold, () => MenuManager.Instance.OpenPassPopup(), Icon.Pass).Sized(700, 140);
         progressBarContainer = Ui.Row(
             Ui.Group(shardProgressIndicator, Ui.Picture(Icon.Shard, 92)).Sized(92, 68),
@@ -43,7 +45,8 @@ public sealed partial class BoardSelectorItem
         var card = Ui.Dialog(title, onClose: null,
             picture,
             txtInfo = Ui.Paragraph(size: 38).Saying(board.Info).Tall(112),
-            txtShardReqInfo = Ui.Paragraph(size: 38).Saying(MultiLanguage.Get("boardShardRequirement", ("bs", board.BoardShardRequirement))).Tall(112),
+            txtShardReqInfo = Ui.Paragraph(size: 38)
+                .Saying(MultiLanguage.Get("boardShardRequirement", ("bs", board.BoardShardRequirement))).Tall(112),
             progressBarContainer,
             Ui.Row(twoPlayersButton.Grow(), fourPlayersButton.Grow()).FillWidth(),
             Ui.Row(

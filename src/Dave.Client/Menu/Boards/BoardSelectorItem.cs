@@ -65,7 +65,8 @@ public sealed partial class BoardSelectorItem : Component
         if (!progressBarContainer.Active)
             return;
 
-        var (shards, previous, required) = (PlayerData.BoardShard, Boards.GetRequiredShard(board.Id - 1), board.BoardShardRequirement);
+        int shards = PlayerData.BoardShard;
+        var (previous, required) = (Boards.GetRequiredShard(board.Id - 1), board.BoardShardRequirement);
         shardProgress.Saying($"{shards}/{required}");
         progressBar.Value = shards >= required ? 1 : (float)(shards - previous) / (required - previous);
         shardProgressIndicator.Active = previous <= shards && shards < required;

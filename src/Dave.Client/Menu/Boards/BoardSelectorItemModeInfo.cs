@@ -2,7 +2,8 @@ namespace Dave.Client;
 
 /// <summary>What a match on one board costs and pays in one mode.</summary>
 public readonly record struct BoardSelectorItemModeInfo(
-    int GameEntranceCoinRequirement, int GameWinRewardCups, int GameWinRewardMedals, int GameWinRewardCoins, int GameLosePenaltyCups)
+    int GameEntranceCoinRequirement, int GameWinRewardCups, int GameWinRewardMedals, int GameWinRewardCoins,
+    int GameLosePenaltyCups)
 {
     public static BoardSelectorItemModeInfo Of(BoardData board, GameModeByCount mode, bool hasPass) => new(
         Boards.GetEntryCoin(board.Id, mode, hasPass),

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>One of a board's stakes in a sunken tile: its name over an icon with the figure. Tiles share their row evenly.</summary>
+/// <summary>One of a board's stakes: its name over an icon with the figure. Tiles share their row evenly.</summary>
 public static class StakeTile
 {
     public static Node Build(string key, Icon icon, out RTLText value) => Ui.Group(

@@ -15,7 +15,8 @@ public sealed class GameModeButton : Component
 
     /// <summary>A mode's button that follows nothing by itself.</summary>
     public static KitButton Build(GameModeByCount mode, Action onClick) =>
-        Ui.Button(mode == GameModeByCount.FourPlayer ? "modeFourPlayers" : "modeTwoPlayers", Tone.Night, onClick, size: 44).Tall(104);
+        Ui.Button(mode == GameModeByCount.FourPlayer ? "modeFourPlayers" : "modeTwoPlayers", Tone.Night, onClick, size: 44)
+            .Tall(104);
 
     public static Tone ToneOf(bool isChosen) => isChosen ? Tone.Orange : Tone.Night;
 

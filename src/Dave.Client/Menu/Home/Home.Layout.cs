@@ -3,6 +3,7 @@ namespace Dave.Client;
 public sealed partial class Home
 {
     private const float ControlsWidth = 860;
+    private const float PrizeSize = 80;
     private const float SideButtonsTop = 360;
 
     private readonly MenuManager menu;
@@ -30,25 +31,27 @@ public sealed partial class Home
 
         var rightButtons = SideButtons(Align.TopRight,
             new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
-            goLoginRewards = new HomeSideButton("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), menu.OpenLoginRewardDialog));
+            goLoginRewards = new("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), menu.OpenLoginRewardDialog));
 
         // The deck stands on it; the middle of its top is 42 above its own.
         var podium = Ui.Picture("Backgrounds/Podium").Named("Podium").At(0, 30);
 
         var prizes = Ui.Row(
-            Ui.Stat(Icon.Coin, out txtRewardCoin),
-            Ui.Stat(Icon.Cup, out txtWinCup).Add(txtLoosCup),
-            Ui.Stat(Icon.Medal, out txtRewardMedal));
+            Ui.Stat(Icon.Coin, out txtRewardCoin, PrizeSize).Spaced(8),
+            Ui.Stat(Icon.Cup, out txtWinCup, PrizeSize).Spaced(8).Add(txtLoosCup),
+            Ui.Stat(Icon.Medal, out txtRewardMedal, PrizeSize).Spaced(8));
 
         PlayButton = Ui.Button("homePlay", Tone.Green, BtnOnlineMathMaking, size: 88).Tall(160).Grow();
+        var glitter = new ParticleSystem(ParticleLooks.Sparkles(520, 130) with { Rate = 2.5f }) { PlayOnEnable = true };
         var controls = Ui.Column(
             BoardSummary(prizes),
             Ui.Row(
                 new GameModeButton(GameModeByCount.TwoPlayer, Btn2Player).Grow(),
                 new GameModeButton(GameModeByCount.FourPlayer, Btn4Player).Grow()).FillWidth(),
             Ui.Row(
-                PlayButton.Add(new ParticleSystem(ParticleLooks.Sparkles(520, 130) with { Rate = 2.5f }) { PlayOnEnable = true }.Pin(Align.Centre)),
-                Ui.Button("homeParty", Tone.Blue, () => OpenPlayMenu(joiningTournament: false), size: 54).Sized(260, 160)).FillWidth());
+                PlayButton.Add(glitter.Pin(Align.Centre)),
+                Ui.Button("homeParty", Tone.Blue, () => OpenPlayMenu(joiningTournament: false), size: 54).Sized(260, 160))
+                .FillWidth());
 
         this.Fill().Add(
             new HomeScenery(),
@@ -72,7 +75,7 @@ public sealed partial class Home
 
     private Plate BoardSummary(Row prizes) => Ui.Card(Tone.Cream,
             miniMap.Named("Boards").Pin(Align.Left, 22, -7).Mirrored().OnTap(menu.OpenBoardSelectorDialog),
-            prizes.Spaced(30).Fill(new Insets(180, 50, 24, 24)).Mirrored(),
+            prizes.Spaced(26).Fill(new Insets(180, 46, 16, 24)).Mirrored(),
             Ui.Ribbon(txtBoardName, Tone.Blue).Named("BoardName").Padded(new Insets(48, 6, 48, 20)).Straddle(Align.Top, 0, -4)
                 .OnTap(menu.OpenBoardSelectorDialog),
             Ui.IconButton(Icon.Info, Tone.Blue, BtnShowBoardInfo, 80).Straddle(Align.TopRight, -26, 4).Mirrored())

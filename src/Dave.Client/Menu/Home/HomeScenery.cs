@@ -27,7 +27,8 @@ public sealed class HomeScenery : Component
     private static Node Sun(float strength) => Ui.Rays(1500, strength).At(0, SunY).Faded(0.6f);
 
     private static ParticleSystem Twinkles(params Color[] colors) =>
-        new ParticleSystem(ParticleLooks.Sparkles(Screen.Width, 1000) with { Colors = colors }) { PlayOnEnable = true }.At(0, -250);
+        new ParticleSystem(ParticleLooks.Sparkles(Screen.Width, 1000) with { Colors = colors }) { PlayOnEnable = true }
+            .At(0, -250);
 
     /// <param name="start">How much of its way across the sky it has behind it at first.</param>
     private static Image Cloud(float y, float scale, float crossingSeconds, float start)

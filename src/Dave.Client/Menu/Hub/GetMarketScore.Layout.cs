@@ -22,5 +22,6 @@ public sealed partial class GetMarketScore
         Ui.Row(Enumerable.Range(0, 5).Select(i => Ui.Picture(Icon.Star, 104).Pulsing(1.12f, 1.2f + 0.1f * i))).Spaced(8);
 
     private static Column Box(string key, IElement? field, KitButton no, KitButton yes) =>
-        Ui.Column(Ui.Text(key, 48).Wrapped().FillWidth(), field, Ui.Row(no.Grow(), yes.Grow()).FillWidth()).Spaced(36).FillWidth();
+        Ui.Column(Ui.Text(key, 48).Wrapped().FillWidth(), field, Ui.Row(no.Grow(), yes.Grow()).FillWidth())
+            .Spaced(36).FillWidth();
 }

@@ -11,7 +11,8 @@ public sealed partial class MenuManager
             return;
         }
 
-        DialogManager.Instance.ShowOkPopup(MultiLanguage.Get("insufficientLevelForPlinko", ("level", GameValues.MinimumLevelForPlinko)));
+        DialogManager.Instance.ShowOkPopup(
+            MultiLanguage.Get("insufficientLevelForPlinko", ("level", GameValues.MinimumLevelForPlinko)));
     }
 
     public void OpenBoardSelectorDialog() => boardSelector.OpenDialog();

@@ -5,6 +5,7 @@ public sealed partial class MenuManager
 {
     private const float FlyInDelay = 1;
     private const float Beat = MenuRewardParticles.FlightSeconds;
+    private const float CupFlight = MenuRewardParticles.CupFlightSeconds;
     private const int WinsBeforeRating = 3;
 
     private readonly MenuRewardParticles rewardParticles;
@@ -29,7 +30,7 @@ public sealed partial class MenuManager
     {
         yield return Wait.Seconds(FlyInDelay);
         yield return FlyIn(rewardParticles[ItemType.coin], ApplyCoinsAndGems, "coinReward");
-        yield return FlyIn(rewardParticles.Cups, PlayerData.UpdateCupFromTempValue, "cupReward", MenuRewardParticles.CupFlightSeconds);
+        yield return FlyIn(rewardParticles.Cups, PlayerData.UpdateCupFromTempValue, "cupReward", CupFlight);
         yield return FlyIn(rewardParticles[ItemType.star], PlayerData.UpdateStarCountFromTempValue, "starReward");
         yield return FlyIn(rewardParticles[ItemType.medal], PlayerBattlePassInfo.UpdateVictoryCount, "medalReward");
 

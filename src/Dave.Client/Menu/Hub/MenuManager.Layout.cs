@@ -51,5 +51,6 @@ public sealed partial class MenuManager
 
     /// <summary>A page on the shared backdrop. Its content lies between the top bar and the tabs.</summary>
     private static Node Page(params IEnumerable<IElement> content) =>
-        Ui.Layer(new MenuBackdrop(), Ui.Layer(content).Fill(new Insets(0, TopMenu.Height, 0, DownMenu.Height))).Named("Page").Hidden();
+        Ui.Layer(new MenuBackdrop(), Ui.Layer(content).Fill(new Insets(0, TopMenu.Height, 0, DownMenu.Height)))
+            .Named("Page").Hidden();
 }

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>An endless ring of board tiles. The one nearest the middle is the selection, and the ring comes to rest on it.</summary>
+/// <summary>An endless ring of board tiles. It selects the one nearest the middle, and comes to rest on it.</summary>
 public sealed class MapSelectCarousel : PointerReceiver
 {
     private const float Pitch = 440;

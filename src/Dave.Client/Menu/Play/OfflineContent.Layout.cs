@@ -3,7 +3,8 @@ namespace Dave.Client;
 public sealed partial class OfflineContent
 {
     private readonly Slider sliderPlayers, sliderBots;
-    private readonly RTLText txtPlayerCount = Ui.Text(size: 60), txtBotCount = Ui.Text(size: 60), txtTotalPlayer = Ui.Text(size: 48);
+    private readonly RTLText txtPlayerCount = Ui.Text(size: 60), txtBotCount = Ui.Text(size: 60);
+    private readonly RTLText txtTotalPlayer = Ui.Text(size: 48);
     private readonly PlayerItemOffline[] playerItems;
     private readonly KitButton btnPlay;
 

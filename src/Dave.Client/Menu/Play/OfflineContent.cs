@@ -21,7 +21,8 @@ public sealed partial class OfflineContent : Component
         (Statics.PlayerCountForOffline, Statics.BotCountForOffline, Statics.IsOnlineGame) = (Humans, Bots, false);
         Statics.OffinePlayerData =
         [
-            .. playerItems.Where(row => row.IsActive).Select(row => new SfsObject().PutInt("index", row.Index + 1).PutBool("isBot", row.IsBot)),
+            .. playerItems.Where(row => row.IsActive)
+                .Select(row => new SfsObject().PutInt("index", row.Index + 1).PutBool("isBot", row.IsBot)),
         ];
         Analytics.Design("Game:Offline:Start");
         DialogManager.Instance.OpenScene(SceneNames.Game);

@@ -35,7 +35,8 @@ public sealed partial class OnlineContent
 
         this.Add(Ui.Column(
             stage,
-            Ui.Row(new GameModeButton(GameModeByCount.TwoPlayer, () => Home.Current.Btn2Player()).Grow(), btn4Player.Grow()).FillWidth(),
+            Ui.Row(new GameModeButton(GameModeByCount.TwoPlayer, () => Home.Current.Btn2Player()).Grow(), btn4Player.Grow())
+                .FillWidth(),
             prizes.Spaced(14).FillWidth(),
             Ui.Row(goEntry, goShardPart).Named("Terms").Spaced(56).Grow(),
             goPlaybtn.Sized(640, 160),

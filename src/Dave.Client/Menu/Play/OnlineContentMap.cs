@@ -12,7 +12,8 @@ public sealed class OnlineContentMap : Component
         picture.Show(Id);
         picture.Window.Add(padlock);
 
-        var voiceChat = Ui.Card(Tone.Green, Ui.Picture(Icon.Mic, 52).At(0, -4)).Do(badge => badge.Lip = 8).Named("VoiceChat").Sized(76);
+        var voiceChat = Ui.Card(Tone.Green, Ui.Picture(Icon.Mic, 52).At(0, -4))
+            .Do(badge => badge.Lip = 8).Named("VoiceChat").Sized(76);
         this.Named($"Map{Id}").Sized(590, 400).Add(
             picture,
             Ui.Ribbon(Ui.Heading(size: 46).Saying(board.Title)).Padded(new Insets(44, 6, 44, 20)).Straddle(Align.Bottom),

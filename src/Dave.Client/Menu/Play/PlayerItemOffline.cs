@@ -19,12 +19,14 @@ public sealed class PlayerItemOffline : Component
         (person, robot) = (Pawn(playerIndex + 1), Pawn(RobotSeed));
         imgColorBorders = [.. Skins.Select(_ => Ui.Picture(Icon.Tick, 56).At(0, -4))];
         var colors = imgColorBorders.Select((tick, color) =>
-            new Plate(Tone.OfSeat(color + 1), radius: 42) { Lip = 8 }.Named($"Color{color}").Sized(84).Add(tick).OnTap(() => onColorChosen(this, color)));
+            new Plate(Tone.OfSeat(color + 1), radius: 42) { Lip = 8 }.Named($"Color{color}").Sized(84).Add(tick)
+                .OnTap(() => onColorChosen(this, color)));
 
         this.Named($"Seat{playerIndex}").Scaled(0).With(plate).Add(Ui.Row(
             Ui.Group(person, robot).Sized(110),
             txtName.Grow(),
-            Ui.Row(colors).Spaced(14).Padded(new Insets(14, 10)).With(new Box(Tone.Cream.Light, cornerRadius: 52))).Fill(new Insets(16, 0, 16, 10)));
+            Ui.Row(colors).Spaced(14).Padded(new Insets(14, 10)).With(new Box(Tone.Cream.Light, cornerRadius: 52)))
+            .Fill(new Insets(16, 0, 16, 10)));
         SetColorIndex(playerIndex);
     }
 

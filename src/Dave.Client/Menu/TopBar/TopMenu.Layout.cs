@@ -15,15 +15,16 @@ public sealed partial class TopMenu
         var gems = Ui.Pill(Icon.Gem, out txtGem, 236);
         txtCoin.Fill(new Insets(88, 10, 62, 10)).Mirrored();
         var packs = new TopMenuCoin();
-        coins.With(packs).OnTap(packs.OpenPacks)
-            .Add(Ui.Card(Tone.Green, Ui.Picture(Icon.Plus, 42).At(0, -3)).Do(plus => (plus.Lip, plus.Radius) = (8, 20)).Sized(64).Pin(Align.Right, 6).Mirrored());
+        var plus = new Plate(Tone.Green, radius: 20) { Lip = 8 }.Sized(64).Add(Ui.Picture(Icon.Plus, 42).At(0, -3));
+        coins.With(packs).OnTap(packs.OpenPacks).Add(plus.Pin(Align.Right, 2).Mirrored());
 
         resourceInfoMenu = Ui.Pill(Icon.Cup, out txtCup, LookWidth);
         resourceInfoShop = Ui.Group().Named("ShopLook").Sized(LookWidth, 84).Hidden();
         (CoinIcon, GemIcon, CupIcon) = (IconOf(coins), IconOf(gems), IconOf(resourceInfoMenu));
 
         this.Sized(Screen.Width, Height).Pin(Align.Top).Add(
-            Ui.Row(Avatar, Ui.Spacer(), coins, gems, resourceInfoMenu, resourceInfoShop).Spaced(18).Fill(new Insets(24, 8, 28, 0)).Mirrored());
+            Ui.Row(Avatar, Ui.Spacer(), coins, gems, resourceInfoMenu, resourceInfoShop)
+                .Spaced(18).Fill(new Insets(24, 8, 28, 0)).Mirrored());
     }
 
     public TopMenuAvatar Avatar { get; } = new();

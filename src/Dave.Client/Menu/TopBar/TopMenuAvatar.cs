@@ -11,7 +11,8 @@ public sealed class TopMenuAvatar : Component
     private readonly RTLText level = Ui.Heading(size: 32);
     private (int Avatar, int Ring, int Level, bool HasPass)? shown;
 
-    public TopMenuAvatar() => this.Sized(Side).Add(avatar, badge.Sized(76).Straddle(Align.BottomRight, -14, -20).Mirrored().Add(level));
+    public TopMenuAvatar() =>
+        this.Sized(Side).Add(avatar, badge.Sized(76).Straddle(Align.BottomRight, -14, -20).Mirrored().Add(level));
 
     // Looks and level change in many places, none of which announces it.
     protected override void Update()
