@@ -54,7 +54,9 @@ public sealed class OfflineMatchJourney
     {
         using var game = GameDriver.InMenu(language);
         var before = (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount, PlayerData.TotalWins);
-        OfflineMatch.Open(game, "hbhb");
+        game.Tap("homeParty");
+        game.Tap("OfflineContent/Play");
+        game.Until(() => BaseGameManager.Instance is { PlayersData.Count: 4 });
         OfflineMatch.Arrange(43, 42, 10, 59, 25, 46, 62, 63, 33, 53, 3, 17);
         game.Wait(2.6f);
         game.Shot("match/four-seats");
@@ -71,6 +73,16 @@ public sealed class OfflineMatchJourney
         game.UntilScene(SceneNames.Menu);
         Assert.Equal(before, (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount, PlayerData.TotalWins));
         Assert.Null(GameActions.ChangeTurnAction);
+    }
+
+    [Fact]
+    public void Bots_play_a_whole_match_and_every_seed_ends_where_the_rules_have_it()
+    {
+        using var game = GameDriver.InMenu();
+        OfflineMatch.Open(game, "bb-b");
+        game.Until(() => Match.Scene.EndGameFriendly.Active, timeout: 3600);
+        Assert.All(Match.Board.State.Seeds, seed =>
+            Assert.Equal(BoardLayout.PositionOf(seed.SquareId), Match.Board.GetSeed(seed.Id)!.Node.Position));
     }
 
     [Theory]

@@ -9,14 +9,20 @@ internal static class OfflineMatch
     public static void Open(GameDriver game, string seats)
     {
         Statics.IsOnlineGame = false;
-        Statics.OffinePlayerData = [.. seats.Index().Where(seat => seat.Item != '-').Select(seat => OfflineMatchData.Seat(seat.Index + 1, seat.Item == 'b'))];
+        var taken = seats.Index().Where(seat => seat.Item != '-');
+        Statics.OffinePlayerData = [.. taken.Select(seat => OfflineMatchData.Seat(seat.Index + 1, seat.Item == 'b'))];
         Scenes.Load(SceneNames.Game);
         game.Until(() => BaseGameManager.Instance is { PlayersData.Count: > 0 });
     }
 
     /// <summary>Puts the seeds on these squares, three for each seat that takes part.</summary>
-    public static void Arrange(params byte[] squares) => Current.Board.SetData(
-        new BoardState([.. Current.Board.State.Seeds.Zip(squares, (seed, square) => seed with { SquareId = square })]));
+    public static void Arrange(params byte[] squares)
+    {
+        var state = new BoardState(Current.Board.State.Seeds.Zip(squares, (seed, square) => seed with { SquareId = square }));
+        Current.Board.SetData(state);
+        foreach (var (seat, player) in Current.PlayersData)
+            player.StarCount = state.GetStarCount(seat);
+    }
 
     /// <summary>Taps the dice and the marked seeds until the condition holds.</summary>
     public static void PlayUntil(GameDriver game, Func<bool> condition) => game.Until(() =>

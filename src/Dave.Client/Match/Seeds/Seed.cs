@@ -3,7 +3,7 @@ namespace Dave.Client;
 /// <summary>A seed on the board: it hops where the board sends it, and asks for a move when it is tapped.</summary>
 public sealed partial class Seed : Component
 {
-    private const float FigureScale = 0.52f;
+    private const float FigureScale = 0.49f;
     private const float FeetY = 18;
     private const float HopSeconds = 0.4f;
     private const float HopAnimationSpeed = 2;

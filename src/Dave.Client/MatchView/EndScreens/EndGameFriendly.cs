@@ -17,13 +17,13 @@ public sealed class EndGameFriendly : EndScreen
     {
         var title = Ui.Title("matchWinner", 120);
         var glitter = new ParticleSystem(ParticleLooks.Sparkles(0, 0)) { PlayOnEnable = true };
-        podium = Ui.Group(Ui.Picture("Backgrounds/Podium").Scaled(1.3f).At(0, 50)).Add(team).At(0, -250).Scaled(0);
+        podium = Ui.Group(Ui.Picture("Backgrounds/Podium").Scaled(1.3f).At(0, 50)).Add(team).At(0, -205).Scaled(0);
         players = [.. Enumerable.Range(0, BoardTools.SeatCount).Select(place => new EndGameOnlinePlayerItem(isWinner: place == 0).Scaled(0))];
         Body.Add(
             imgRotate.At(0, -420),
-            title.At(0, -800).Add(glitter).With(new TextParticleAndStuff(title, glitter)),
+            title.At(0, -830).Add(glitter).With(new TextParticleAndStuff(title, glitter)),
             podium,
-            Ui.Column(players).Spaced(28).Sized(900, 740).At(0, 330));
+            Ui.Column(players).Spaced(28).Sized(900, 720).At(0, 350));
     }
 
     /// <param name="data">Its "players" hold the winner first.</param>

@@ -13,7 +13,7 @@ public sealed class HUD : Component
         Settings = settings;
         var rules = new InfoDialog();
         RulesButton = rules.Toggle.At(335, TopBarY);
-        this.Fill().With(new TwoPlayerHudLayoutFix(Seats)).Add(
+        this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner)).Add(
             new HudBalances().Pin(Align.TopLeft, 24, 38),
             Ui.Group(Seats).Named("PlayersData"),
             TurnBanner.At(0, BottomBarY).Hidden(),

@@ -15,7 +15,7 @@ public sealed class InfoDialog : Component
         Toggle = Ui.IconButton(Icon.Question, Tone.Blue, ButtonClick, 108).Named("Rules");
         rect = Ui.Dialog(Ui.Title("rulesTitle"), onClose: null,
             Rule(new DiceCube(MatchModels.DefaultId, TurnRules.Six).Sized(92), "rulesSix"),
-            Rule(Figure(1, SeedAnimationNames.Jump), "rulesMove"),
+            Rule(Figure(1, SeedAnimationNames.Idle), "rulesMove"),
             Rule(Figure(2, SeedAnimationNames.Fear), "rulesCapture"),
             Rule(Ui.Picture(Icon.Star, 100), "rulesWin"))
             .Wide(1020).Spaced(16).Padded(new Insets(44, 90, 44, 130)).Pin(Align.Bottom, 0, HiddenY).Hidden().Node;

@@ -9,7 +9,7 @@ public sealed class LevelBadge : Component
     private readonly Image imgLevelBack = new Image().Fill();
     private readonly RTLText txtLevel;
 
-    public LevelBadge(float size) => this.Sized(size).Add(imgLevelBack, txtLevel = Ui.Caption(size: size * 0.42f));
+    public LevelBadge(float size) => this.Sized(size).Add(imgLevelBack, txtLevel = Ui.Caption(size: size * 0.44f));
 
     public void SetLevel(int level)
     {

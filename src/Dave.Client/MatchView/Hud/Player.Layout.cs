@@ -11,8 +11,8 @@ public sealed partial class Player
     private const float LeftShade = 0.3f;
 
     private readonly PlayerAvatar avatar = new(124);
-    private readonly LevelBadge level = new(62);
-    private readonly PlayerName txtName = new(size: 38, maxWidth: 190);
+    private readonly LevelBadge level = new(70);
+    private readonly PlayerName txtName = new(size: 40, maxWidth: 190);
     private readonly LifeManager lifeManager = new();
     private readonly TurnTimer timer = new();
     private readonly HomeStars stars = new(52);
@@ -33,7 +33,7 @@ public sealed partial class Player
         body = Ui.Layer(
             imgShine.Fill(new Insets(-15, -15, -15, -19)).Hidden(),
             plate.Fill(),
-            Ui.Group(avatar, level.At(46, 42), goWifi.Hidden(), imgLeaveSign.Hidden()).At(-158, -8).Mirrored(),
+            Ui.Group(avatar, level.At(44, 42).Mirrored(), goWifi.Hidden(), imgLeaveSign.Hidden()).At(-158, -8).Mirrored(),
             Ui.Row(txtName, lifeManager, imgBot).Spaced(8).Sized(320, 60).At(68, -36).Mirrored(),
             timer.Sized(286, 34).At(72, 26).Mirrored(),
             stars.At(68, 26).Mirrored());
@@ -50,7 +50,6 @@ public sealed partial class Player
     {
         avatar.SetData(Index - 1, AvatarId, AvatarBorderId, HasPass);
         level.SetLevel(Level);
-        stars.UpdateStars(StarCount);
         timer.Active = Statics.IsOnlineGame;
         lifeManager.Active = Statics.IsOnlineGame && !TutorialFunctions.InTutorialGame();
         stars.Active = Statics.IsOfflineGame;

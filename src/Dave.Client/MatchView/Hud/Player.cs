@@ -27,7 +27,7 @@ public sealed partial class Player : Component
     public IReadOnlyList<byte> SeedIds { get; private set; } = [];
 
     /// <summary>Its seeds at home.</summary>
-    public int StarCount { get; set; }
+    public int StarCount { get; set => stars.UpdateStars(field = value); }
 
     public bool LeftGame { get; private set; }
 

@@ -6,7 +6,7 @@ public sealed class PlayerTurnPart : Component
     private const string ChangeTurnAnim = "changeTurnAnim";
 
     private readonly PlayerAvatar avatar = new(104);
-    private readonly LevelBadge level = new(54);
+    private readonly LevelBadge level = new(62);
     private readonly RTLText txtName = Ui.Heading(size: 46).NoWiderThan(440);
     private readonly HomeStars stars = new(56);
     private readonly Plate imgBack = new(Tone.Night, radius: 60);
@@ -16,7 +16,7 @@ public sealed class PlayerTurnPart : Component
     public PlayerTurnPart()
     {
         var banner = Ui.Row(avatar.Add(level.At(40, 32)), txtName, stars).Padded(new Insets(18, 8, 40, 20)).With(imgBack).Hidden();
-        anim = new Animator(new Clip(ChangeTurnAnim, 0.4f).Y(banner, (0, 180), (0.4f, 0, Ease.OutBack)));
+        anim = new Animator(new Clip(ChangeTurnAnim, 0.4f).Y(banner, (0, 120), (0.4f, 0, Ease.OutBack)).Alpha(banner, (0, 0), (0.2f, 1)));
         this.With(anim).Add(banner);
     }
 

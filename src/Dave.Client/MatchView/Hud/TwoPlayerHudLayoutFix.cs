@@ -1,10 +1,11 @@
 namespace Dave.Client;
 
-/// <summary>With fewer than four players, sets their panels side by side above the board.</summary>
-public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats) : Component
+/// <summary>With fewer than four players, sets their panels side by side above the board, and the banner below it.</summary>
+public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTurnPart banner) : Component
 {
     private const float RowWidth = 1060;
-    private const float Gap = 20;
+    private const float Gap = 44;
+    private const float BannerY = 740;
 
     private readonly float rowY = seats[0].Node.Position.Y;
 
@@ -18,6 +19,7 @@ public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats) : Compone
         if (shown.Count == seats.Count)
             return;
 
+        banner.At(0, BannerY);
         float share = RowWidth / shown.Count;
         foreach (var (place, seat) in shown.Index())
             seat.At((place + 0.5f) * share - RowWidth / 2, rowY).Scaled(Math.Min(1, share / (Player.Width + Gap)));
