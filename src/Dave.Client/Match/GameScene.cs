@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>The "Game" scene: the board under its camera, the HUD and the end screens, for a controller to run a match on.</summary>
+/// <summary>
+/// The "Game" scene: the board under its camera, the HUD and the end screens, for a controller to run a match on.
+/// </summary>
 public sealed class GameScene : Component
 {
     private const float ZoomedOutShare = 1.16f;

@@ -48,7 +48,8 @@ public sealed class BoardState(IEnumerable<SeedPlace> places)
         {
             null => move,
             var own when own.OwnerIndex == seat => null,
-            var hit => move with { HitSeedId = hit.Id, HitOwnerId = hit.OwnerIndex, HitNewSquareId = GetFreeHolder(hit.OwnerIndex) },
+            var hit =>
+                move with { HitSeedId = hit.Id, HitOwnerId = hit.OwnerIndex, HitNewSquareId = GetFreeHolder(hit.OwnerIndex) },
         };
     }
 
@@ -63,7 +64,8 @@ public sealed class BoardState(IEnumerable<SeedPlace> places)
     public byte GetFreeHolder(byte seat) => BoardTools.GetHolders(seat).FirstOrDefault(holder => SeedOn(holder) == null);
 
     /// <summary>Whether any of the seat's seeds is out of its holder; those at home count.</summary>
-    public bool PlayerHasSeedInside(byte seat) => Seeds.Any(seed => seed.OwnerIndex == seat && BoardTools.IsInsideBoard(seed.SquareId));
+    public bool PlayerHasSeedInside(byte seat) =>
+        Seeds.Any(seed => seed.OwnerIndex == seat && BoardTools.IsInsideBoard(seed.SquareId));
 
     /// <summary>The seat's seeds at home.</summary>
     public int GetStarCount(byte seat) => BoardTools.GetFinishSquares(seat).Count(square => SeedOn(square) != null);
@@ -71,10 +73,12 @@ public sealed class BoardState(IEnumerable<SeedPlace> places)
     public bool AreAllSeedsOfPlayerFinished(byte seat) => GetStarCount(seat) == BoardTools.SeedsPerSeat;
 
     /// <summary>The other seats' seeds within the next squares of a seed's path.</summary>
-    public IEnumerable<SeedPlace> SeedsAhead(SeedPlace seed, byte reach) => BoardTools.GetSquareHead(seed.OwnerIndex, seed.SquareId, reach)
+    public IEnumerable<SeedPlace> SeedsAhead(SeedPlace seed, byte reach) =>
+        BoardTools.GetSquareHead(seed.OwnerIndex, seed.SquareId, reach)
         .Select(SeedOn).OfType<SeedPlace>().Where(other => other.OwnerIndex != seed.OwnerIndex);
 
-    public bool IsThreatened(byte seedId, byte reach) => Seeds.Any(other => SeedsAhead(other, reach).Any(seed => seed.Id == seedId));
+    public bool IsThreatened(byte seedId, byte reach) =>
+        Seeds.Any(other => SeedsAhead(other, reach).Any(seed => seed.Id == seedId));
 
     private SfsObject WriteSquare(byte id)
     {

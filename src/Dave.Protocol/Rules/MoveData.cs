@@ -17,7 +17,8 @@ public sealed record MoveData(byte SeedId, byte NewSquareId, byte[] MovePath)
 
     public bool Captures => HitSeedId != 0;
 
-    public static MoveData Read(SfsObject data) => new(data.GetByte("seedId"), data.GetByte("newSquareId"), data.GetByteArray("path"))
+    public static MoveData Read(SfsObject data) => new(
+        data.GetByte("seedId"), data.GetByte("newSquareId"), data.GetByteArray("path"))
     {
         IsAllIn = data.GetBool("isAllIn"),
         HitSeedId = data.GetByte("hitSeedId"),
@@ -28,7 +29,8 @@ public sealed record MoveData(byte SeedId, byte NewSquareId, byte[] MovePath)
     public SfsObject Write()
     {
         var data = new SfsObject()
-            .PutByte("seedId", SeedId).PutByte("newSquareId", NewSquareId).PutByteArray("path", MovePath).PutBool("isAllIn", IsAllIn);
+            .PutByte("seedId", SeedId).PutByte("newSquareId", NewSquareId).PutByteArray("path", MovePath)
+            .PutBool("isAllIn", IsAllIn);
         return Captures
             ? data.PutByte("hitSeedId", HitSeedId).PutByte("hitNewSquareId", HitNewSquareId).PutByte("hitOwnerId", HitOwnerId)
             : data;

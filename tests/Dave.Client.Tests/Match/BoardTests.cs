@@ -57,7 +57,9 @@ public sealed class BoardTests : IDisposable
         }
     }
 
-    private static void Move(byte seat, byte seedId, byte value) => Board.MoveSeed(Board.State.CreateMoveData(seat, seedId, value)!);
+    private static void Move(byte seat, byte seedId, byte value) =>
+        Board.MoveSeed(Board.State.CreateMoveData(seat, seedId, value)!);
 
-    private static IEnumerable<byte> Afraid() => Board.State.Seeds.Select(seed => seed.Id).Where(id => Board.GetSeed(id)!.IsOnFear);
+    private static IEnumerable<byte> Afraid() =>
+        Board.State.Seeds.Select(seed => seed.Id).Where(id => Board.GetSeed(id)!.IsOnFear);
 }

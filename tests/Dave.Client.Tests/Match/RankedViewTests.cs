@@ -40,7 +40,8 @@ public sealed class RankedViewTests
         using var game = GameDriver.InMenu(language);
         game.ChecksHoldings = false;
         OfflineMatch.Open(game, "h-h-");
-        var row = new SfsObject().PutByte("index", 3).PutString("pName", "Nilou").PutInt("boardId", 1).PutInt("level", 7).PutInt("star", 2)
+        var row = new SfsObject().PutByte("index", 3).PutString("pName", "Nilou").PutInt("boardId", 1).PutInt("level", 7)
+            .PutInt("star", 2)
             .PutInt("winnerCup", PlayerData.Cup + 25).PutBool("inTournament", true).PutInt("tournamentScore", 40);
         var data = new SfsObject().PutArray("players", [row]).PutInt("winCoin", 180).PutInt("winCup", 25).PutInt("medalCount", 2);
         int shards = PlayerData.BoardShard + Boards.GetBoardShard(1, GameModeByCount.TwoPlayer);

@@ -47,5 +47,6 @@ public static class BoardLayout
 
     private static Vector2 HolderSpot(int index) => index switch { 0 => new(0, -50), 1 => new(-72, 48), _ => new(72, 48) };
 
-    private static Vector2 TurnedFor(int seat, Vector2 cell) => seat == 1 ? cell : TurnedFor(seat - 1, new Vector2(-cell.Y, cell.X));
+    private static Vector2 TurnedFor(int seat, Vector2 cell) =>
+        seat == 1 ? cell : TurnedFor(seat - 1, new Vector2(-cell.Y, cell.X));
 }

@@ -5,7 +5,8 @@ public sealed class BoardView : Component
 {
     public BoardView(BoardTheme theme)
     {
-        Squares = BoardTools.Squares.ToDictionary(id => id, id => new Square(id).Add(BoardTools.IsInsideBoard(id) ? theme.Tile(id) : null));
+        Squares = BoardTools.Squares
+            .ToDictionary(id => id, id => new Square(id).Add(BoardTools.IsInsideBoard(id) ? theme.Tile(id) : null));
         DarknessMask = theme.Darkness().Node.Named("Darkness").Hidden();
         this.Add(
             theme.Backdrop(),

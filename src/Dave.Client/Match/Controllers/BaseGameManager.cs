@@ -43,7 +43,8 @@ public abstract class BaseGameManager(GameScene scene) : Component
 
     /// <summary>The question before any way of leaving a match.</summary>
     public static void AskToExit(Action onYes) => DialogManager.Instance.ShowYesNoPopup(
-        MultiLanguage.Get("exitConfirm"), onYes, title: MultiLanguage.Get("exit"), yesBtn: MultiLanguage.Get("yes"), noBtn: MultiLanguage.Get("no"));
+        MultiLanguage.Get("exitConfirm"), onYes, title: MultiLanguage.Get("exit"),
+        yesBtn: MultiLanguage.Get("yes"), noBtn: MultiLanguage.Get("no"));
 
     /// <summary>The dice has been tapped while the player may roll.</summary>
     public abstract void TosRequest();

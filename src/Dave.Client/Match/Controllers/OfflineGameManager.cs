@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>A match on one device, among people who pass it round and bots. It ends with the first seat to get all home.</summary>
+/// <summary>
+/// A match on one device, among people who pass it round and bots. It ends with the first seat to get all home.
+/// </summary>
 public sealed class OfflineGameManager(GameScene scene) : BaseGameManager(scene)
 {
     private const float FirstTurnDelay = 2;
@@ -32,7 +34,8 @@ public sealed class OfflineGameManager(GameScene scene) : BaseGameManager(scene)
         CurrentGameState = GameState.PlayerTurn;
         Board.MoveSeed(move);
         GameActions.MovableSelectAction.Raise(CurrentTurn, seedId);
-        NextStep(SecondsPerSquare * move.MovePath.Length + AfterMoveSeconds + (move.Captures && !LocalPlayer ? BotCaptureSeconds : 0));
+        float gloat = move.Captures && !LocalPlayer ? BotCaptureSeconds : 0;
+        NextStep(SecondsPerSquare * move.MovePath.Length + AfterMoveSeconds + gloat);
     }
 
     public override void ChangeTurn(byte currentTurn, int timeToChangeTurn, byte turnTime)

@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>The start and the result of an offline match, in the shape in which the server sends those of an online one.</summary>
+/// <summary>
+/// The start and the result of an offline match, in the shape in which the server sends those of an online one.
+/// </summary>
 public static class OfflineMatchData
 {
     /// <summary>The board that an offline result names, whichever was played on.</summary>

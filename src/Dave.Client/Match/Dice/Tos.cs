@@ -12,7 +12,8 @@ public sealed class Tos : Component
     private readonly DiceCube cube;
 
     public Tos(int diceId) =>
-        this.Named("Dice").Sized(Side).With(new Button(() => ClickAction.Raise()) { HitPadding = 34 }).Add(cube = new DiceCube(diceId).Fill());
+        this.Named("Dice").Sized(Side).With(new Button(() => ClickAction.Raise()) { HitPadding = 34 })
+            .Add(cube = new DiceCube(diceId).Fill());
 
     public Action? ClickAction { get; set; }
 

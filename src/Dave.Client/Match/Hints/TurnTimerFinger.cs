@@ -23,7 +23,8 @@ public sealed class TurnTimerFinger : Component
 
     private void OnLowTime()
     {
-        if (Statics.IsOnlineGame && !finger.IsOpen && BaseGameManager.Instance is { LocalPlayer: true, CurrentGameState: GameState.WaitTos })
+        if (Statics.IsOnlineGame && !finger.IsOpen
+            && BaseGameManager.Instance is { LocalPlayer: true, CurrentGameState: GameState.WaitTos })
             finger.Show();
     }
 

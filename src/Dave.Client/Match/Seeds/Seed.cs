@@ -76,10 +76,13 @@ public sealed partial class Seed : Component
 
         DropPlans();
         Play(SeedAnimationNames.TransitionINBoard);
-        pending = After(skeleton.DurationOf(SeedAnimationNames.TransitionINBoard), () => MoveToSquare(square, SeedAnimationNames.SuperJump));
+        float hatching = skeleton.DurationOf(SeedAnimationNames.TransitionINBoard);
+        pending = After(hatching, () => MoveToSquare(square, SeedAnimationNames.SuperJump));
     }
 
-    /// <summary>Is knocked out where it stands and then goes back to a holder, unless it has come into play again by then.</summary>
+    /// <summary>
+    /// Is knocked out where it stands and then goes back to a holder, unless it has come into play again by then.
+    /// </summary>
     public void PlayHitAnimation(Square holder)
     {
         DropPlans();

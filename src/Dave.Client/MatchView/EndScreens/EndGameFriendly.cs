@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>The result of an offline or party match: the winner's seeds on the podium, then the others. It credits nothing.</summary>
+/// <summary>
+/// The result of an offline or party match: the winner's seeds on the podium, then the others. It credits nothing.
+/// </summary>
 public sealed class EndGameFriendly : EndScreen
 {
     private const float PodiumScale = 0.8f;
@@ -18,7 +20,8 @@ public sealed class EndGameFriendly : EndScreen
         var title = Ui.Title("matchWinner", 120);
         var glitter = new ParticleSystem(ParticleLooks.Sparkles(0, 0)) { PlayOnEnable = true };
         podium = Ui.Group(Ui.Picture("Backgrounds/Podium").Scaled(1.3f).At(0, 50)).Add(team).At(0, -205).Scaled(0);
-        players = [.. Enumerable.Range(0, BoardTools.SeatCount).Select(place => new EndGameOnlinePlayerItem(isWinner: place == 0).Scaled(0))];
+        players = [.. Enumerable.Range(0, BoardTools.SeatCount)
+            .Select(place => new EndGameOnlinePlayerItem(isWinner: place == 0).Scaled(0))];
         Body.Add(
             imgRotate.At(0, -420),
             title.At(0, -830).Add(glitter).With(new TextParticleAndStuff(title, glitter)),

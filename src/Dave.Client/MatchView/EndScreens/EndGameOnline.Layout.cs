@@ -24,7 +24,8 @@ public sealed partial class EndGameOnline
             avatar.At(0, -420).Add(level.At(140, 120)),
             namePlate.Sized(660, 130).At(0, -130).Add(pName.At(0, -8)),
             Ui.Panel(Ui.Grid(2, 390, 190,
-                Prize(Icon.Coin, out txtCoin), Prize(Icon.Cup, out txtCup), Prize(Icon.Shard, out txtBoardShard), Prize(Icon.Star, out txtStar)))
+                Prize(Icon.Coin, out txtCoin), Prize(Icon.Cup, out txtCup),
+                Prize(Icon.Shard, out txtBoardShard), Prize(Icon.Star, out txtStar)))
                 .At(0, 230),
             goTournament).Add(medals);
         Body.Add(summary, WheelMiniGame.At(0, 390).Hidden());

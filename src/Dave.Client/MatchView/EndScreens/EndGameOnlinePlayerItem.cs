@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>A player's row of the friendly result, in the seat's colour. The winner's is larger, with a face and a crown.</summary>
+/// <summary>
+/// A player's row of the friendly result, in the seat's colour. The winner's is larger, with a face and a crown.
+/// </summary>
 public sealed class EndGameOnlinePlayerItem : Component
 {
     private readonly Plate plate = new(Tone.Night, radius: 44);

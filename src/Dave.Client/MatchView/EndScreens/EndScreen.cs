@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>What both result screens have: a dimmed board, turning rays, confetti for a win, and the way back to the menu.</summary>
+/// <summary>
+/// What both result screens have: a dimmed board, turning rays, confetti for a win, and the way back to the menu.
+/// </summary>
 public abstract class EndScreen : Component
 {
     protected const float PopSeconds = 0.3f;
@@ -18,7 +20,8 @@ public abstract class EndScreen : Component
         this.Fill().With(celebration, new Blocker())
             .Add(Ui.Backdrop("Backgrounds/Night").Faded(0.94f), rain, Body, left, right, btnOk);
 
-        static ParticleSystem Popper(int side) => new ParticleSystem(ParticleLooks.Confetti).At(side * 520, 100).Rotated(side * -24);
+        static ParticleSystem Popper(int side) =>
+            new ParticleSystem(ParticleLooks.Confetti).At(side * 520, 100).Rotated(side * -24);
     }
 
     protected Node Body { get; } = Ui.Layer();

@@ -3,7 +3,9 @@ namespace Dave.Client;
 /// <summary>What lies over the board during a match: the seats' panels, the balances, the settings and the rules.</summary>
 public sealed class HUD : Component
 {
-    /// <summary>The middle of the strip along the bottom edge: chat on its left, stickers on its right, re-roll between.</summary>
+    /// <summary>
+    /// The middle of the strip along the bottom edge: chat on its left, stickers on its right, re-roll between.
+    /// </summary>
     public const float BottomBarY = 870;
 
     private const float TopBarY = -880;
@@ -30,7 +32,8 @@ public sealed class HUD : Component
     public static HUD? Instance { get; private set; }
 
     /// <summary>The panels of seats 1 to 4, each beside its holder. Those of empty seats stay hidden.</summary>
-    public IReadOnlyList<Player> Seats { get; } = [.. BoardTools.Seats.Select(seat => new Player(seat).At(SeatPosition(seat)).Hidden())];
+    public IReadOnlyList<Player> Seats { get; } =
+        [.. BoardTools.Seats.Select(seat => new Player(seat).At(SeatPosition(seat)).Hidden())];
 
     public SettingInGame Settings { get; }
 
@@ -41,7 +44,9 @@ public sealed class HUD : Component
 
     public ReRollTosButton ReRollButton { get; } = new();
 
-    /// <summary>Covers the screen and holds the chat's buttons, bubbles and panels; hidden in matches without other players.</summary>
+    /// <summary>
+    /// Covers the screen and holds the chat's buttons, bubbles and panels; hidden in matches without other players.
+    /// </summary>
     public Node Social { get; } = Ui.Layer().Named("Social");
 
     public static Sprite GetEmptyStar() => Content.Sprite("Match/StarEmpty");

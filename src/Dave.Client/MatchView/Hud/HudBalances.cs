@@ -6,7 +6,8 @@ public sealed class HudBalances : Component
     private readonly RTLText txtCoin, txtGem;
 
     public HudBalances() =>
-        Ui.FixedRow(Ui.Pill(Icon.Coin, out txtCoin, 280), Ui.Pill(Icon.Gem, out txtGem, 240)).Named(nameof(HudBalances)).Node.AddComponent(this);
+        Ui.FixedRow(Ui.Pill(Icon.Coin, out txtCoin, 280), Ui.Pill(Icon.Gem, out txtGem, 240)).Named(nameof(HudBalances))
+            .Node.AddComponent(this);
 
     protected override void OnEnable()
     {

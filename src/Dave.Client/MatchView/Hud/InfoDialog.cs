@@ -36,7 +36,8 @@ public sealed class InfoDialog : Component
         IsAnimating = rect.Active = true;
         IsShowing = !IsShowing;
         Toggle.Picture.Sprite = Ui.SpriteOf(IsShowing ? Icon.Down : Icon.Question);
-        rect.MoveYTo(IsShowing ? ShownY : HiddenY, SlideSeconds).SetEase(IsShowing ? Ease.OutBack : Ease.InBack).OnComplete(OnAnimDone);
+        rect.MoveYTo(IsShowing ? ShownY : HiddenY, SlideSeconds).SetEase(IsShowing ? Ease.OutBack : Ease.InBack)
+            .OnComplete(OnAnimDone);
     }
 
     private static Column Rule(IElement picture, string key) =>

@@ -27,12 +27,14 @@ public sealed partial class SettingInGame
             new(ZoomKey, Icon.ZoomOut, Icon.ZoomIn, Tone.Blue, Tone.Blue),
             new(LightKey, Icon.Sun, Icon.Moon, Tone.Orange, Tone.Violet),
         ];
-        switches = [.. options.Select(option => (option, OptionButton(option.On, option.OnTone, () => Switch(option.Key)).Named(option.Key)))];
+        switches = [.. options
+            .Select(option => (option, OptionButton(option.On, option.OnTone, () => Switch(option.Key)).Named(option.Key)))];
         buttons = [.. switches.Select(entry => entry.Button), OptionButton(Icon.Exit, Tone.Red, ExitGame)];
         foreach (var (index, button) in buttons.Index())
             button.At(0, 28 + (index + 1) * OptionPitch);
 
-        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Sized(140, buttons.Length * OptionPitch + 40).Pin(Align.Top, 0, 78)
+        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Sized(140, buttons.Length * OptionPitch + 40)
+            .Pin(Align.Top, 0, 78)
             .Set(node => node.Origin = Align.Top).Scaled(0).Faded(0).With(new Blocker());
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);
@@ -56,9 +58,11 @@ public sealed partial class SettingInGame
             Animate(button, 0, 0, ButtonSeconds);
     }
 
-    private static KitButton OptionButton(Icon icon, Tone tone, Action onClick) => Ui.IconButton(icon, tone, onClick, 156).Scaled(0).Faded(0);
+    private static KitButton OptionButton(Icon icon, Tone tone, Action onClick) =>
+        Ui.IconButton(icon, tone, onClick, 156).Scaled(0).Faded(0);
 
-    private static void Animate(IElement element, float scale, float alpha, float seconds, Ease ease = Ease.OutQuad, float delay = 0)
+    private static void Animate(
+        IElement element, float scale, float alpha, float seconds, Ease ease = Ease.OutQuad, float delay = 0)
     {
         element.KillTweens();
         element.ScaleTo(scale, seconds).SetEase(ease).SetDelay(delay);

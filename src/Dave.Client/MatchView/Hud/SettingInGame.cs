@@ -29,7 +29,8 @@ public sealed partial class SettingInGame : Component
     protected override void Update()
     {
         // The dice and the seeds take the pointer too, but they belong to the board.
-        if (IsOpen && Input.PointerPressed && Picking.At(Input.Pointer).TrueForAll(hit => hit.Node.FindInParents<Camera>() != null))
+        if (IsOpen && Input.PointerPressed
+            && Picking.At(Input.Pointer).TrueForAll(hit => hit.Node.FindInParents<Camera>() != null))
             Close();
     }
 
