@@ -40,7 +40,7 @@ public sealed class DeckItemButton : Component
     private void BtnClick()
     {
         if (DeckBuilder.Instance is not { IsOpen: true } || (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) != (page, index))
-            Scenes.Find<DeckBuilder>()?.Open(page, index);
+            MenuManager.Instance.OpenDeckBuilder(page, index);
     }
 
     private void OnPageChange(DeckBuilderPage shown, int edited)

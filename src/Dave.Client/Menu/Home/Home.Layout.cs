@@ -33,8 +33,7 @@ public sealed partial class Home
             new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
             goLoginRewards = new("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), menu.OpenLoginRewardDialog));
 
-        // The deck stands on it; the middle of its top is 42 above its own.
-        var podium = Ui.Picture("Backgrounds/Podium").Named("Podium").At(0, 30);
+        var settings = Ui.IconButton(Icon.Settings, Tone.Night, menu.BtnSetting).Pin(Align.TopRight, -48, 200).Mirrored();
 
         var prizes = Ui.Row(
             Ui.Stat(Icon.Coin, out txtRewardCoin, PrizeSize).Spaced(8),
@@ -55,12 +54,24 @@ public sealed partial class Home
 
         this.Fill().Add(
             new HomeScenery(),
-            podium,
+            Deck.At(0, -130),
             PassBar,
+            settings,
             leftButtons,
             rightButtons,
             controls.Spaced(30).Wide(ControlsWidth).Pin(Align.Bottom, 0, -DownMenu.Height - 66));
+
+        DeckBuilder = new DeckBuilder(Deck);
+        DeckBuilder.Slides(Deck, byY: -470);
+        DeckBuilder.Slides(PassBar, byY: -400);
+        DeckBuilder.Slides(controls, byY: 1000);
+        DeckBuilder.Shrinks(settings, leftButtons, rightButtons);
     }
+
+    public PlayerDeckInHome Deck { get; } = new();
+
+    /// <summary>The menu places it, over its bars.</summary>
+    public DeckBuilder DeckBuilder { get; }
 
     /// <summary>Where the medals of a match fly to.</summary>
     public Node PassBar { get; }

@@ -54,6 +54,7 @@ public sealed partial class Home : Component
     protected override void OnStart()
     {
         Analytics.Design("MenuNavigation:HomePage");
+        DeckBuilder.CreateContents();
     }
 
     protected override void OnDisable() => Boards.onSelectedBoardChanged -= SetMenuData;

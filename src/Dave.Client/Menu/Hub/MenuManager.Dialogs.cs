@@ -15,6 +15,10 @@ public sealed partial class MenuManager
             MultiLanguage.Get("insufficientLevelForPlinko", ("level", GameValues.MinimumLevelForPlinko)));
     }
 
+    public void BtnSetting() => newSetting.OpenDialog();
+
+    public void OpenDeckBuilder(DeckBuilderPage page, int index) => goHome.DeckBuilder.Open(page, index);
+
     public void OpenBoardSelectorDialog() => boardSelector.OpenDialog();
 
     public void OpenLoginRewardDialog()

@@ -7,6 +7,7 @@ public sealed partial class MenuManager
     private readonly Dictionary<MenuPages, IElement> pages;
 
     private readonly PartyMode partyMode = new();
+    private readonly NewSetting newSetting = new();
     private readonly BoardInfo boardInfo = new();
     private readonly BoardSelector boardSelector = new();
     private readonly GetMarketScore getMarketScore = new();
@@ -30,8 +31,17 @@ public sealed partial class MenuManager
         indicators.AddNewIndicator(Indicator.Events, tabs[MenuPages.Events].Dot);
         goHome.NewRequestBadge = tabs[MenuPages.Friends].Dot;
 
+        goHome.DeckBuilder.Slides(topMenu, byY: -300);
+        goHome.DeckBuilder.Slides(tabs, byY: 320);
+
         var dialogs = Ui.Layer(
             partyMode,
+            newSetting,
+            new SeedBioDialog(),
+            new SeedSwapDialog(),
+            new ShopSeedPopUp(),
+            new ShopDicePopUp(),
+            new ShopItemPopUp(),
             boardInfo,
             boardSelector,
             getMarketScore,
@@ -44,6 +54,7 @@ public sealed partial class MenuManager
             Ui.Layer(pages.Values).Named("Pages"),
             topMenu,
             tabs,
+            goHome.DeckBuilder,
             dialogs.Named("Dialogs"),
             new Market(),
             rewardParticles);

@@ -69,7 +69,9 @@ public sealed partial class MenuManager : Component
 
     private void OnBackWithNoDialog()
     {
-        if (CurrentPage == MenuPages.Home)
+        if (DeckBuilder.Instance is { IsOpen: true } builder)
+            builder.Close();
+        else if (CurrentPage == MenuPages.Home)
             AskToExit();
         else
             MenuActions.MenuPageChangeAction.Raise(MenuPages.Home);

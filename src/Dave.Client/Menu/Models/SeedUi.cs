@@ -12,53 +12,55 @@ public class SeedUi : Component
     private readonly Skeleton skeleton;
 
     public SeedUi(int seedId) =>
-        this.Sized(ItemModels.Size).Add(skeleton = new Skeleton($"Seeds/Seed{seedId}", idle: "Idle").At(0, FeetY));
+        this.Sized(ItemModels.Size).Add(skeleton = new Skeleton($"Seeds/Seed{seedId}", idle: SeedAnimationNames.Idle).At(0, FeetY));
 
     public string? CurrentAnimation => skeleton.CurrentAnimation();
 
     public void PlayIdleAnimation()
     {
         SetAnimationTimeScale(1);
-        skeleton.Play("Idle", loop: true);
+        skeleton.Play(SeedAnimationNames.Idle, loop: true);
     }
 
     /// <summary>Ends on its last pose.</summary>
-    public void PlayHappyAnimation() => skeleton.Play("Happy");
+    public void PlayHappyAnimation() => skeleton.Play(SeedAnimationNames.Happy);
 
     /// <summary>Ends on its last pose. The callback is dropped if another animation interrupts it.</summary>
-    public void PlayVeryHappyAnimation(Action? finishedCallBack = null) => skeleton.Play("Very Happy", onComplete: finishedCallBack);
+    public void PlayVeryHappyAnimation(Action? finishedCallBack = null) =>
+        skeleton.Play(SeedAnimationNames.VeryHappy, onComplete: finishedCallBack);
 
-    public void PlayVeryHappyLoop() => skeleton.Play("Very Happy", loop: true);
+    public void PlayVeryHappyLoop() => skeleton.Play(SeedAnimationNames.VeryHappy, loop: true);
 
-    public void PlaySuperJump() => PlayThenIdle("Super Jump");
+    public void PlaySuperJump() => PlayThenIdle(SeedAnimationNames.SuperJump);
 
     public void PlayJump()
     {
         SetAnimationTimeScale(JumpSpeed);
-        PlayThenIdle("Jump");
+        PlayThenIdle(SeedAnimationNames.Jump);
     }
 
-    public void PlaySadAnimation() => PlayThenIdle("Idle-Sad");
+    public void PlaySadAnimation() => PlayThenIdle(SeedAnimationNames.IdleSad);
 
-    public void PlayCryAnimation() => PlayThenIdle("Cry");
+    public void PlayCryAnimation() => PlayThenIdle(SeedAnimationNames.Cry);
 
     /// <summary>Waits in its egg and then hatches; only for a seed that has one.</summary>
-    public void PlayIdleOutAnimation() => skeleton.Play("Idle-egg", onComplete: PlayTransitionInBoardAnimation);
+    public void PlayIdleOutAnimation() =>
+        skeleton.Play(SeedAnimationNames.IdleOut, onComplete: PlayTransitionInBoardAnimation);
 
-    public void PlayTransitionInBoardAnimation() => PlayThenIdle("Idle-egg-3");
+    public void PlayTransitionInBoardAnimation() => PlayThenIdle(SeedAnimationNames.TransitionINBoard);
 
     /// <summary>0 freezes it.</summary>
     public void SetAnimationTimeScale(float timescale) => skeleton.TimeScale = timescale;
 
     /// <summary>Wears the colour of seat 1 to 4.</summary>
-    public void SetSkinIndex(int index) => skeleton.Skin = SeedSkins.GetSkin((byte)index);
+    public void SetSkinIndex(int index) => skeleton.Skin = SeedSkins.GetSkin(index);
 
     public bool HasAnimation(string animName) => skeleton.HasAnimation(animName);
 
     // Seeds that appear together would otherwise idle in step.
     protected override void OnStart() => After(Rng.Range(0, LongestIdleOffset), () =>
     {
-        if (CurrentAnimation == "Idle" && skeleton.TimeScale > 0)
+        if (CurrentAnimation == SeedAnimationNames.Idle && skeleton.TimeScale > 0)
             PlayIdleAnimation();
     });
 

@@ -30,7 +30,7 @@ public sealed class PlayerDeckShop : Component
 
         PlayerDeck.Instance.ChangeSeed(index, id);
         seeds[index].LoadSeed(id, SelectedSeedID);
-        Scenes.Find<PlayerDeckInHome>()?.DataChanged();
+        Home.Current.Deck.DataChanged();
         onChanged();
     }
 }

@@ -52,7 +52,7 @@ public sealed class SeedDemo : Component
                 yield return Wait.Seconds(TickSeconds);
 
             model.PlayJump();
-            voice.Play("Jump");
+            voice.Play(SeedAnimationNames.Jump);
             seedHolderDown.MoveXTo(SpotsX[spot], MoveSeconds).SetEase(Ease.InOutQuint);
             shouldSkip = false;
             yield return Wait.Seconds(LandingSeconds);
