@@ -81,6 +81,7 @@ public sealed partial class LoginController : Component
         }
 
         JoinZoneData.Apply(reply);
+        AdsManager.Initialize();
         Statics.JoinZoneInitialized = true;
         if (isReload)
             ChangeScene();

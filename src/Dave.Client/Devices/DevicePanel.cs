@@ -1,0 +1,33 @@
+namespace Dave.Client;
+
+/// <summary>A panel that a stand-in service lays over the game. It is made for one showing, and destroyed when it has closed.</summary>
+public abstract class DevicePanel : Dialog
+{
+    private bool isDismissed;
+
+    protected DevicePanel() => ClosesOnBackdrop = false;
+
+    /// <summary>Opens it over every scene, or inside the given parent, with which it then goes.</summary>
+    protected void Present(IElement? parent = null)
+    {
+        (parent ?? DialogManager.Instance).Add(this);
+        DialogManager.Instance.OpenDialog(this, needForceToClose: true);
+    }
+
+    /// <summary>Closes it and then gives the answer, once, even if a scene change has cleared the stack.</summary>
+    protected void Dismiss(Action? answer = null)
+    {
+        if (isDismissed)
+            return;
+
+        isDismissed = true;
+        if (IsOpen)
+            Close();
+        else
+            CloseFunc();
+
+        answer.Raise();
+    }
+
+    protected override void Deactivate() => Node.Destroy();
+}
