@@ -11,8 +11,6 @@ public static class BoardLayout
     /// <summary>What a backdrop must cover, around the origin, to fill the view when it is zoomed out.</summary>
     public static Vector2 WorldSize => new(1320, 2340);
 
-    public static Vector2 HolderSize => new(330, 310);
-
     /// <summary>The middle of a square.</summary>
     public static Vector2 PositionOf(byte squareId)
     {
