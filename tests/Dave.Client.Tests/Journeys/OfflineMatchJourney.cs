@@ -29,7 +29,7 @@ public sealed class OfflineMatchJourney
         // On the bot's turn, a tap on the dice is refused with a sound.
         OfflineMatch.PlayUntil(game, () => Match.CurrentTurn == 3);
         var (rolled, sounds) = (rolls.Count, ClipSource.GroupSfxCount(""));
-        game.TapAt(Vector2.Zero);
+        game.Find("Dice").GetComponent<Button>()!.Click();
         Assert.Equal((rolled, sounds + 1), (rolls.Count, ClipSource.GroupSfxCount("")));
     }
 
@@ -39,12 +39,15 @@ public sealed class OfflineMatchJourney
         using var game = GameDriver.InMenu();
         List<(byte Seat, byte Value)> rolls = [];
         GameActions.TosRequestDataAction += (seat, value, _) => rolls.Add((seat, value));
-        OfflineMatch.Open(game, "hbhb");
-        OfflineMatch.PlayUntil(game, () => rolls.DistinctBy(roll => roll.Seat).Count() == 4);
+        do
+        {
+            OfflineMatch.Open(game, "h-h-");
+            rolls.Clear();
+            OfflineMatch.PlayUntil(game, () => rolls.Exists(roll => roll.Value == 6 || roll.Seat != rolls[0].Seat));
+        }
+        while (rolls[^1].Seat == rolls[0].Seat);
 
-        var unlucky = rolls.SkipLast(1).GroupBy(roll => roll.Seat).Where(turn => turn.All(roll => roll.Value != 6)).ToList();
-        Assert.NotEmpty(unlucky);
-        Assert.All(unlucky, turn => Assert.Equal(3, turn.Count()));
+        Assert.Equal(3, rolls.Count(roll => roll.Seat == rolls[0].Seat));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ internal static class OfflineMatch
         var taken = seats.Index().Where(seat => seat.Item != '-');
         Statics.OffinePlayerData = [.. taken.Select(seat => OfflineMatchData.Seat(seat.Index + 1, seat.Item == 'b'))];
         Scenes.Load(SceneNames.Game);
-        game.Until(() => BaseGameManager.Instance is { PlayersData.Count: > 0 });
+        game.Until(() => !Scenes.IsLoading && BaseGameManager.Instance is { PlayersData.Count: > 0 });
     }
 
     /// <summary>Puts the seeds on these squares, three for each seat that takes part.</summary>
