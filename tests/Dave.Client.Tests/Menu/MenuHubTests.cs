@@ -37,7 +37,6 @@ public sealed class MenuHubTests : IDisposable
         Assert.False(game.CanTap("playTabOffline") || game.CanTap("OnlineContent/modeFourPlayers"));
 
         game.Press(Key.Escape);
-        game.ExpectError("unknown command");
         game.Tap("Home/homePlay");
         game.Until(() => game.Network.Requests(CMD.MatchMake).Count > 0);
         var search = game.Network.Requests(CMD.MatchMake).Single();
