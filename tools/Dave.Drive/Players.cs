@@ -18,6 +18,7 @@ public static class Players
         New(account);
         account.State<TutorialState>().Step = 5;
         account.State<TutorialState>().AfterFirstWinDone = true;
+        account.State<RewardState>().LoginDaysClaimed = 7;
         account.Player.HasRatedGame = true;
         (account.Player.Games2, account.Player.Wins2) = (8, 5);
         (account.Player.Games4, account.Player.Wins4) = (4, 1);

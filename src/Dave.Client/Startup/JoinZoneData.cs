@@ -44,6 +44,11 @@ public static class JoinZoneData
         FreeClaims.ResetData();
         PurchaseBonusData.ResetData();
 
+        DailyRewardsData.ResetData();
+        LoginRewardTicket.ResetData();
+        StarRewardsData.ResetData();
+        PlayerStarReward.ResetData();
+
         BattlePassData.ResetData();
         PlayerBattlePassInfo.ResetData();
     }

@@ -7,6 +7,13 @@ public sealed class RewardsFeature(GameServer server) : Feature(server)
 
     public RewardTables Tables { get; } = Table.Load<RewardTables>();
 
+    public override void Start()
+    {
+        Server.Commands.Answer(CMD.DailyReward, RollDailyDice);
+        Server.Commands.Answer(CMD.DailyLoginClaim, ClaimLoginDay);
+        Server.Commands.Answer(CMD.StarReward, ClaimLevel);
+    }
+
     public override void CheckTables()
     {
         var (levels, loginDays, dailyDice, wheel, plinko) = Tables;
@@ -48,6 +55,41 @@ public sealed class RewardsFeature(GameServer server) : Feature(server)
     {
         foreach (var account in Server.OnlineAccounts)
             account.Push(CMD.EndofDayReached, new SfsObject());
+    }
+
+    private SfsObject RollDailyDice(Account account, SfsObject request)
+    {
+        var state = account.State<RewardState>();
+        Refuse.Unless(HasDailyRoll(state), OperationCode.Duplicate);
+
+        var face = Tables.DailyDice[Server.Random.Next(Tables.DailyDice.Length)];
+        state.LastDailyRollDay = Server.Today;
+        Server.Get<ItemsFeature>().Grant(account, new Item(ItemType.coin, face.Coin));
+        return Reply.Done().PutInt("diceValue", face.Dice).PutInt("coin", face.Coin);
+    }
+
+    private SfsObject ClaimLoginDay(Account account, SfsObject request)
+    {
+        var state = account.State<RewardState>();
+        Refuse.Unless(HasLoginReward(state), OperationCode.Duplicate);
+        Refuse.Unless(request.GetInt("day") == state.LoginDaysClaimed + 1);
+
+        Server.Get<ItemsFeature>().Grant(account, Tables.LoginDays[state.LoginDaysClaimed].Reward);
+        state.LoginDaysClaimed++;
+        state.LastLoginClaimDay = Server.Today;
+        return Reply.Done();
+    }
+
+    // The level rises here alone: a client that found it raised already would never claim the reward.
+    private SfsObject ClaimLevel(Account account, SfsObject request)
+    {
+        var row = Tables.Levels.FirstOrDefault(row => row.Id == request.GetInt("id"));
+        Refuse.If(row is null || account.Player.Stars < row.StarCount);
+        Refuse.Unless(account.State<RewardState>().ClaimedLevels.Add(row.Id), OperationCode.Duplicate);
+
+        account.Player.Level = Math.Max(account.Player.Level, row.Id + 1);
+        Server.Get<ItemsFeature>().Grant(account, row.Reward);
+        return Reply.Done();
     }
 
     private bool HasLoginReward(RewardState state) =>

@@ -28,7 +28,7 @@ public sealed partial class RewardStage
         var holder = Ui.Group(prize).At(0, PrizeY);
         var below = Ui.Group(titles);
         gift = Ui.Group(box, lid);
-        goBackText = Ui.Group(Ui.Picture("Rewards/Banner"), Ui.Title("rewardPageCaption", 84).Wide(620).At(0, -22)).At(0, -660);
+        goBackText = Ui.Banner("rewardPageCaption").At(0, -660);
         goButtonBack = Ui.Button("rewardPageCollect", Tone.Green, onExit, size: 64).Sized(560, 160).At(0, 740);
 
         opening = new Animator(

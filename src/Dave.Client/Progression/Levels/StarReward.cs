@@ -1,0 +1,43 @@
+namespace Dave.Client;
+
+/// <summary>Every level with its stars and its reward, the first at the bottom. It only shows: the header claims.</summary>
+public sealed partial class StarReward : Dialog
+{
+    // One row, as a share of the scroll range.
+    private const float ItemSize = 0.055f;
+
+    private readonly List<StarRewardItem> items = [];
+    private int? currentId;
+
+    protected override void OnEnable()
+    {
+        Analytics.Design("MenuNavigation:StarReward");
+        if (items.Count == 0)
+        {
+            items.AddRange(StarRewardsData.GetRewards().Select(row => new StarRewardItem(row)));
+            content.Add(items.AsEnumerable().Reverse());
+        }
+
+        items.ForEach(item => item.Refresh());
+        SetTopData();
+        ScrollToNextReward();
+    }
+
+    private void SetTopData()
+    {
+        txtStarCount.Saying(PlayerData.StarCount);
+        imgProgTop.Value = StarRewardsData.GetProgress(PlayerData.Level);
+        currentLevel.Level = PlayerData.Level;
+        nextLevel.Level = Math.Min(PlayerData.Level + 1, items[^1].Id + 1);
+    }
+
+    private void ScrollToNextReward()
+    {
+        int id = PlayerStarReward.GetNextItemId();
+        if (id == currentId)
+            return;
+
+        currentId = id;
+        scrollRect.Progress = 1 - (items.FindIndex(item => item.Id == id) - 1) * ItemSize;
+    }
+}
