@@ -25,7 +25,7 @@ public sealed class GameScene : Component
             Hud,
             EndGameFriendly.Hidden(),
             EndGameOnline.Hidden(),
-            Overlays);
+            Overlays.Add(new RewardPage(), new RewardPageGamePlay()));
     }
 
     public Camera Camera { get; } = new();

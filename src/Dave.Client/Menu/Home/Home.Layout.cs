@@ -13,14 +13,14 @@ public sealed partial class Home
     private readonly RTLText txtBoardName = Ui.Heading(size: 44);
     private readonly RTLText txtWinCup, txtRewardCoin, txtRewardMedal;
     private readonly RTLText txtLoosCup = Ui.Text(size: 34).Colored(Tone.Red.Main);
-    private readonly HomeSideButton goLoginRewards;
+    private readonly HomeSideButton goLoginRewards, goDailyReward;
 
     public Home(MenuManager menu, PartyMode partyModePage, BoardInfo boardInfo)
     {
         (this.menu, this.partyModePage, this.boardInfo) = (menu, partyModePage, boardInfo);
 
         // Between the top bar and the side buttons.
-        PassBar = Ui.Group().Named("PassBar").Sized(700, 110).Pin(Align.Top, 0, 205);
+        PassBar = Ui.Group().Named("PassBar").Sized(480, 120).Pin(Align.Top, 256, 200).Mirrored();
 
         var plinko = new Skeleton("Menu/Icons/Plinko").Scaled(0.8f);
         plinko.With(new PlaySkeletonUiLoop(plinko, "animation", startDelay: 2, loopPeriod: 5));
@@ -31,7 +31,8 @@ public sealed partial class Home
 
         var rightButtons = SideButtons(Align.TopRight,
             new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
-            goLoginRewards = new("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), menu.OpenLoginRewardDialog));
+            goLoginRewards = DailyButtons.Gifts(menu.OpenLoginRewardDialog),
+            goDailyReward = DailyButtons.Dice(menu.OpenDailyReward));
 
         var settings = Ui.IconButton(Icon.Settings, Tone.Night, menu.BtnSetting).Pin(Align.TopRight, -48, 200).Mirrored();
 
@@ -55,6 +56,7 @@ public sealed partial class Home
         this.Fill().Add(
             new HomeScenery(),
             Deck.At(0, -130),
+            menu.ScoreStar.Pin(Align.Top, -256, 200).Mirrored(),
             PassBar,
             settings,
             leftButtons,

@@ -6,8 +6,6 @@ public sealed partial class Home : Component
     /// <summary>The preference that holds the <see cref="GameModeByCount"/> chosen last.</summary>
     public const string LastGameModeKey = "lastGameMode";
 
-    private const int LoginRewardDays = 7;
-
     public static event Action<GameModeByCount>? OnChangeModeAction;
 
     public static Home Current => Scenes.Find<Home>() ?? throw new InvalidOperationException("Only the menu has a home page.");
@@ -35,7 +33,11 @@ public sealed partial class Home : Component
 
     public void BtnShowBoardInfo() => boardInfo.SetDataAndOpen(PlayerData.LastSelectedBoard, CurrentMode);
 
-    public void SetLoginRewardsButtonState() => goLoginRewards.Active = PlayerData.LastLoginDay < LoginRewardDays;
+    public void SetLoginRewardsButtonState()
+    {
+        goLoginRewards.Active = PlayerData.LastLoginDay < LoginReward.Days;
+        goDailyReward.Active = PlayerData.HasDailyReward;
+    }
 
     protected override void OnCreate()
     {

@@ -21,11 +21,6 @@ public sealed partial class MenuManager
 
     public void OpenBoardSelectorDialog() => boardSelector.OpenDialog();
 
-    public void OpenLoginRewardDialog()
-    {
-        FlagDeckTutorialFromStartUp = false;
-    }
-
     /// <summary>Leads to where the pass is sold.</summary>
     public void OpenPassPopup()
     {

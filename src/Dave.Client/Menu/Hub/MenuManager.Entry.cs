@@ -73,10 +73,14 @@ public sealed partial class MenuManager
         }
 
         yield return Wait.Seconds(StepPause);
+        goLoginReward.OpenDialog();
+        yield return Wait.Until(() => flagLoginRewardDone);
+        yield return Wait.Seconds(StepPause);
     }
 
     private IEnumerator<Wait> CorLevelUpForOldUsers()
     {
+        ScoreStar.CheckForLevelUp();
         yield return Wait.Seconds(StepPause);
     }
 

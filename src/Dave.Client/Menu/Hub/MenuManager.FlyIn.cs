@@ -33,6 +33,7 @@ public sealed partial class MenuManager
         yield return FlyIn(rewardParticles.Cups, PlayerData.UpdateCupFromTempValue, "cupReward", CupFlight);
         yield return FlyIn(rewardParticles[ItemType.star], PlayerData.UpdateStarCountFromTempValue, "starReward");
         yield return FlyIn(rewardParticles[ItemType.medal], PlayerBattlePassInfo.UpdateVictoryCount, "medalReward");
+        ScoreStar.CheckForLevelUp();
 
         if (hasShardRoom)
             yield return Wait.For(CorFlyShards());
@@ -53,6 +54,7 @@ public sealed partial class MenuManager
             yield break;
 
         yield return FlyIn(rewardParticles[ItemType.star], PlayerData.UpdateStarCountFromTempValue, "starReward");
+        ScoreStar.CheckForLevelUp();
     }
 
     private IEnumerator<Wait> CorFlyShards()

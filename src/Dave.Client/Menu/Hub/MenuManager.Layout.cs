@@ -15,6 +15,7 @@ public sealed partial class MenuManager
 
     public MenuManager()
     {
+        ScoreStar = new ScoreStar(topMenu.Avatar, starReward);
         goHome = new Home(this, partyMode, boardInfo);
         pages = new()
         {
@@ -44,6 +45,10 @@ public sealed partial class MenuManager
             new ShopItemPopUp(),
             boardInfo,
             boardSelector,
+            goLoginReward,
+            dailyReward,
+            starReward,
+            new RewardPage(),
             getMarketScore,
             waitingForOtherPlayersDialog);
 

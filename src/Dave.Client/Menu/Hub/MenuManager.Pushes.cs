@@ -26,6 +26,7 @@ public sealed partial class MenuManager
                 break;
             case CMD.EndofDayReached:
                 PlayerData.SetHasLoginReward(true);
+                PlayerData.SetHasDailyReward(true);
                 GameActions.DailyLoginUpdate.Raise();
                 break;
         }

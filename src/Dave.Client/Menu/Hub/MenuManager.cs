@@ -69,7 +69,9 @@ public sealed partial class MenuManager : Component
 
     private void OnBackWithNoDialog()
     {
-        if (DeckBuilder.Instance is { IsOpen: true } builder)
+        if (dailyReward.IsShowing)
+            dailyReward.BtnClose();
+        else if (DeckBuilder.Instance is { IsOpen: true } builder)
             builder.Close();
         else if (CurrentPage == MenuPages.Home)
             AskToExit();

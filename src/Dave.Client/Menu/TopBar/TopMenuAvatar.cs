@@ -4,18 +4,15 @@ namespace Dave.Client;
 public sealed class TopMenuAvatar : Component
 {
     private const float Side = 148;
-    private const int LastPlainBadge = 18;
 
     private readonly PlayerAvatar avatar = new(Side);
-    private readonly Image badge = new();
-    private readonly RTLText level = Ui.Heading(size: 32);
     private (int Avatar, int Ring, int Level, bool HasPass)? shown;
 
-    public TopMenuAvatar() =>
-        this.Sized(Side).Add(avatar, badge.Sized(76).Straddle(Align.BottomRight, -14, -20).Mirrored().Add(level));
+    public TopMenuAvatar() => this.Sized(Side).Add(avatar, Badge.Straddle(Align.BottomRight, -14, -20).Mirrored());
 
-    // Looks and level change in many places, none of which announces it.
-    protected override void Update()
+    public LevelBadge Badge { get; } = new(76);
+
+    public void Redraw()
     {
         var now = (PlayerData.AvatarId, PlayerData.AvatarBorderId, PlayerData.Level, PlayerData.HasPass);
         if (shown == now)
@@ -23,7 +20,9 @@ public sealed class TopMenuAvatar : Component
 
         shown = now;
         avatar.SetFromCurrentPlayer();
-        badge.Sprite = VelkoSprites.GetLevelSprite(now.Level);
-        level.Saying(now.Level).Active = now.Level <= LastPlainBadge;
+        Badge.SetLevel(now.Level);
     }
+
+    // Looks and level change in many places, and not all of them announce it.
+    protected override void Update() => Redraw();
 }

@@ -20,7 +20,8 @@ public sealed partial class LoginReward : Dialog
     protected override void OnDisable()
     {
         GameActions.DailyLoginUpdate -= RefreshCloseControls;
-        MenuManager.Instance?.SetLoginRewardDoneFlag();
+        if (!IsDestroyed)
+            MenuManager.Instance.SetLoginRewardDoneFlag();
     }
 
     private void RefreshCloseControls() => closeBtn.Active = ClosesOnBackdrop = !PlayerData.HasLoginReward;

@@ -78,7 +78,7 @@ public sealed partial class LoginRewardTicket : Component
         if (CurrentState == States.CanCollect)
             Claim();
         else if (Prize.Type == ItemType.seed)
-            SeedBioDialog.ShowSeed(Prize.Value, null);
+            SeedBioDialog.Current.ShowSeed(Prize.Value);
         else
             AudioManager.Instance.PlaySfx("loginRewardError");
     }
@@ -121,7 +121,7 @@ public sealed partial class LoginRewardTicket : Component
         RewardPage.Instance.HandleRewardDialog(Prize, () =>
         {
             GameActions.DailyLoginUpdate.Raise();
-            MenuManager.Instance?.SetDeckTutorialDoneFlag(canWait: dayNumber == 1 && Prize.Type == ItemType.seed);
+            MenuManager.Instance.SetDeckTutorialDoneFlag(canWait: dayNumber == 1 && Prize.Type == ItemType.seed);
         });
     }
 }

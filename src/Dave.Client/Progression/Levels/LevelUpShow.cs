@@ -13,7 +13,8 @@ public sealed class LevelUpShow : Component
     /// <param name="raiseLevel">Called at the burst.</param>
     public LevelUpShow(LevelBadge home, Action raiseLevel, Action onFinished)
     {
-        var badge = new LevelBadge(BadgeSize) { Level = home.Level };
+        var badge = new LevelBadge(BadgeSize);
+        badge.SetLevel(PlayerData.Level);
         var shade = Ui.Shade();
         var rays = Ui.Rays(1500);
         var banner = Ui.Banner("levelUpTitle").At(0, -470);
@@ -25,13 +26,14 @@ public sealed class LevelUpShow : Component
             .Alpha(shade, (0, 0), (Arrived, 1), (Leaves, 1), (Length, 0))
             .X(badge, (0, place.X), (Arrived, 0), (Leaves, 0), (Length, place.X))
             .Y(badge, (0, place.Y), (Arrived, 0), (Leaves, 0), (Length, place.Y))
-            .Scale(badge, (0, small), (Arrived, 0.9f), (Burst, 0.65f), (0.9f, 1.35f), (1.6f, 1, Ease.OutElastic), (Leaves, 1), (Length, small))
+            .Scale(badge,
+                (0, small), (Arrived, 0.9f), (Burst, 0.65f), (0.9f, 1.35f), (1.6f, 1, Ease.OutElastic), (Leaves, 1), (Length, small))
             .Rotation(badge, (Arrived, 0), (0.52f, -10), (0.62f, 12), (0.72f, -14), (Burst, 0))
             .Scale(rays, (Burst, 0), (1.2f, 1, Ease.OutCubic), (Leaves, 1), (Length, 0))
             .Scale(banner, (Burst, 0), (1.15f, 1, Ease.OutBack), (Leaves, 1), (2.15f, 0, Ease.InBack))
             .Event(Burst, burst.Play)
             .Event(Burst, raiseLevel)
-            .Event(Burst, () => badge.Level = home.Level)
+            .Event(Burst, () => badge.SetLevel(PlayerData.Level))
             .Event(Length, onFinished)
             .Event(Length, Node.Destroy);
         this.Fill().With(new Animator(clip) { PlayOnEnable = clip.Name }).Add(shade, rays, burst, badge, banner);

@@ -11,7 +11,7 @@ public sealed partial class StarReward
     public StarReward()
     {
         var summit = Ui.Group(Ui.Rays(520), Ui.Picture(Icon.Cup, 200).Bobbing()).Tall(260).FillWidth();
-        var start = Ui.Row(new LevelBadge(130) { Level = 1 }, Ui.Heading("starRewardStart")).Tall(150);
+        var start = Ui.Row(new LevelBadge(130).Do(badge => badge.SetLevel(1)), Ui.Heading("starRewardStart")).Tall(150);
         scrollRect = Ui.Scroll(Ui.Column(summit, content, start).Padded(new Insets(24, 0, 24, 20))).Fill();
 
         Node.Add(Ui.Dialog(Ui.Title("starRewardTitle"), onClose: Back,

@@ -27,8 +27,8 @@ public sealed partial class StarReward : Dialog
     {
         txtStarCount.Saying(PlayerData.StarCount);
         imgProgTop.Value = StarRewardsData.GetProgress(PlayerData.Level);
-        currentLevel.Level = PlayerData.Level;
-        nextLevel.Level = Math.Min(PlayerData.Level + 1, items[^1].Id + 1);
+        currentLevel.SetLevel(PlayerData.Level);
+        nextLevel.SetLevel(Math.Min(PlayerData.Level, items[^1].Id) + 1);
     }
 
     private void ScrollToNextReward()

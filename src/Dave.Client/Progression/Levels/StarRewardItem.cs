@@ -17,12 +17,14 @@ public sealed class StarRewardItem : Component
         var prize = new RewardItem(150) { textPrefix = "x" }.Named("Prize");
         prize.SetReward(row.Reward);
         if (row.Reward.Type == ItemType.seed)
-            prize.OnTap(() => SeedBioDialog.ShowSeed(row.Reward.Value, null));
+            prize.OnTap(() => SeedBioDialog.Current.ShowSeed(row.Reward.Value));
 
+        var badge = new LevelBadge(144);
+        badge.SetLevel(Id + 1);
         var stars = Ui.Row(star, Ui.Text(size: 50).Saying(row.StarCount)).Spaced(12);
         this.Named($"Level{Id + 1}").FillWidth().Tall(190).With(plate).Add(
             link.Mirrored(),
-            Ui.Row(new LevelBadge(144) { Level = Id + 1 }, Ui.Column(stars, imgProg).Spaced(8).Grow(), prize.Add(tick.Mirrored()))
+            Ui.Row(badge, Ui.Column(stars, imgProg).Spaced(8).Grow(), prize.Add(tick.Mirrored()))
                 .Fill(new Insets(24, 0, 36, 14)));
     }
 

@@ -1,0 +1,110 @@
+namespace Dave.Client;
+
+/// <summary>The menu's header: who the player is, and the stars towards the next level, whose reward it claims.</summary>
+public sealed partial class ScoreStar : Component
+{
+    private const float CountSeconds = 0.5f;
+    private const float CreditDelay = 0.5f;
+    private const float NextCheckDelay = 1;
+
+    private int max;
+    private bool isLevelingUp;
+
+    private static SfxReferencePack Sounds => SfxReferencePack.Load("Rewards");
+
+    public void CheckForLevelUp()
+    {
+        // The level-up under way ends with a check of its own.
+        if (isLevelingUp)
+            return;
+
+        SetStarsAndRewards();
+        if (!StarRewardsData.CanClaim(PlayerData.Level))
+            return;
+
+        isLevelingUp = true;
+        Scenes.Current.Add(new LevelUpShow(avatar.Badge, ChangeLevelTextAndIcon, LevelUpAnimationFinished));
+        Sounds.Play("levelUp");
+    }
+
+    public void ChangeName() => pName.SetData(PlayerData.Name, PlayerData.HasPass);
+
+    public void SetAvatarAndBorder() => avatar.Redraw();
+
+    public void SetData()
+    {
+        if (!Utils.IsServerInitialized())
+            return;
+
+        SetStarsAndRewards();
+        SetAvatarAndBorder();
+    }
+
+    public void ShowStarRewards() => starReward.OpenDialog();
+
+    protected override void OnCreate()
+    {
+        SetData();
+        PlayerData.StarCountChangeAction += CountStars;
+    }
+
+    protected override void OnEnable() => ChangeName();
+
+    protected override void OnDestroy() => PlayerData.StarCountChangeAction -= CountStars;
+
+    private void SetStarsAndRewards()
+    {
+        var row = StarRewardsData.Instance.Rewards[PlayerStarReward.GetNextItemId()];
+        max = row.StarCount;
+        txtStars.KillTweens();
+        ShowStars(Math.Min(max, PlayerData.StarCount));
+        nextReward.SetReward(row.Reward);
+    }
+
+    private void CountStars(int old, int added) =>
+        Tween.Value(txtStars, Math.Min(max, old), Math.Min(max, old + added), CountSeconds, ShowStars);
+
+    private void ShowStars(float count)
+    {
+        txtStars.Text = $"{(int)count} / {max}";
+        fillProg.Value = count / max;
+    }
+
+    private void ChangeLevelTextAndIcon()
+    {
+        PlayerData.ChangeLevel(PlayerData.Level + 1);
+        avatar.Redraw();
+    }
+
+    private void LevelUpAnimationFinished()
+    {
+        DialogManager.Instance.OpenWaiting();
+        SfsManager.SendExtensionRequest(CMD.StarReward, new SfsObject().PutInt("id", PlayerData.Level - 1), FuncStarReward);
+    }
+
+    private void FuncStarReward(SfsObject reply)
+    {
+        DialogManager.Instance.CloseWaiting();
+        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
+        {
+            CheckAgain();
+            return;
+        }
+
+        var row = StarRewardsData.Instance.Rewards[PlayerData.Level - 1];
+        PlayerStarReward.SetClaimed(row.Id);
+        coinLevelUpParticle.Look = ParticleLooks.Fountain(row.Reward.Type == ItemType.coin ? Icon.Coin : Icon.Star);
+        coinLevelUpParticle.Play();
+        Schedule(CreditDelay, () => Sounds.Play("coinReward"));
+        Schedule(NextCheckDelay, CheckAgain);
+
+        // On a host that outlives the menu, which may be left meanwhile.
+        DialogManager.Instance.After(CreditDelay, row.Reward.Add);
+    }
+
+    private void CheckAgain()
+    {
+        isLevelingUp = false;
+        CheckForLevelUp();
+    }
+}
