@@ -114,7 +114,7 @@ public sealed class SettingsJourney
 
     private static void Relogin(GameDriver game)
     {
-        game.UntilScene(SceneNames.Login);
+        game.Until(() => Scenes.Current.Name == SceneNames.Login);
         game.UntilScene(SceneNames.Menu);
     }
 
