@@ -93,6 +93,7 @@ public sealed partial class DeckBuilder : Component
         Node.Touchable = true;
         running.AddRange(shrinking.Select(item => item.Widget.ScaleTo(0, AnimTime / 2)));
         running.AddRange(sliding.Select(item => item.Block.MoveTo(item.Open, AnimTime).SetEase(Ease.OutBack)));
+        running.Add(deckInHome.Clouds.ScaleTo(1, AnimTime));
         running.Add(goContent.Scaled(0).ScaleTo(1, AnimTime).SetEase(Ease.OutBack).SetDelay(AnimTime));
     }
 
@@ -100,6 +101,7 @@ public sealed partial class DeckBuilder : Component
     {
         StopAnimating();
         Node.Touchable = false;
+        running.Add(deckInHome.Clouds.ScaleTo(0, CloseTime).SetDelay(CloseTime));
         running.Add(goContent.ScaleTo(0, CloseTime).SetEase(Ease.InBack).OnComplete(() => Active = false));
         running.AddRange(shrinking.Select(item => item.Widget.ScaleTo(item.Scale, CloseTime).SetDelay(CloseTime)));
         running.AddRange(sliding.Select(item => item.Block.MoveTo(item.Closed, CloseTime).SetDelay(CloseTime)));

@@ -7,7 +7,7 @@ public sealed class DeckBuilderItem : Component
     public const float Height = 370;
 
     private readonly DaveItem item;
-    private readonly ModelHolder model = new ModelHolder().Scaled(0.84f);
+    private readonly ModelHolder model = new ModelHolder().Scaled(0.88f);
     private readonly Node goSelected;
     private readonly Node goLock;
     private readonly Box frame = new Box(Tone.Green.Light, cornerRadius: 44).Fill(-13);
@@ -18,14 +18,15 @@ public sealed class DeckBuilderItem : Component
         goSelected = Ui.Card(Tone.Green, Ui.Picture(Icon.Tick, 56).At(0, -6)).Named("Selected").Sized(80)
             .Pin(Align.TopRight, 10, -10).Mirrored().Node;
         goLock = Ui.Layer(
-            Ui.Picture(Icon.Lock, 80).Pin(Align.TopRight, -8, 10).Mirrored(),
-            Ui.Tag(Tone.Night, Ui.Caption(size: 32).Saying(data.Price)).Spaced(8).Add(Ui.Picture(Icon.Coin, 40)).Pin(Align.Bottom, y: -76))
+            Ui.Picture(Icon.Lock, 80).Pin(Align.TopRight, 8, -16).Mirrored(),
+            Ui.Tag(Tone.Night, Ui.Caption(size: 32).Saying(data.Price)).Spaced(8).Add(Ui.Picture(Icon.Coin, 40)).Pin(Align.TopLeft, -6, -10)
+                .Mirrored())
             .Named("Lock");
         this.Named($"{item.Type}{item.Value}").OnTap(onClick).Add(
             frame,
             Ui.Card(Tone.OfRarity(data.Rarity)).Fill(),
             Ui.Picture("Effects/Glow").Sized(Width).At(0, -30).Faded(0.7f),
-            model.At(0, item.Type == ItemType.seed ? -16 : -44),
+            model.At(0, item.Type == ItemType.seed ? -8 : -16),
             Ui.Heading(size: 38).Saying(item.GetTitle() ?? "").Wide(Width - 30).Pin(Align.Bottom, y: -18),
             goLock,
             goSelected);

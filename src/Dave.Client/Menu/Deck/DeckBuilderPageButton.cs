@@ -10,10 +10,10 @@ public sealed class DeckBuilderPageButton : Component
     private readonly DeckBuilderPage page;
     private readonly Plate light = Ui.Card(Tone.Orange).Fill().Faded(UnlitAlpha);
 
-    public DeckBuilderPageButton(DeckBuilderPage page, string picture, Action onClick)
+    public DeckBuilderPageButton(DeckBuilderPage page, IElement picture, Action onClick)
     {
         this.page = page;
-        this.Named($"{page}Tab").Sized(Side).OnTap(onClick).Add(Ui.Card(Tone.Night).Fill(), light, Ui.Picture(picture).Sized(92).At(0, -6));
+        this.Named($"{page}Tab").Sized(Side).OnTap(onClick).Add(Ui.Card(Tone.Night).Fill(), light, picture.At(0, -6));
     }
 
     protected override void OnCreate() => DeckBuilder.DeckBuilderPageChangeAction += OnPageChange;

@@ -8,12 +8,15 @@ public sealed class DeckItemButton : Component
     private const float MoveSeconds = 0.5f;
     private const float TurnSeconds = 0.6f;
 
+    // Three of a kind, as in a new player's deck, still look like a team.
+    private static readonly int[] SkinOfSlot = [2, 1, 3];
+
     private readonly DeckBuilderPage page;
     private readonly int index;
     private readonly ModelHolder model = new();
     private readonly Node imgGlow = Ui.Group(
-        Ui.Rays(520, strength: 0.8f),
-        Ui.Picture("Effects/Ring").Sized(250).Scaled(1, 0.3f).At(0, SeedUi.FeetY).Tinted(Tone.Gold.Main)).Named("Glow").Hidden();
+        Ui.Rays(600, strength: 1).Tinted(Tone.Gold.Light),
+        Ui.Picture("Effects/Ring").Sized(270).Scaled(1, 0.34f).At(0, SeedUi.FeetY).Tinted(Tone.Orange.Main)).Named("Glow").Hidden();
 
     public DeckItemButton(DeckBuilderPage page, int index)
     {
@@ -21,7 +24,12 @@ public sealed class DeckItemButton : Component
         this.Named($"{page}Slot{index}").Sized(210, ItemModels.Size).At(0, RestY).OnTap(BtnClick).Add(imgGlow, model);
     }
 
-    public void LoadSeed(int id, bool celebrate = false) => model.LoadSeed(id, celebrate ? seed => seed.PlaySuperJump() : null);
+    public void LoadSeed(int id, bool celebrate = false) => model.LoadSeed(id, seed =>
+    {
+        seed.SetSkinIndex(SkinOfSlot[index]);
+        if (celebrate)
+            seed.PlaySuperJump();
+    });
 
     public void LoadDice(int id) => model.LoadDice(id, dice => dice.PlayIdleAnimation2());
 

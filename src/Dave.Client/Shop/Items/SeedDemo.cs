@@ -4,25 +4,31 @@ namespace Dave.Client;
 public sealed class SeedDemo : Component
 {
     private const int WaitTicks = 27;
+    private const int BlueSeat = 4;
     private const float TickSeconds = 0.1f;
     private const float MoveSeconds = 0.5f;
     private const float LandingSeconds = 1.2f * MoveSeconds;
     private const float ModelScale = 1.2f;
-    private const float GroundY = 130;
+    private const float GroundY = 125;
 
     private static readonly float[] SpotsX = [-250, 0, 250];
 
     private readonly ModelHolder seedHolderDown = new ModelHolder().Scaled(ModelScale);
     private bool shouldSkip;
 
-    public SeedDemo() => this.FillWidth().Tall(400).With(new Box(Theme.Tan, cornerRadius: 36), new Button(SkipDemoSeedState))
-        .Add(SpotsX.Select((x, spot) => new Plate(Tone.OfSeat(spot + 2), radius: 40).Sized(220, 96).At(x, GroundY)))
+    public SeedDemo() => this.FillWidth().Tall(400).With(new Button(SkipDemoSeedState))
+        .Add(
+            Ui.Picture("Backgrounds/Bush").At(-270, 10),
+            Ui.Picture("Backgrounds/Bush").At(40, 30).Scaled(0.7f),
+            Ui.Picture("Backgrounds/Bush").At(280, 10).Scaled(-1, 1),
+            new Plate(Tone.Green, radius: 50) { Glossy = false }.FillWidth().Tall(150).At(0, GroundY))
+        .Add(SpotsX.Select(x => new Plate(Tone.Cream).Sized(210, 88).At(x, GroundY - 6)))
         .Add(seedHolderDown);
 
     public void Play(SeedData seed)
     {
         Stop();
-        seedHolderDown.At(SpotsX[0], GroundY - SeedUi.FeetY * ModelScale);
+        seedHolderDown.At(SpotsX[0], GroundY - 12 - SeedUi.FeetY * ModelScale);
         var voice = SeedReactSounds.Instance.GetSoundPack(seed.Caster);
         seedHolderDown.LoadSeed(seed.Id, model => StartRoutine(Perform(model, voice)));
     }
@@ -46,6 +52,7 @@ public sealed class SeedDemo : Component
 
     private IEnumerator<Wait> Perform(SeedUi model, SfxReferencePack voice)
     {
+        model.SetSkinIndex(BlueSeat);
         for (int spot = 1; ; spot = (spot + 1) % SpotsX.Length)
         {
             for (int tick = 0; tick < WaitTicks && !shouldSkip; tick++)
