@@ -17,7 +17,8 @@ public sealed class LinkingTests : ServerTest
         Assert.False(PhoneAction(other, "SavePhone").GetBool("done"));
 
         var reply = Verify(other, code);
-        Assert.Equal(Phone, ProtocolClient.LogIn(Server, reply.GetInt("id"), reply.GetString("password")).PlayerData.GetString("phone"));
+        Assert.Equal(Phone,
+            ProtocolClient.LogIn(Server, reply.GetInt("id"), reply.GetString("password")).PlayerData.GetString("phone"));
         Assert.Equal(owner.Id, ProtocolClient.LogIn(Server, owner.Id, owner.Password).PlayerData.GetInt("id"));
     }
 
@@ -71,9 +72,11 @@ public sealed class LinkingTests : ServerTest
         player.Request(CMD.GooglePlayGames, new SfsObject().PutString("userId", userId).PutString("action", action));
 
     private static SfsObject PhoneAction(ProtocolClient player, string action, string code = "") =>
-        player.Request(CMD.PhoneConnect, new SfsObject().PutString("action", action).PutString("phone", Phone).PutString("code", code));
+        player.Request(CMD.PhoneConnect,
+            new SfsObject().PutString("action", action).PutString("phone", Phone).PutString("code", code));
 
-    private static SfsObject Verify(ProtocolClient player, string code) => PhoneAction(player, "VerifyCodeAndCheckPhoneExists", code);
+    private static SfsObject Verify(ProtocolClient player, string code) =>
+        PhoneAction(player, "VerifyCodeAndCheckPhoneExists", code);
 
     private string RequestCode(ProtocolClient player)
     {

@@ -40,7 +40,8 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
 
     /// <summary>The first account whose record matches.</summary>
     public Account? Find(Func<PlayerRecord, bool> matches) =>
-        Server.Store.All<PlayerRecord>().Where(row => matches(row.Document)).Select(row => new Account(Server, row.Id)).FirstOrDefault();
+        Server.Store.All<PlayerRecord>().Where(row => matches(row.Document))
+            .Select(row => new Account(Server, row.Id)).FirstOrDefault();
 
     internal SfsObject SignUp(SfsObject request)
     {

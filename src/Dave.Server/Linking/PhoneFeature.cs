@@ -66,7 +66,8 @@ public sealed class PhoneFeature(GameServer server) : Feature(server)
 
         verifiedPhones[account.Id] = phone;
         if (OwnerOf(phone) is { } owner && owner.Id != account.Id)
-            return Done().PutBool("phoneExists", true).PutInt("id", owner.Id).PutString("password", Accounts.IssuePassword(owner));
+            return Done().PutBool("phoneExists", true)
+                .PutInt("id", owner.Id).PutString("password", Accounts.IssuePassword(owner));
 
         account.Player.Phone = phone;
         return Done();

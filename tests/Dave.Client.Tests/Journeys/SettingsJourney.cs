@@ -5,14 +5,14 @@ namespace Dave.Client.Tests;
 public sealed class SettingsJourney
 {
     private const string OpenSettings = "Settings";
-    private const string PaymentKey = "Tamblor_Market_UnFinishedShopPack";
 
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
     public void A_linked_phone_recovers_the_account_on_a_second_device(Languages language)
     {
-        using var game = GameDriver.InMenu(new DriverOptions { Language = language, Settings = SettingsWith("market", "CafeBazaar") });
+        using var game = GameDriver.InMenu(
+            new DriverOptions { Language = language, Settings = SettingsWith("market", "CafeBazaar") });
         int first = PlayerData.DbId;
         game.Tap(OpenSettings);
         game.Tap("MusicToggle");
@@ -37,14 +37,14 @@ public sealed class SettingsJourney
         game.Tap("Link");
         Enter(game, "phone", "09121234567");
         Enter(game, "code", SentCode(game));
-        Prefs.SetString(PaymentKey, "unfinished");
+        Prefs.SetString(Market.UnfinishedPurchaseKey, "unfinished");
         game.Tap("Yes");
         Relogin(game);
-        Assert.Equal((first, false, false), (PlayerData.DbId, Prefs.Has("sfx"), Prefs.Has(PaymentKey)));
+        Assert.Equal((first, false, false), (PlayerData.DbId, Prefs.Has("sfx"), Prefs.Has(Market.UnfinishedPurchaseKey)));
 
         game.ChecksHoldings = false;
         AccountSwitch.MoveTo(second, "");
-        Assert.Equal("unfinished", Prefs.GetString(PaymentKey));
+        Assert.Equal("unfinished", Prefs.GetString(Market.UnfinishedPurchaseKey));
     }
 
     [Fact]

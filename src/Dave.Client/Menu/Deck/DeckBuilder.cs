@@ -26,10 +26,12 @@ public sealed partial class DeckBuilder : Component
     public bool IsOpen { get; private set; }
 
     /// <summary>Has a block of the menu move by an offset for as long as the builder is open.</summary>
-    public void Slides(IElement block, float byY) => sliding.Add((block, block.Node.Position, block.Node.Position + new Vector2(0, byY)));
+    public void Slides(IElement block, float byY) =>
+        sliding.Add((block, block.Node.Position, block.Node.Position + new Vector2(0, byY)));
 
     /// <summary>Has widgets of the menu vanish for as long as the builder is open.</summary>
-    public void Shrinks(params IEnumerable<IElement> widgets) => shrinking.AddRange(widgets.Select(widget => (widget, widget.Node.Scale)));
+    public void Shrinks(params IEnumerable<IElement> widgets) =>
+        shrinking.AddRange(widgets.Select(widget => (widget, widget.Node.Scale)));
 
     /// <summary>Fills the lists ahead of the first opening.</summary>
     public void CreateContents()

@@ -41,7 +41,9 @@ public abstract class DeckBuilderContentBase : Component
     public void ShowSelected(bool withLerp)
     {
         Redraw();
-        float offset = Page == DeckBuilderPage.Heroes && items.TryGetValue(SelectedId, out var marked) ? scrollRect.OffsetOf(marked) : 0;
+        float offset = Page == DeckBuilderPage.Heroes && items.TryGetValue(SelectedId, out var marked)
+            ? scrollRect.OffsetOf(marked)
+            : 0;
         if (withLerp)
             scrollRect.ScrollTo(offset, ScrollSeconds);
         else

@@ -11,7 +11,8 @@ public sealed class DeckBuilderContentSeed : DeckBuilderContentBase
     {
         this.deckInHome = deckInHome;
         foreach (var (rarity, group) in groups.Index())
-            MainContent.Add(Ui.Row(Rule(), Ui.Tag(Tone.OfRarity(rarity), Ui.Heading($"rarity{rarity}", 40)), Rule()).FillWidth(20), group);
+            MainContent.Add(
+                Ui.Row(Rule(), Ui.Tag(Tone.OfRarity(rarity), Ui.Heading($"rarity{rarity}", 40)), Rule()).FillWidth(20), group);
     }
 
     protected override IEnumerable<CosmeticData> Catalogue => Seeds.Instance.SeedsData.Values;

@@ -19,7 +19,8 @@ public sealed class DeckBuilderItem : Component
             .Pin(Align.TopRight, 10, -10).Mirrored().Node;
         goLock = Ui.Layer(
             Ui.Picture(Icon.Lock, 80).Pin(Align.TopRight, 8, -16).Mirrored(),
-            Ui.Tag(Tone.Night, Ui.Caption(size: 32).Saying(data.Price)).Spaced(8).Add(Ui.Picture(Icon.Coin, 40)).Pin(Align.TopLeft, -6, -10)
+            Ui.Tag(Tone.Night, Ui.Caption(size: 32).Saying(data.Price)).Spaced(8).Add(Ui.Picture(Icon.Coin, 40))
+                .Pin(Align.TopLeft, -6, -10)
                 .Mirrored())
             .Named("Lock");
         this.Named($"{item.Type}{item.Value}").OnTap(onClick).Add(

@@ -16,7 +16,8 @@ public sealed class DeckItemButton : Component
     private readonly ModelHolder model = new();
     private readonly Node imgGlow = Ui.Group(
         Ui.Rays(600, strength: 1).Tinted(Tone.Gold.Light),
-        Ui.Picture("Effects/Ring").Sized(270).Scaled(1, 0.34f).At(0, SeedUi.FeetY).Tinted(Tone.Orange.Main)).Named("Glow").Hidden();
+        Ui.Picture("Effects/Ring").Sized(270).Scaled(1, 0.34f).At(0, SeedUi.FeetY)
+            .Tinted(Tone.Orange.Main)).Named("Glow").Hidden();
 
     public DeckItemButton(DeckBuilderPage page, int index)
     {
@@ -47,7 +48,8 @@ public sealed class DeckItemButton : Component
 
     private void BtnClick()
     {
-        if (DeckBuilder.Instance is not { IsOpen: true } || (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) != (page, index))
+        if (DeckBuilder.Instance is not { IsOpen: true }
+            || (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) != (page, index))
             MenuManager.Instance.OpenDeckBuilder(page, index);
     }
 

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The player's three seeds and dice on the home page's podium. Every change of the deck builder passes through it.</summary>
+/// <summary>The player's three seeds and dice on the home page's podium, through which the deck is changed.</summary>
 public sealed class PlayerDeckInHome : Component
 {
     private readonly DeckItemButton[] seeds;
@@ -17,7 +17,7 @@ public sealed class PlayerDeckInHome : Component
             Stand(seeds[0], -255, 5, 1.1f),
             Stand(seeds[2], 255, 5, 1.1f),
             Stand(seeds[1], 0, 35, 1.3f),
-            Stand(dice, 335, 232, 0.66f));
+            Stand(dice, 335, 212, 0.66f));
     }
 
     /// <summary>What the podium rides on while the deck builder lifts it into the sky.</summary>
@@ -56,7 +56,8 @@ public sealed class PlayerDeckInHome : Component
         reload = deck.ReloadDiceInHome = false;
     }
 
-    private static Image Cloud(float x, float y) => Ui.Picture("Backgrounds/Cloud").At(x, y).Scaled(1.25f).Bobbing(10, 3 + y / 50);
+    private static Image Cloud(float x, float y) =>
+        Ui.Picture("Backgrounds/Cloud").At(x, y).Scaled(1.25f).Bobbing(10, 3 + y / 50);
 
     private static Node Stand(DeckItemButton slot, float x, float y, float scale) => Ui.Group(slot).At(x, y).Scaled(scale);
 }

@@ -39,7 +39,8 @@ public sealed class DiceUi : Component
         this.Sized(ItemModels.Size).Add(cube).With(animator);
 
         void Turn(float turns) =>
-            cube.Orientation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(0.5f, 1, 0)), turns * MathF.Tau) * resting;
+            cube.Orientation =
+                Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(0.5f, 1, 0)), turns * MathF.Tau) * resting;
     }
 
     public string? CurrentClip => animator.IsPlaying ? animator.Current?.Name : null;

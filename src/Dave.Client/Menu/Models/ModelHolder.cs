@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A place for one seed or dice of the menu. A load replaces what it shows, and drops a load that is under way.</summary>
+/// <summary>A place for one seed or dice of the menu. A load replaces what it shows or is still loading.</summary>
 public sealed class ModelHolder : Component
 {
     public ModelHolder() => this.Sized(ItemModels.Size);

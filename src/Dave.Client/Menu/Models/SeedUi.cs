@@ -12,7 +12,8 @@ public class SeedUi : Component
     private readonly Skeleton skeleton;
 
     public SeedUi(int seedId) =>
-        this.Sized(ItemModels.Size).Add(skeleton = new Skeleton($"Seeds/Seed{seedId}", idle: SeedAnimationNames.Idle).At(0, FeetY));
+        this.Sized(ItemModels.Size).Add(skeleton = new Skeleton($"Seeds/Seed{seedId}", idle: SeedAnimationNames.Idle)
+            .At(0, FeetY));
 
     public string? CurrentAnimation => skeleton.CurrentAnimation();
 

@@ -39,8 +39,10 @@ public sealed partial class NewSetting
     private static Column Captioned(SoundToggle toggle, string key) => Ui.Column(toggle, Ui.Text(key, 38)).Spaced(14).Grow();
 
     private static Column Section(Icon icon, string key, params IEnumerable<IElement> children) =>
-        Ui.Well(Ui.Row(Ui.Picture(icon, 60), Ui.Text(key)).Spaced(14)).Add(children).Spaced(16).Padded(new Insets(28, 16, 28, 34));
+        Ui.Well(Ui.Row(Ui.Picture(icon, 60), Ui.Text(key)).Spaced(14)).Add(children)
+            .Spaced(16).Padded(new Insets(28, 16, 28, 34));
 
     private KitButton LanguageButton(Languages language) =>
-        languageButtons[language] = Ui.Button($"language{language}", Tone.Night, () => BtnLanguage(language), Icon.Tick, 46).Grow();
+        languageButtons[language] =
+            Ui.Button($"language{language}", Tone.Night, () => BtnLanguage(language), Icon.Tick, 46).Grow();
 }

@@ -89,7 +89,8 @@ public sealed partial class NewSetting
         MultiLanguage.Get("youHaveAccountWithThisPhone"),
         onYesClick: () => AccountSwitch.MoveTo(id, password),
         onNoClick: () => LinkPopups.Ask(
-            "createNewAccount", "lastAccountDataWillBeLost", () => SavePhoneOnServer(phone), DialogManager.Instance.Back, inWords: true),
+            "createNewAccount", "lastAccountDataWillBeLost", () => SavePhoneOnServer(phone),
+            DialogManager.Instance.Back, inWords: true),
         MultiLanguage.Get(PhoneTitle));
 
     private void SetPhone(string phone)

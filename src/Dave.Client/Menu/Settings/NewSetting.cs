@@ -49,7 +49,8 @@ public sealed partial class NewSetting : Dialog
     private void BtnLanguage(Languages language)
     {
         SetLanguage(language);
-        LinkPopups.Ask("changeLanguage", "changeLanguageMessage", Change, () => SetLanguage(MultiLanguage.Setting.SelectedLanguage));
+        LinkPopups.Ask("changeLanguage", "changeLanguageMessage", Change,
+            () => SetLanguage(MultiLanguage.Setting.SelectedLanguage));
 
         void Change()
         {
@@ -90,7 +91,8 @@ public sealed partial class NewSetting : Dialog
     }
 
     private static void AskTwice(PlatformLogin login, string messageKey, Action onConfirmed, Action? onFirstNo = null) =>
-        LinkPopups.Ask(login.TitleKey, messageKey, () => LinkPopups.Ask(login.TitleKey, messageKey + "2", onConfirmed), onFirstNo);
+        LinkPopups.Ask(login.TitleKey, messageKey,
+            () => LinkPopups.Ask(login.TitleKey, messageKey + "2", onConfirmed), onFirstNo);
 
     private void ShowLinkState()
     {

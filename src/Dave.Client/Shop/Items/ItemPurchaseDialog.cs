@@ -46,7 +46,8 @@ public abstract class ItemPurchaseDialog : Dialog
 
     /// <summary>The dialog of this kind that the menu scene holds.</summary>
     protected static T InScene<T>()
-        where T : ItemPurchaseDialog => Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        where T : ItemPurchaseDialog =>
+            Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Builds the panel: the name, the given views, and the way to get the item.</summary>
     protected void Present(params IEnumerable<IElement> views) => Node.Add(

@@ -26,7 +26,9 @@ public sealed class RarityShowcase : Component
     }
 
     private static Row GenderTag(SeedData seed) =>
-        Ui.Tag(Tone.Night, Ui.Heading(GenderKey(seed), 38)).Spaced(8).Add(Ui.Picture(seed.Gender == 1 ? Icon.Female : Icon.Male, 48));
+        Ui.Tag(Tone.Night, Ui.Heading(GenderKey(seed), 38)).Spaced(8)
+            .Add(Ui.Picture(seed.Gender == 1 ? Icon.Female : Icon.Male, 48));
 
-    private ParticleSystem Sparkles() => new(ParticleLooks.Sparkles(Theme.DialogWidth * 0.8f, Node.Size.Y * 0.8f)) { PlayOnEnable = true };
+    private ParticleSystem Sparkles() =>
+        new(ParticleLooks.Sparkles(Theme.DialogWidth * 0.8f, Node.Size.Y * 0.8f)) { PlayOnEnable = true };
 }

@@ -15,7 +15,8 @@ public sealed class SeedSwapDialog : Dialog
         Ui.Paragraph("seedSwapPrompt"),
         deck = new PlayerDeckShop(OnSeedChanged)));
 
-    public static SeedSwapDialog Current => Scenes.Find<SeedSwapDialog>() ?? throw new InvalidOperationException("Seeds are swapped in the menu.");
+    public static SeedSwapDialog Current =>
+        Scenes.Find<SeedSwapDialog>() ?? throw new InvalidOperationException("Seeds are swapped in the menu.");
 
     /// <param name="onSwapped">Called after each change of the deck, so that the opener can redraw its cards.</param>
     public void Show(int seedId, Action? onSwapped = null)
