@@ -80,6 +80,7 @@ public static class CMD
     public const string CreateShopStatus = "$CreateShopStatus";
     public const string UpdateTermsState = "$UpdateTermsState";
     public const string Zarinpal = "&Zarinpal";
+    public const string SimulatedStore = "$SimulatedStore";
     public const string SipAppCheckUnConsumed = "$SipAppCheckUnConsumed";
     public const string SourceCampaign = "$SourceCampaign";
     public const string Booster = "$Booster";

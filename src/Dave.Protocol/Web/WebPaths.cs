@@ -11,6 +11,9 @@ public static class WebPaths
     public const string ReportNewDevice = "/WebServices/App.svc/ReportNewDevice";
     public const string PaymentRequest = "/WebServices/Core.svc/PaymentRequest";
     public const string PaymentGetResult = "/WebServices/Core.svc/PaymentGetResult";
+    public const string PaymentPage = "/pay/page";
+    public const string PaymentDone = "/pay/done";
+    public const string CheckPayment = "/Market/CheckPayment.php";
 
     /// <summary>Followed by "/VERSION/" and the path of a file, or <see cref="ContentCatalogue.FileName"/>.</summary>
     public const string Content = "/content";

@@ -110,7 +110,7 @@ public sealed class GameValueSettings
     public string MarketApiPass { get; set; } = "dave-market-pass";
 
     [Description("What follows the server's host in the address of that service.")]
-    public string MarketCheckPaymentUrl { get; set; } = $":{Port}/Market/CheckPayment.php";
+    public string MarketCheckPaymentUrl { get; set; } = $":{Port}{WebPaths.CheckPayment}";
 
     [Description("The id under which the stores know the game.")]
     public string MarketPackageName { get; set; } = "example.dave";
@@ -122,7 +122,7 @@ public sealed class GameValueSettings
     public string IpgPaymentGateWay { get; set; } = "1";
 
     [Description("Where the gateway sends the player afterwards.")]
-    public string IpgCallBackUrl { get; set; } = Origin + "/pay/done";
+    public string IpgCallBackUrl { get; set; } = Origin + WebPaths.PaymentDone;
 
     [Description("Use the ad units of the server's table instead of test units.")]
     public bool UseProductionAds { get; set; } = true;

@@ -29,4 +29,7 @@ public sealed class StoreOrder
 
     /// <summary>The client has said that it has the goods, so the order is no longer listed.</summary>
     public bool IsConsumed { get; set; }
+
+    /// <summary>Paid, and still listed by its store. SibApp has no consuming, so there the crediting ends it.</summary>
+    public bool IsOutstanding() => State == OrderState.Purchased && !(Market == MarketType.SibApp ? IsCredited : IsConsumed);
 }

@@ -4,6 +4,7 @@ namespace Dave.Client;
 public sealed partial class Market
 {
     private const float PaymentIdWait = 2f;
+    private const float RewardPageDelay = 0.5f;
 
     private int currentPaymentId = MarketTracker.NoPaymentId;
 
@@ -47,6 +48,13 @@ public sealed partial class Market
             onComplete?.Invoke(outcome);
         });
     }
+
+    /// <summary>Completes a recovered purchase and, if that credited it, tells the player and shows the goods.</summary>
+    public void CompleteAndAnnounce(MarketPurchase purchase) => CompleteUnCompletePurchase(purchase, outcome =>
+    {
+        if (outcome == PurchaseOutcome.Credited)
+            MarketPopups.Completed(purchase.Item, () => After(RewardPageDelay, () => RewardPage.HandleRewardDialog(purchase.Item)));
+    });
 
     /// <summary>Completes a pack that the packs page found unconsumed. The page credits the coins or gems; a refusal is silent.</summary>
     public void CompletePackPurchase(MarketPurchase purchase, Action<DaveItem> onCredited) =>

@@ -30,7 +30,7 @@ public sealed partial class Market : Component
     /// <summary>Whether the store can be used on this device. Only some stores need an app or a service of their own.</summary>
     public static bool IsMarketInstalled() =>
         CurrentMarket is not (MarketType.CafeBazaar or MarketType.IranApps or MarketType.Myket or MarketType.GooglePlay)
-        || Platform.Settings.Get<StoreSettings>().Installed;
+        || SimulatedStore.Settings.Installed;
 
     /// <summary>Asks for the price to show for a store product. It arrives at once, later, or never.</summary>
     public void SetProductPrice(string sku, Action<string> onComplete) => purchaser?.GetProductPrice(Deliver(onComplete), sku);
@@ -51,6 +51,10 @@ public sealed partial class Market : Component
             this.Add(purchaser = CreatePurchaser()?.Fill());
     }
 
+    protected override void OnEnable() => DialogManager.OnDialogOpen += RiseWith;
+
+    protected override void OnDisable() => DialogManager.OnDialogOpen -= RiseWith;
+
     protected override void OnStart()
     {
         purchaser?.Init();
@@ -60,6 +64,8 @@ public sealed partial class Market : Component
     protected override void OnDestroy()
     {
         purchaser?.Finish();
+        if (unansweredRequests > 0)
+            DialogManager.Instance.CloseServerWait();
         if (instance == this)
             instance = null;
     }
@@ -71,5 +77,22 @@ public sealed partial class Market : Component
             onComplete(price);
     };
 
-    private static Purchaser? CreatePurchaser() => null;
+    private static Purchaser? CreatePurchaser() => CurrentMarket switch
+    {
+        MarketType.CafeBazaar => new BazaarPurchaser2(),
+        MarketType.Myket => new MyketPurchaser(),
+        MarketType.IPG => new IpgPurchaser(),
+        MarketType.GooglePlay => new GooglePlayPurchaser(),
+        MarketType.SibApp => new SibAppPurchaser(),
+        MarketType.AppStore => new AppStorePurchaser(),
+        MarketType.GPZarinpal => new ZarinpalPurchaser(),
+        _ => null,
+    };
+
+    /// <summary>A store's panel opens over whichever dialog the purchase was started from.</summary>
+    private void RiseWith(Dialog dialog)
+    {
+        if (dialog.Node.IsInside(Node))
+            Node.BringToFront();
+    }
 }
