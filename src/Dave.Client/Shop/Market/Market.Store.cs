@@ -53,7 +53,7 @@ public sealed partial class Market
     public void CompleteAndAnnounce(MarketPurchase purchase) => CompleteUnCompletePurchase(purchase, outcome =>
     {
         if (outcome == PurchaseOutcome.Credited)
-            MarketPopups.Completed(purchase.Item, () => After(RewardPageDelay, () => RewardPage.HandleRewardDialog(purchase.Item)));
+            MarketPopups.Completed(purchase.Item, () => After(RewardPageDelay, () => RewardPage.Instance.HandleRewardDialog(purchase.Item)));
     });
 
     /// <summary>Completes a pack that the packs page found unconsumed. The page credits the coins or gems; a refusal is silent.</summary>

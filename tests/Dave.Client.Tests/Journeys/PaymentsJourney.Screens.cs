@@ -1,0 +1,77 @@
+namespace Dave.Client.Tests;
+
+public sealed partial class PaymentsJourney
+{
+    [Theory]
+    [InlineData(Languages.English, MarketType.GooglePlay)]
+    [InlineData(Languages.Persian, MarketType.AppStore)]
+    public void A_declined_purchase_says_why_and_the_store_takes_a_rating(Languages language, MarketType store)
+    {
+        using var game = Start(store, language);
+        StartPurchase();
+        Shoot(game, "storePay", "sheet");
+        game.Tap("storeDecline");
+        Shoot(game, "Popup/Ok", "declined");
+        game.Tap("Popup/Ok");
+
+        Market.Instance.OpenScorePanel();
+        game.Tap("ReviewPanel/Star4");
+        Shoot(game, "storeReviewSend", "review");
+        game.Tap("storeReviewSend");
+        game.UntilGone("ReviewPanel");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_verifier_completes_a_payment_only_once_it_is_paid(Languages language)
+    {
+        using var game = Start(MarketType.GPZarinpal, language);
+        var coins = PlayerData.Coin;
+        StartPurchase("dave_gem_400");
+        Shoot(game, "storePay", "web-view");
+        game.Press(Key.Escape);
+        game.Tap("Popup/Ok");
+        Shoot(game, "verifierComplete", "verifier");
+        game.Tap("verifierComplete");
+        game.Tap("Popup/Ok");
+        Assert.Empty(game.Network.Requests(CMD.Shop));
+
+        game.Tap("ZarinpalVerifier/Close");
+        game.Tap("verifierLeave");
+        Assert.NotNull(ZarinpalPurchaser.PayData);
+
+        Buy(game, "storePayNoDelivery");
+        game.Tap("verifierCheck");
+        game.Until(() => PlayerData.Coin == coins + Amount);
+        Assert.Null(ZarinpalPurchaser.PayData);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void SibApp_sells_only_to_a_linked_phone(Languages language)
+    {
+        using var game = Start(MarketType.SibApp, language, phone: "");
+        StartPurchase();
+        game.Until("phoneSubmit");
+        game.Type(Phone);
+        game.Tap("phoneSubmit");
+        game.Until("codeSubmit");
+        game.Type(LastCode(game));
+        game.Tap("codeSubmit");
+        game.Tap("Popup/Ok");
+
+        StartPurchase("velko_battlepass_15");
+        Shoot(game, "storePay", "sheet-phone");
+        game.Tap("storePay");
+        game.Until(() => PlayerData.HasPass);
+    }
+
+    private static void Shoot(GameDriver game, string target, string name)
+    {
+        game.Until(() => game.CanTap(target));
+        game.Wait(0.6f);
+        game.Shot($"payments/{name}");
+    }
+}
