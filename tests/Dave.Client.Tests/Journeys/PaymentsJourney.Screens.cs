@@ -1,3 +1,5 @@
+using Dave.Server;
+
 namespace Dave.Client.Tests;
 
 public sealed partial class PaymentsJourney
@@ -58,7 +60,7 @@ public sealed partial class PaymentsJourney
         game.Type(Phone);
         game.Tap("phoneSubmit");
         game.Until("codeSubmit");
-        game.Type(LastCode(game));
+        game.Type(File.ReadLines(game.Server.Core.Get<PhoneFeature>().Outbox.FilePath).Last()[^PhoneRules.CodeLength..]);
         game.Tap("codeSubmit");
         game.Tap("Popup/Ok");
 
