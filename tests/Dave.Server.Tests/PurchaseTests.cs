@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dave.Server.Tests;
@@ -13,11 +14,13 @@ public sealed class PurchaseTests : ServerTest
         var (payer, other) = (NewPlayer(), NewPlayer());
         var coins = payer.PlayerData.GetInt("coin");
         var token = Pay(payer);
-        var unpaid = payer.Request(CMD.Zarinpal, new SfsObject().PutString("methodType", "RequestNewPayment").PutString("sku", Sku));
+        var unpaid =
+            payer.Request(CMD.Zarinpal, new SfsObject().PutString("methodType", "RequestNewPayment").PutString("sku", Sku));
 
         Assert.Equal(OperationCode.InvalidOperation, payer.ResultOf(CMD.Shop, Redeem(token[..^1] + "x")));
         Assert.Equal(OperationCode.InvalidOperation, payer.ResultOf(CMD.Shop, Redeem(token, "dave_coin_80000")));
-        Assert.Equal(OperationCode.InvalidOperation, payer.ResultOf(CMD.Shop, Redeem(unpaid.GetObject("data").GetString("authority"))));
+        Assert.Equal(
+            OperationCode.InvalidOperation, payer.ResultOf(CMD.Shop, Redeem(unpaid.GetObject("data").GetString("authority"))));
         Assert.Equal(OperationCode.InvalidOperation, other.ResultOf(CMD.Shop, Redeem(token)));
 
         Restart();
@@ -26,7 +29,8 @@ public sealed class PurchaseTests : ServerTest
         Assert.Equal((1000, 1), (data.GetInt("itemValue"), data.GetByte("ftpStatus")));
         Assert.Equal(OperationCode.Duplicate, payer.ResultOf(CMD.Shop, Redeem(token)));
         Assert.Equal(coins + 1000, payer.Rejoin().GetObject("playerData").GetInt("coin"));
-        Assert.Equal(0, payer.Request(CMD.Shop, Redeem(Pay(payer, "dave_gem_30"), "dave_gem_30")).GetObject("data").GetByte("ftpStatus"));
+        Assert.Equal(
+            0, payer.Request(CMD.Shop, Redeem(Pay(payer, "dave_gem_30"), "dave_gem_30")).GetObject("data").GetByte("ftpStatus"));
     }
 
     [Fact]
@@ -43,22 +47,27 @@ public sealed class PurchaseTests : ServerTest
     public void The_gateway_is_believed_and_the_client_is_not()
     {
         var player = NewPlayer();
-        var id = player.Request(CMD.Ipg, new SfsObject().PutString("action", "GetPaymentId").PutString("sku", Sku)).GetInt("paymentId");
+        var id = player.Request(CMD.Ipg, new SfsObject().PutString("action", "GetPaymentId").PutString("sku", Sku))
+            .GetInt("paymentId");
         Assert.Null(RequestKey("wrong", 19000));
         Assert.Null(RequestKey(Server.Values.IpgJsonWebToken, 1));
         var key = RequestKey(Server.Values.IpgJsonWebToken, 19000)!;
         Assert.Null(RequestKey(Server.Values.IpgJsonWebToken, 19000));
 
-        var claim = new SfsObject().PutString("action", "SetPaymentResult").PutString("PaymentKey", key).PutBool("Successful", true);
+        var claim =
+            new SfsObject().PutString("action", "SetPaymentResult").PutString("PaymentKey", key).PutBool("Successful", true);
         Assert.Contains("<form", Post($"{WebPaths.PaymentPage}?key={key}&outcome=Purchased", ""));
         Assert.False(player.Request(CMD.Ipg, claim).GetBool("done"));
         Post($"{WebPaths.PaymentDone}?key={key}", "outcome=Purchased");
         Post($"{WebPaths.PaymentDone}?key={key}", "outcome=Canceled");
         Assert.True(player.Request(CMD.Ipg, claim).GetBool("done"));
 
-        string? RequestKey(string token, int amount) => (string?)JsonNode.Parse(Post(
-            WebPaths.PaymentRequest,
-            $$"""{ "Identity": { "JsonWebToken": "{{token}}" }, "Parameters": { "SaleKey": {{id}}, "Amount": {{amount}} } }"""))!["Parameters"]?["PaymentKey"];
+        string? RequestKey(string token, int amount)
+        {
+            var body = new { Identity = new { JsonWebToken = token }, Parameters = new { SaleKey = id, Amount = amount } };
+            var reply = JsonNode.Parse(Post(WebPaths.PaymentRequest, JsonSerializer.Serialize(body)));
+            return (string?)reply?["Parameters"]?["PaymentKey"];
+        }
     }
 
     [Theory]
@@ -78,7 +87,8 @@ public sealed class PurchaseTests : ServerTest
     {
         var player = NewPlayer();
         player.Arrange(account => account.Player.Coins = account.Player.Gems = 0);
-        Assert.Equal(currency == ItemType.gem ? OperationCode.NoGem : OperationCode.NoCoin, player.ResultOf(CMD.Shop, Buy(type, id)));
+        Assert.Equal(
+            currency == ItemType.gem ? OperationCode.NoGem : OperationCode.NoCoin, player.ResultOf(CMD.Shop, Buy(type, id)));
 
         Grant(player, currency, 100_000);
         var data = player.Request(CMD.Shop, Buy(type, id)).GetObject("data");
@@ -99,20 +109,25 @@ public sealed class PurchaseTests : ServerTest
             (ItemType.coin, 500), (ItemType.battlepass, 15), (ItemType.seed, 99), (ItemType.bundle, 1), (ItemType.bundle, 5),
             (ItemType.offer, 3), (ItemType.offer, 4), (ItemType.booster, 2),
         ];
-        Assert.All(items, item => Assert.Equal(OperationCode.InvalidOperation, player.ResultOf(CMD.Shop, Buy(item.Type, item.Value))));
+        Assert.All(
+            items, item => Assert.Equal(OperationCode.InvalidOperation, player.ResultOf(CMD.Shop, Buy(item.Type, item.Value))));
     }
 
-    private static SfsObject Store(StoreAction action) => new SfsObject().PutEnum("action", action).PutEnum("market", MarketType.Myket);
+    private static SfsObject Store(StoreAction action) =>
+        new SfsObject().PutEnum("action", action).PutEnum("market", MarketType.Myket);
 
     private static string Pay(ProtocolClient player, string sku = Sku) =>
         player.Request(CMD.SimulatedStore, Store(StoreAction.Pay).PutString("sku", sku)).GetObject("receipt").GetString("token");
 
     private static SfsObject Redeem(string token, string sku = Sku) =>
-        new SfsObject().PutEnum("buyType", BuyType.Market).PutString("sku", sku).PutString("token", token).PutInt("itemValue", 999_999);
+        new SfsObject().PutEnum("buyType", BuyType.Market).PutString("sku", sku).PutString("token", token)
+            .PutInt("itemValue", 999_999);
 
     private static SfsObject Buy(ItemType type, int value) =>
-        new SfsObject().PutEnum("buyType", BuyType.Resource).PutEnum("itemType", type).PutInt("itemValue", value).PutString("currencyType", "coin");
+        new SfsObject().PutEnum("buyType", BuyType.Resource).PutEnum("itemType", type).PutInt("itemValue", value)
+            .PutString("currencyType", "coin");
 
     private string Post(string path, string body) =>
-        Encoding.UTF8.GetString(Server.Web.Handle(new WebQuery(new Uri($"http://127.0.0.1:9340{path}"), Encoding.UTF8.GetBytes(body))).Body);
+        Encoding.UTF8.GetString(
+            Server.Web.Handle(new WebQuery(new Uri($"http://127.0.0.1:9340{path}"), Encoding.UTF8.GetBytes(body))).Body);
 }

@@ -12,7 +12,8 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
         if (Server.Get<ShopFeature>().FindPack(sku) is not { } pack)
             return null;
 
-        var order = new StoreOrder { AccountId = account.Id, Market = market, Sku = sku, Price = pack.Price, OpenedAt = Server.Now };
+        var order =
+            new StoreOrder { AccountId = account.Id, Market = market, Sku = sku, Price = pack.Price, OpenedAt = Server.Now };
         order.Id = Server.Store.Add(order);
         order.Token = $"{order.Id}-{Secrets.Create()}";
         account.State<CustomerState>().Orders.Add(order.Id);
@@ -29,10 +30,12 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
 
     /// <summary>The order of a token, whoever it belongs to.</summary>
     public StoreOrder? Find(string token) =>
-        int.TryParse(token.Split('-')[0], out var id) && Find(id) is { } order && Secrets.Match(token, order.Token) ? order : null;
+        int.TryParse(token.Split('-')[0], out var id) && Find(id) is { } order
+            && Secrets.Match(token, order.Token) ? order : null;
 
     /// <summary>The order of a token, if it is the account's own.</summary>
-    public StoreOrder? Find(Account account, string token) => Find(token) is { } order && order.AccountId == account.Id ? order : null;
+    public StoreOrder? Find(Account account, string token) =>
+        Find(token) is { } order && order.AccountId == account.Id ? order : null;
 
     /// <summary>The account's orders in one store, oldest first.</summary>
     public IEnumerable<StoreOrder> OrdersOf(Account account, MarketType market) =>

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Dave.Server;
 
-/// <summary>The page on which an open order is paid, cancelled or declined: HTML for a browser, JSON for the game's web view.</summary>
+/// <summary>The page on which an open order is settled: HTML for a browser, JSON for the game's web view.</summary>
 public sealed class PaymentPagesFeature(GameServer server) : Feature(server)
 {
     private const string Style = """
@@ -15,15 +15,16 @@ public sealed class PaymentPagesFeature(GameServer server) : Feature(server)
         span { display: block; }
         button { width: 100%; margin: 6px 0; padding: 8px 8px 14px; font: inherit; color: white; cursor: pointer;
                  background: #2a7fe0; border: 3px solid #2b1a3d; border-radius: 16px; box-shadow: inset 0 -6px #0004; }
-        .Purchased { background: #379a25; }
-        .Declined { background: #e03c3c; }
+        [value=Purchased] { background: #379a25; }
+        [value=Declined] { background: #e03c3c; }
         .note { padding: 10px; background: #ffe27a; border-radius: 14px; }
         """;
 
     private static readonly (OrderState Outcome, string Caption)[] Choices =
         [(OrderState.Purchased, "storePay"), (OrderState.Canceled, "storeCancel"), (OrderState.Declined, "storeDecline")];
 
-    public static string AddressOf(StoreOrder order, Uri origin) => new Uri(origin, $"{WebPaths.PaymentPage}?key={order.Token}").AbsoluteUri;
+    public static string AddressOf(StoreOrder order, Uri origin) =>
+        new Uri(origin, $"{WebPaths.PaymentPage}?key={order.Token}").AbsoluteUri;
 
     public override void Start()
     {
@@ -42,7 +43,8 @@ public sealed class PaymentPagesFeature(GameServer server) : Feature(server)
 
         return query.Field(PaymentPage.ViewField) == ""
             ? new WebReply(Encoding.UTF8.GetBytes(Html(order)), MediaTypeNames.Text.Html)
-            : WebReply.Json(new PaymentPage(order.Sku, order.Price, order.State == OrderState.Open ? "" : PaymentPage.CloseMessage));
+            : WebReply.Json(
+                new PaymentPage(order.Sku, order.Price, order.State == OrderState.Open ? "" : PaymentPage.CloseMessage));
     }
 
     private string Html(StoreOrder order) => $"""
@@ -63,13 +65,16 @@ public sealed class PaymentPagesFeature(GameServer server) : Feature(server)
     private string Form(StoreOrder order)
     {
         var buttons = Choices.Select(choice =>
-            $"""<button class="{choice.Outcome}" name="{PaymentPage.OutcomeField}" value="{choice.Outcome}">{Text(choice.Caption)}</button>""");
+            $"""<button name="{PaymentPage.OutcomeField}" value="{choice.Outcome}">{Text(choice.Caption)}</button>""");
         return $"""<form method="post" action="{WebPaths.PaymentDone}?key={order.Token}">{string.Concat(buttons)}</form>""";
     }
 
-    private string Verdict(StoreOrder order) => $"<h3>{Text(order.State == OrderState.Purchased ? "storePagePaid" : "storePageUnpaid")}</h3>";
+    private string Verdict(StoreOrder order) =>
+        $"<h3>{Text(order.State == OrderState.Purchased ? "storePagePaid" : "storePageUnpaid")}</h3>";
 
     /// <summary>The browser does not know the game's language, so the page speaks both.</summary>
-    private string Text(string key) =>
-        $"""<span>{WebUtility.HtmlEncode(Server.Texts[key].En)}</span><span dir="rtl">{WebUtility.HtmlEncode(Server.Texts[key].Fa)}</span>""";
+    private string Text(string key) => $"""
+        <span>{WebUtility.HtmlEncode(Server.Texts[key].En)}</span>
+        <span dir="rtl">{WebUtility.HtmlEncode(Server.Texts[key].Fa)}</span>
+        """;
 }

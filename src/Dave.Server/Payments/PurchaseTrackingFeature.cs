@@ -14,7 +14,8 @@ public sealed class PurchaseTrackingFeature(GameServer server) : Feature(server)
     private SfsObject Create(Account account, SfsObject request)
     {
         var status = new ShopStatus(
-            account.Id, request.GetString("sku").CutTo(MaxNameLength), request.GetString("market").CutTo(MaxNameLength), Server.Now);
+            account.Id, request.GetString("sku").CutTo(MaxNameLength), request.GetString("market")
+                .CutTo(MaxNameLength), Server.Now);
         return Reply.Done().PutObject("data", new SfsObject().PutInt("paymentId", Server.Store.Add(status)));
     }
 
@@ -28,5 +29,6 @@ public sealed class PurchaseTrackingFeature(GameServer server) : Feature(server)
         return Reply.Done();
     }
 
-    private sealed record ShopStatus(int AccountId, string Sku, string Market, long OpenedAt, int? State = null, int? Reason = null);
+    private sealed record ShopStatus(
+        int AccountId, string Sku, string Market, long OpenedAt, int? State = null, int? Reason = null);
 }

@@ -36,7 +36,8 @@ public sealed class WebGatewayFeature(GameServer server) : Feature(server)
                 return Describe(Ledger.Open(account, MarketType.IPG, request.GetString("sku")));
             case IpgAction.SetPaymentResult:
                 // The ledger decides, not the request's "Successful".
-                return Describe(Ledger.Find(account, request.GetString("PaymentKey")) is { State: OrderState.Purchased } paid ? paid : null);
+                var reported = Ledger.Find(account, request.GetString("PaymentKey"));
+                return Describe(reported?.State == OrderState.Purchased ? reported : null);
             case IpgAction.ConsumePaymentKey:
                 Ledger.Consume(account, request.GetString("paymentKey"));
                 return null;
@@ -46,7 +47,8 @@ public sealed class WebGatewayFeature(GameServer server) : Feature(server)
         }
     }
 
-    private bool IsAuthorised(WebQuery query) => Secrets.Match(query.Member("Identity", "JsonWebToken"), Server.Values.IpgJsonWebToken);
+    private bool IsAuthorised(WebQuery query) =>
+        Secrets.Match(query.Member("Identity", "JsonWebToken"), Server.Values.IpgJsonWebToken);
 
     private WebReply IssueKey(WebQuery query)
     {

@@ -20,7 +20,7 @@ public sealed class ZarinpalFeature(GameServer server) : Feature(server)
             .PutString("paymentUrl", PaymentPagesFeature.AddressOf(order, account.Origin));
     }
 
-    /// <summary>An unknown authority counts as cancelled: the client buys nothing new until it has a verdict on the last.</summary>
+    /// <summary>An unknown authority counts as cancelled: without a verdict the client buys nothing new.</summary>
     private SfsObject Check(Account account, string authority) =>
         new SfsObject().PutEnum("state", Ledger.Find(account, authority)?.State ?? OrderState.Canceled);
 }

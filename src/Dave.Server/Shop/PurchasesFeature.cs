@@ -1,6 +1,6 @@
 namespace Dave.Server;
 
-/// <summary>Hands over what a player buys. The request only names the goods: every price and amount is the server's own.</summary>
+/// <summary>Hands over what a player buys. The request only names the goods: prices and amounts are the server's.</summary>
 public sealed class PurchasesFeature(GameServer server) : Feature(server)
 {
     private ItemsFeature Items => Server.Get<ItemsFeature>();
@@ -9,7 +9,8 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
 
     public override void Start() => Server.Commands.Answer(CMD.Shop, Buy);
 
-    private static SfsObject Describe(Item item) => new SfsObject().PutEnum("itemType", item.Type).PutInt("itemValue", item.Value);
+    private static SfsObject Describe(Item item) =>
+        new SfsObject().PutEnum("itemType", item.Type).PutInt("itemValue", item.Value);
 
     private SfsObject Buy(Account account, SfsObject request) => Reply.Done().PutObject(
         "data", request.GetEnum<BuyType>("buyType") == BuyType.Market ? Redeem(account, request) : Sell(account, request));
@@ -26,7 +27,8 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
         // The money is taken, so an offer that has ended meanwhile is honoured too.
         order.IsCredited = true;
         Items.Grant(account, pack.Item);
-        return Describe(pack.Item).PutInt("price", order.Price).PutByte("ftpStatus", GrantFirstPurchaseBonus(account) ? (byte)1 : (byte)0);
+        var isFirst = GrantFirstPurchaseBonus(account);
+        return Describe(pack.Item).PutInt("price", order.Price).PutByte("ftpStatus", Convert.ToByte(isFirst));
     }
 
     private bool GrantFirstPurchaseBonus(Account account)
@@ -47,7 +49,8 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
         var price = PriceOf(account, item) ?? throw new RefusalException(OperationCode.InvalidOperation);
         Items.Charge(account, price);
         Items.Grant(account, item);
-        return Describe(item).PutInt("itemId", item.Value).PutEnum("currencyType", price.Type).PutInt("changedCoin", -price.Value);
+        return Describe(item).PutInt("itemId", item.Value).PutEnum("currencyType", price.Type)
+            .PutInt("changedCoin", -price.Value);
     }
 
     /// <returns>Null when the player cannot buy the item for coins or gems now.</returns>

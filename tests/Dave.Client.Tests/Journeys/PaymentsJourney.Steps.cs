@@ -116,9 +116,11 @@ public sealed partial class PaymentsJourney
     /// <summary>Two of the shop's pages look for unconsumed purchases, and may do so at once.</summary>
     private static void VisitShop(GameDriver game)
     {
-        Market.Instance.HasUnConsumedItem((code, purchase) => Complete(code, purchase, Market.Instance.CompleteAndAnnounce), RecoverySource.ShopPage);
         Market.Instance.HasUnConsumedItem(
-            (code, purchase) => Complete(code, purchase, paid => Market.Instance.CompletePackPurchase(paid, PlayerData.AddReward)),
+            (code, purchase) => Complete(code, purchase, Market.Instance.CompleteAndAnnounce), RecoverySource.ShopPage);
+        Market.Instance.HasUnConsumedItem(
+            (code, purchase) =>
+                Complete(code, purchase, paid => Market.Instance.CompletePackPurchase(paid, PlayerData.AddReward)),
             RecoverySource.CoinPackPage);
         Settle(game);
 

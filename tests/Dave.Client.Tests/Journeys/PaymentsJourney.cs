@@ -39,7 +39,8 @@ public sealed partial class PaymentsJourney
                 LogInAgain(game, isKilled);
                 VisitShop(game);
                 coins += Amount;
-                Assert.Equal((mishap, coins, coins), (mishap, PlayerData.Coin, game.ReadAccount(account => account.Player.Coins)));
+                Assert.Equal(
+                    (mishap, coins, coins), (mishap, PlayerData.Coin, game.ReadAccount(account => account.Player.Coins)));
             }
         }
 

@@ -16,7 +16,8 @@ public sealed class PaymentForm : Component
                 picture = new Image().Sized(280).At(0, 4).Bobbing(),
                 Ui.Tag(Tone.Night, txtPrice = Ui.Heading(size: 50)).Named("Price").Pin(Align.Bottom, 0, -20)),
             Ui.Well(
-                Ui.Row(Ui.Picture("Store/PlayCard").Sized(190, 140).Rotated(-6), Ui.Text("storeNoRealMoney", 36).Wrapped().Leading().Grow())
+                Ui.Row(Ui.Picture("Store/PlayCard").Sized(190, 140).Rotated(-6), Ui.Text("storeNoRealMoney", 36).Wrapped()
+                    .Leading().Grow())
                     .FillWidth()),
             Choice("storePay", Tone.Green, PaymentChoice.Pay, Icon.Cash, 60).Tall(150).FillWidth(),
             Ui.Row(
@@ -46,5 +47,6 @@ public sealed class PaymentForm : Component
 
     /// <summary>The more a pack holds, the larger its pile.</summary>
     private static int PileOf(ShopPackData pack) => Math.Min(
-        PileSizes, ShopPacks.Instance.Packs.Values.Count(other => other.ItemType == pack.ItemType && other.ItemValue <= pack.ItemValue));
+        PileSizes, ShopPacks.Instance.Packs.Values.Count(other => other.ItemType == pack.ItemType
+            && other.ItemValue <= pack.ItemValue));
 }

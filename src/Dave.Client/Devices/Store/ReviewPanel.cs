@@ -10,7 +10,8 @@ public sealed class ReviewPanel : Dialog
 
     public ReviewPanel(MarketType market)
     {
-        stars = [.. Enumerable.Range(1, StarCount).Select(count => Ui.Picture(Icon.Star, 136).Named($"Star{count}").OnTap(() => Rate(count)))];
+        stars = [.. Enumerable.Range(1, StarCount)
+            .Select(count => Ui.Picture(Icon.Star, 136).Named($"Star{count}").OnTap(() => Rate(count)))];
         Node.Add(Ui.Dialog(Ui.Title($"storeName{market}"), onClose: Back,
             Ui.Showcase(Tone.Violet, 380, Ui.Logo().Sized(560, 300).Bobbing()),
             Ui.Text("storeReviewAsk", 48),

@@ -36,7 +36,8 @@ public sealed class SimulatedStore : Component
 
     public void Consume(string token) => Ask(StoreAction.Consume, new SfsObject().PutString("token", token), (_, _) => { });
 
-    private static StoreReceipt ReadReceipt(SfsObject row) => new($"{row.GetInt("orderId")}", row.GetString("sku"), row.GetString("token"));
+    private static StoreReceipt ReadReceipt(SfsObject row) =>
+        new($"{row.GetInt("orderId")}", row.GetString("sku"), row.GetString("token"));
 
     private void Pay(string sku, bool deliver, Action<StoreResult, StoreReceipt?> onDone)
     {

@@ -65,5 +65,6 @@ public sealed class WebView : Dialog
             MessageReceived.Raise(page.Message);
     }
 
-    private void ShowOnly(Node part) => (form.Active, loading.Active, failed.Active) = (part == form.Node, part == loading, part == failed);
+    private void ShowOnly(Node part) =>
+        (form.Active, loading.Active, failed.Active) = (part == form.Node, part == loading, part == failed);
 }

@@ -1,9 +1,10 @@
 namespace Dave.Client;
 
-/// <summary>Asks the check-payment web service about a purchase. Buying does not need it: the game server checks for itself.</summary>
+/// <summary>Asks the check-payment web service about a purchase. Buying relies on the game server instead.</summary>
 public sealed class CheckPayment : Component
 {
-    public void ValidatePurchase(string token, string sku, Action<MarketMessage> callBack) => StartRoutine(CorValidate(token, sku, callBack));
+    public void ValidatePurchase(string token, string sku, Action<MarketMessage> callBack) =>
+        StartRoutine(CorValidate(token, sku, callBack));
 
     private static IEnumerator<Wait> CorValidate(string token, string sku, Action<MarketMessage> callBack)
     {

@@ -7,7 +7,7 @@ public sealed partial class Market
 
     private int unansweredRequests;
 
-    /// <summary>Buys an item for its price in coins or gems. It is credited and paid for before <paramref name="onSuccess"/> runs.</summary>
+    /// <summary>Buys an item for its price in coins or gems. It is credited and paid for before the callback runs.</summary>
     /// <param name="reportAs">The item's kind in the analytics event, where that is not the name of its type.</param>
     public void BuyWithResource(DaveItem daveItem, Action? onSuccess = null, string? reportAs = null)
     {
@@ -35,14 +35,15 @@ public sealed partial class Market
     {
         var item = data.GetItem();
         PlayerData.AddReward(item);
-        PlayerData.ChangeCoin(data.GetEnum<ItemType>("currencyType"), data.GetInt("changedCoin"), updateTopMenu: true, instantUpdate: true);
+        PlayerData.ChangeCoin(
+            data.GetEnum<ItemType>("currencyType"), data.GetInt("changedCoin"), updateTopMenu: true, instantUpdate: true);
         Analytics.Design($"Shop:Purchase:{reportAs ?? item.Type.ToString()}:{item.Value}");
     }
 
     private static SfsObject ShopRequest(BuyType buyType, DaveItem item) =>
         new SfsObject().PutEnum("buyType", buyType).PutEnum("itemType", item.Type).PutInt("itemValue", item.Value);
 
-    /// <summary>Queues the request behind a waiting panel. The panel gives up after a while, but a later reply still counts.</summary>
+    /// <summary>Queues the request behind a waiting panel. The panel times out, but a later reply still counts.</summary>
     private void SendShopRequest(SfsObject request, Action<OperationCode, SfsObject> onReply)
     {
         unansweredRequests++;

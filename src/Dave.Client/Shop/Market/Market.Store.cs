@@ -8,7 +8,7 @@ public sealed partial class Market
 
     private int currentPaymentId = MarketTracker.NoPaymentId;
 
-    /// <summary>Buys a store product, and credits it unless it is coins or gems: the caller credits those, with its own effect.</summary>
+    /// <summary>Buys a store product and credits it, except coins and gems: the caller credits those, with its effect.</summary>
     /// <param name="cartType">Where the purchase started, for the revenue report: "bundlePopup", "passPopup".</param>
     /// <param name="onComplete">Runs only once the server has accepted the purchase.</param>
     public void BuyWithSku(string sku, DaveItem item, string cartType, Action<PurchaseOutcome>? onComplete = null)
@@ -32,12 +32,13 @@ public sealed partial class Market
             if (code != MarketMessage.Success || purchase is null)
                 return;
 
-            MarketTracker.UpdateTrackerResult(currentPaymentId, sku, MarketTracker.CodeSuccess, CurrentMarket, purchase.PurchaseToken);
+            MarketTracker.UpdateTrackerResult(
+                currentPaymentId, sku, MarketTracker.CodeSuccess, CurrentMarket, purchase.PurchaseToken);
             CompletePurchase(purchase, item, cartType, onComplete);
         }));
     }
 
-    /// <summary>Completes a purchase that <see cref="HasUnConsumedItem"/> found, and credits all of it, coins and gems too.</summary>
+    /// <summary>Completes a purchase that was found unconsumed, and credits all of it, coins and gems too.</summary>
     public void CompleteUnCompletePurchase(MarketPurchase purchase, Action<PurchaseOutcome>? onComplete = null)
     {
         var item = purchase.Item;
@@ -53,10 +54,11 @@ public sealed partial class Market
     public void CompleteAndAnnounce(MarketPurchase purchase) => CompleteUnCompletePurchase(purchase, outcome =>
     {
         if (outcome == PurchaseOutcome.Credited)
-            MarketPopups.Completed(purchase.Item, () => After(RewardPageDelay, () => RewardPage.Instance.HandleRewardDialog(purchase.Item)));
+            MarketPopups.Completed(
+                purchase.Item, () => After(RewardPageDelay, () => RewardPage.Instance.HandleRewardDialog(purchase.Item)));
     });
 
-    /// <summary>Completes a pack that the packs page found unconsumed. The page credits the coins or gems; a refusal is silent.</summary>
+    /// <summary>Completes a pack that the packs page found unconsumed, and that it will credit. A refusal is silent.</summary>
     public void CompletePackPurchase(MarketPurchase purchase, Action<DaveItem> onCredited) =>
         Redeem(purchase, StoreRequest(purchase, purchase.Item), (code, data) =>
         {
@@ -113,7 +115,7 @@ public sealed partial class Market
             }
         });
 
-    /// <summary>Hands the store's proof to the server, and consumes the purchase if the server has credited it, now or before.</summary>
+    /// <summary>Hands the store's proof to the server, and consumes the purchase once that has credited it.</summary>
     private void Redeem(MarketPurchase purchase, SfsObject request, Action<OperationCode, SfsObject> onReply) =>
         SendShopRequest(request, (code, data) =>
         {

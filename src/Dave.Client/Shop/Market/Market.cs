@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The one entry point for purchases. It lives in the menu, and talks to the store of this build through its purchaser.</summary>
+/// <summary>The one entry point for purchases. It lives in the menu, and reaches the store through a purchaser.</summary>
 public sealed partial class Market : Component
 {
     /// <summary>The preference in which a purchaser may keep its unfinished purchase. Consuming empties it.</summary>
@@ -36,7 +36,8 @@ public sealed partial class Market : Component
     public void SetProductPrice(string sku, Action<string> onComplete) => purchaser?.GetProductPrice(Deliver(onComplete), sku);
 
     /// <summary>Looks for purchases that were paid but never completed. With none, the callback may never run.</summary>
-    public void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source) => purchaser?.HasUnConsumedItem(callBack, source);
+    public void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source) =>
+        purchaser?.HasUnConsumedItem(callBack, source);
 
     public void OpenScorePanel() => purchaser?.OpenScorePanel();
 

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>How a purchase, or a search for unconsumed ones, ended. From 100 up, the check-payment service's own numbers.</summary>
+/// <summary>How a purchase or a recovery ended. From 100 to 108, the check-payment service's own numbers.</summary>
 public enum MarketMessage
 {
     Success = 0,

@@ -24,7 +24,7 @@ public abstract class Purchaser : Component
     /// <summary>Tells the store that the purchase has been delivered.</summary>
     public abstract void Consume(string key);
 
-    /// <summary>Reports purchases that were paid but never consumed. With none, some stores fail and others stay silent.</summary>
+    /// <summary>Reports purchases that were paid but never consumed. With none, some stores stay silent.</summary>
     public virtual void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source) { }
 
     /// <summary>Opens the store's rating screen, if it has one.</summary>

@@ -33,5 +33,6 @@ internal sealed class TomanPrices
         }
     }
 
-    private static string Digits(string text) => string.Concat(text.Where(c => c is (>= '0' and <= '9') or (>= '۰' and <= '۹') or (>= '٠' and <= '٩')));
+    private static string Digits(string text) =>
+        string.Concat(text.Where(c => c is (>= '0' and <= '9') or (>= '۰' and <= '۹') or (>= '٠' and <= '٩')));
 }

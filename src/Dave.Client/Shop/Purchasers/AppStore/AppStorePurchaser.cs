@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Sells through the App Store, whose receipts may outlast their purchase: it recovers once for each visit to the menu.</summary>
+/// <summary>Sells through the App Store. A receipt may outlast its purchase, so it recovers once in each menu.</summary>
 public sealed class AppStorePurchaser() : ServicePurchaser(MarketType.AppStore, "appleBillingPurchaseErrorMsg")
 {
     private const string Environment = "production";

@@ -19,7 +19,8 @@ public enum BazaarPurchaseState
 }
 
 /// <summary>A purchase as Cafe Bazaar describes it.</summary>
-public sealed record BazaarPurchase(string PackageName, string OrderId, string ProductId, string Token, BazaarPurchaseState State);
+public sealed record BazaarPurchase(
+    string PackageName, string OrderId, string ProductId, string Token, BazaarPurchaseState State);
 
 /// <summary>The payment client of Cafe Bazaar, which answers through completion actions, over the simulated store.</summary>
 public sealed class BazaarPayment(SimulatedStore store)
@@ -32,17 +33,20 @@ public sealed class BazaarPayment(SimulatedStore store)
 
     /// <param name="productIds">Each followed by a comma.</param>
     /// <param name="onComplete">Gets the prices as texts, in rials.</param>
-    public void GetSkuDetails(string productIds, Action<BazaarStatus, IEnumerable<(string Sku, string Price)>> onComplete) => onComplete(
-        isConnected ? BazaarStatus.Success : BazaarStatus.Disconnected,
-        productIds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(sku => (sku, StorePrices.InRials(sku))));
+    public void GetSkuDetails(string productIds, Action<BazaarStatus, IEnumerable<(string Sku, string Price)>> onComplete) =>
+        onComplete(
+            isConnected ? BazaarStatus.Success : BazaarStatus.Disconnected,
+            productIds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(sku => (sku, StorePrices.InRials(sku))));
 
     public void Purchase(string productId, Action<BazaarStatus, BazaarPurchase?> onComplete) =>
-        store.Buy(productId, StorePrices.InRials(productId), (result, receipt) => onComplete(StatusOf(result), receipt is null ? null : Describe(receipt)));
+        store.Buy(productId, StorePrices.InRials(productId), (result, receipt) =>
+            onComplete(StatusOf(result), receipt is null ? null : Describe(receipt)));
 
     public void GetPurchases(Action<BazaarStatus, IEnumerable<BazaarPurchase>> onComplete)
     {
         if (isConnected)
-            store.ListUnconsumed(receipts => onComplete(receipts is null ? BazaarStatus.Failure : BazaarStatus.Success, receipts?.Select(Describe) ?? []));
+            store.ListUnconsumed(receipts =>
+                onComplete(receipts is null ? BazaarStatus.Failure : BazaarStatus.Success, receipts?.Select(Describe) ?? []));
         else
             onComplete(BazaarStatus.Disconnected, []);
     }

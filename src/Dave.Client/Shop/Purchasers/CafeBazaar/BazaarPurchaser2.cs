@@ -54,13 +54,15 @@ public sealed class BazaarPurchaser2 : Purchaser
 
     public override void Consume(string key) => payment.Consume(key);
 
-    public override void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source) => payment.GetPurchases((status, purchases) =>
-    {
-        if (status == BazaarStatus.Success && purchases.FirstOrDefault(found => found.State == BazaarPurchaseState.Purchased) is { } paid)
-            callBack(MarketMessage.Success, RecordOf(paid));
-        else
-            callBack(MarketMessage.Failed, null);
-    });
+    public override void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source) =>
+        payment.GetPurchases((status, purchases) =>
+        {
+            var paid = purchases.FirstOrDefault(found => found.State == BazaarPurchaseState.Purchased);
+            if (status == BazaarStatus.Success && paid is not null)
+                callBack(MarketMessage.Success, RecordOf(paid));
+            else
+                callBack(MarketMessage.Failed, null);
+        });
 
     public override void GetProductPrice(Action<string> onComplete, string sku)
     {

@@ -13,7 +13,8 @@ internal sealed record GatewayReply(GatewayStatus? Status, GatewayPayment? Param
 internal sealed record GatewayStatus(string? Code);
 
 /// <summary>A payment as the gateway describes it. Each operation fills only some of it.</summary>
-internal sealed record GatewayPayment(string? PaymentKey, string? PaymentLink, string? CardPanHash, string? Rrn, string? RefNum, bool Successful);
+internal sealed record GatewayPayment(
+    string? PaymentKey, string? PaymentLink, string? CardPanHash, string? Rrn, string? RefNum, bool Successful);
 
 /// <summary>The two web calls of the payment gateway.</summary>
 internal static class IpgGateway
@@ -32,7 +33,8 @@ internal static class IpgGateway
         ["CallBackUrl"] = GameValues.IpgCallBackUrl,
     });
 
-    public static WebCall QueryResult(string paymentKey) => Post(UrlGetPaymentResult, new JsonObject { ["PaymentKey"] = paymentKey });
+    public static WebCall QueryResult(string paymentKey) =>
+        Post(UrlGetPaymentResult, new JsonObject { ["PaymentKey"] = paymentKey });
 
     private static string AddressOf(string path) =>
         SimulatedStore.Settings.Gateway is { } gateway ? new Uri(gateway, path).AbsoluteUri : SfsManager.WebAddress(path);

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Sells through a web gateway in the system's browser, and asks for the result whenever the player comes back.</summary>
+/// <summary>Sells through a web gateway in the browser, and asks for the result when the player comes back.</summary>
 public sealed class IpgPurchaser : Purchaser
 {
     private const string ServerErrorText = "serverErrorPlzContactSupport";
@@ -46,7 +46,8 @@ public sealed class IpgPurchaser : Purchaser
         Game.Current.SuspendedChanged -= OnSuspendedChanged;
     }
 
-    private static void Tell(IpgAction action, SfsObject request) => SfsManager.SendExtensionRequest(CMD.Ipg, request.PutEnum("action", action));
+    private static void Tell(IpgAction action, SfsObject request) =>
+        SfsManager.SendExtensionRequest(CMD.Ipg, request.PutEnum("action", action));
 
     private static void Ask(IpgAction action, SfsObject request, Action<SfsObject> onReply) =>
         SfsManager.QueueExtensionRequest(CMD.Ipg, request.PutEnum("action", action), onReply);
@@ -107,7 +108,8 @@ public sealed class IpgPurchaser : Purchaser
         if (reply is { Payment: null })
             yield break;
 
-        if (reply?.Payment is not { PaymentKey: { Length: > 0 } key } payment || PaymentLinks.Accept(payment.PaymentLink) is not { } page)
+        if (reply?.Payment is not { PaymentKey: { Length: > 0 } key } payment
+            || PaymentLinks.Accept(payment.PaymentLink) is not { } page)
         {
             Fail(order, ServerErrorText);
             yield break;

@@ -42,7 +42,8 @@ public sealed class MyketBilling(SimulatedStore store)
 
     public void Unbind() => isBound = false;
 
-    public void QuerySkuDetails(string[] productIds) => SkuDetailsSucceeded?.Invoke([.. productIds.Select(id => (id, StorePrices.InTomans(id)))]);
+    public void QuerySkuDetails(string[] productIds) =>
+        SkuDetailsSucceeded?.Invoke([.. productIds.Select(id => (id, StorePrices.InTomans(id)))]);
 
     public void PurchaseProduct(string productId) => store.Buy(productId, StorePrices.InTomans(productId), (result, receipt) =>
     {

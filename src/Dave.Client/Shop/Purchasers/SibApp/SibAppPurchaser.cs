@@ -30,14 +30,17 @@ public sealed class SibAppPurchaser : Purchaser
             return;
         }
 
-        SfsManager.QueueExtensionRequest(CMD.SipAppCheckUnConsumed, new SfsObject().PutString("phone", PlayerData.PhoneNumber), reply =>
+        var request = new SfsObject().PutString("phone", PlayerData.PhoneNumber);
+        SfsManager.QueueExtensionRequest(CMD.SipAppCheckUnConsumed, request, reply =>
         {
-            if (!IsDestroyed && reply.GetArray("purchases").Select(RecordOf).FirstOrDefault(found => found is not null) is { } purchase)
+            var purchase = reply.GetArray("purchases").Select(RecordOf).FirstOrDefault(found => found is not null);
+            if (purchase is not null && !IsDestroyed)
                 callBack(MarketMessage.Success, purchase);
         });
     }
 
-    public override void GetProductPrice(Action<string> onComplete, string sku) => onComplete(TomanPrices.Format(CataloguePrice(sku)));
+    public override void GetProductPrice(Action<string> onComplete, string sku) =>
+        onComplete(TomanPrices.Format(CataloguePrice(sku)));
 
     protected override void OnEnable() => SibApp.OnPurchaseSucceeded += OnCallback;
 
@@ -53,6 +56,7 @@ public sealed class SibAppPurchaser : Purchaser
             return;
 
         current = null;
-        order.CallBack(MarketMessage.Success, new MarketPurchase(Market.PackageName, $"{order.PaymentId}", order.Sku, purchaseToken));
+        order.CallBack(
+            MarketMessage.Success, new MarketPurchase(Market.PackageName, $"{order.PaymentId}", order.Sku, purchaseToken));
     }
 }

@@ -8,7 +8,8 @@ namespace Dave.Client;
 public static class SibAppUtil
 {
     public static string GenerateUrl(string packageId, string extraPayload) =>
-        $"sibapp://package_purchase?package={Uri.EscapeDataString(packageId)}&developer_payload={Uri.EscapeDataString(extraPayload)}";
+        $"sibapp://package_purchase?package={Uri.EscapeDataString(packageId)}"
+        + $"&developer_payload={Uri.EscapeDataString(extraPayload)}";
 
     /// <exception cref="SibAppException">SibApp could not be opened.</exception>
     public static void StartPurchase(string packageId, string extraPayload) =>

@@ -26,6 +26,9 @@ public interface IPurchasingListener
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason, string message);
 }
 
+/// <summary>A product as the game registers it.</summary>
+public sealed record ProductDefinition(string Id, ProductType Type);
+
 /// <summary>A product that is registered with the <see cref="PurchasingService"/>.</summary>
 public sealed class StoreProduct(string id, decimal price)
 {

@@ -12,7 +12,7 @@ public sealed class PurchasingService(SimulatedStore store)
     public void InitializeOnlineServices(string environment, Action<string> onDone) =>
         store.Connect(isUp => onDone($"Online services ({environment}) {(isUp ? "are initialised" : "failed to initialise")}."));
 
-    public void Initialize(IPurchasingListener storeListener, IEnumerable<(string Id, ProductType Type)> definitions) => store.Connect(isUp =>
+    public void Initialize(IPurchasingListener storeListener, IEnumerable<ProductDefinition> definitions) => store.Connect(isUp =>
     {
         listener = storeListener;
         if (!isUp)
@@ -36,7 +36,8 @@ public sealed class PurchasingService(SimulatedStore store)
         {
             if (receipt is null)
             {
-                listener?.OnPurchaseFailed(product, FailureOf(result), $"The purchase with the payload {payload} ended as {result}.");
+                listener?.OnPurchaseFailed(
+                    product, FailureOf(result), $"The purchase with the payload {payload} ended as {result}.");
                 return;
             }
 

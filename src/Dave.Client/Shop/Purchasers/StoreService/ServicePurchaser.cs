@@ -24,7 +24,8 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
     public override void Init()
     {
         if (!BillingSupported)
-            Service.Initialize(this, ShopPacks.Instance.Packs.Values.Select(pack => (pack.SKU, pack.ProductType)));
+            Service.Initialize(
+                this, ShopPacks.Instance.Packs.Values.Select(pack => new ProductDefinition(pack.SKU, pack.ProductType)));
     }
 
     public override void Purchase(string sku, int paymentId, PurchaseCallback callBack)
@@ -50,7 +51,8 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
         StartRoutine(CorWithProduct(sku, product => onComplete(product.LocalizedPriceText)));
 
     public override void GetProductDetailedPrice(Action<DetailedPrice> onComplete, string sku) =>
-        StartRoutine(CorWithProduct(sku, product => onComplete(new DetailedPrice(product.IsoCurrencyCode, $"{product.LocalizedPrice}"))));
+        StartRoutine(
+            CorWithProduct(sku, product => onComplete(new DetailedPrice(product.IsoCurrencyCode, $"{product.LocalizedPrice}"))));
 
     public override void OpenScorePanel()
     {
@@ -72,10 +74,12 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
         MarketTracker.UpdateTrackerResult(awaited?.PaymentId ?? MarketTracker.NoPaymentId, product.Id, (int)reason, market);
         Log.Warning($"Failed to purchase : {product.Id} Error : {reason}\nMessage : {message}");
         TakeCallback(product)?.Invoke(MarketMessage.Failed, null);
-        MarketPopups.ShowError(MultiLanguage.Get(failureTextKey, ("Reason", Utils.ToFormattedText(reason))), "googleBillingPurchaseError");
+        MarketPopups.ShowError(
+            MultiLanguage.Get(failureTextKey, ("Reason", Utils.ToFormattedText(reason))), "googleBillingPurchaseError");
     }
 
-    protected static MarketPurchase RecordOf(StoreProduct product) => new(Market.PackageName, "", product.Id, product.TransactionId ?? "");
+    protected static MarketPurchase RecordOf(StoreProduct product) =>
+        new(Market.PackageName, "", product.Id, product.TransactionId ?? "");
 
     protected virtual void Confirm(StoreProduct product) => Service.ConfirmPendingPurchase(product);
 

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Sells through Zarinpal's page in a web view. The game's server talks to the gateway, and is asked whether it was paid.</summary>
+/// <summary>Sells through Zarinpal's page in a web view. The game's server is asked whether it was paid.</summary>
 public sealed class ZarinpalPurchaser : Purchaser
 {
     private readonly WebviewHelper webviewHelper = new();
@@ -70,7 +70,8 @@ public sealed class ZarinpalPurchaser : Purchaser
         CheckPayment();
     }
 
-    public override void GetProductPrice(Action<string> onComplete, string sku) => onComplete(TomanPrices.Format(CataloguePrice(sku)));
+    public override void GetProductPrice(Action<string> onComplete, string sku) =>
+        onComplete(TomanPrices.Format(CataloguePrice(sku)));
 
     private static void Report(int paymentId, string sku, int code, string authority) =>
         MarketTracker.UpdateTrackerResult(paymentId, sku, code, MarketType.GPZarinpal, authority);
@@ -91,7 +92,8 @@ public sealed class ZarinpalPurchaser : Purchaser
 
     private void AskState(PaymentData payment, Action<OrderState?> onState) => Ask(
         ZarinpalMethodType.CheckPayment,
-        new SfsObject().PutInt("paymentId", payment.PaymentId).PutString("sku", payment.Sku).PutString("authority", payment.Authority),
+        new SfsObject().PutInt("paymentId", payment.PaymentId).PutString("sku", payment.Sku)
+            .PutString("authority", payment.Authority),
         data => onState(Enum.TryParse(data?.GetString("state"), out OrderState state) ? state : null));
 
     private void RequestNewPayment(Order order)
@@ -123,7 +125,8 @@ public sealed class ZarinpalPurchaser : Purchaser
 
         Report(order.PaymentId, order.Sku, MarketTracker.ShopStateStart, authority);
         var item = new MarketPurchase(Market.PackageName, $"{order.PaymentId}", order.Sku, authority).Item;
-        JsonPrefs.Set(Market.UnfinishedPurchaseKey, new PaymentData(order.PaymentId, order.Sku, authority, $"{item.Type}", item.Value));
+        JsonPrefs.Set(
+            Market.UnfinishedPurchaseKey, new PaymentData(order.PaymentId, order.Sku, authority, $"{item.Type}", item.Value));
         (callBack, isClosedUnpaid) = (order.CallBack, false);
         webviewHelper.Request(page);
     }
