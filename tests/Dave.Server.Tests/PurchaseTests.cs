@@ -76,7 +76,9 @@ public sealed class PurchaseTests : ServerTest
     [InlineData("dave-market-pass", "AppStore", """{"success":false,"message":102}""")]
     public void The_check_payment_service_reads_the_ledger(string pass, string market, string expected) => Assert.Equal(
         expected,
-        Post(WebPaths.CheckPayment, $"api_pass={pass}&packageName=example.dave&token={Pay(NewPlayer())}&productId={Sku}&market={market}"));
+        Post(
+            WebPaths.CheckPayment,
+            $"api_pass={pass}&packageName=example.dave&token={Pay(NewPlayer())}&productId={Sku}&market={market}"));
 
     [Theory]
     [InlineData(ItemType.dice, 2, ItemType.coin, false)]

@@ -30,8 +30,9 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
 
     /// <summary>The order of a token, whoever it belongs to.</summary>
     public StoreOrder? Find(string token) =>
-        int.TryParse(token.Split('-')[0], out var id) && Find(id) is { } order
-            && Secrets.Match(token, order.Token) ? order : null;
+        int.TryParse(token.Split('-')[0], out var id) && Find(id) is { } order && Secrets.Match(token, order.Token)
+            ? order
+            : null;
 
     /// <summary>The order of a token, if it is the account's own.</summary>
     public StoreOrder? Find(Account account, string token) =>

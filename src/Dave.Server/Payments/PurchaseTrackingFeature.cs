@@ -13,9 +13,8 @@ public sealed class PurchaseTrackingFeature(GameServer server) : Feature(server)
 
     private SfsObject Create(Account account, SfsObject request)
     {
-        var status = new ShopStatus(
-            account.Id, request.GetString("sku").CutTo(MaxNameLength), request.GetString("market")
-                .CutTo(MaxNameLength), Server.Now);
+        var (sku, market) = (request.GetString("sku"), request.GetString("market"));
+        var status = new ShopStatus(account.Id, sku.CutTo(MaxNameLength), market.CutTo(MaxNameLength), Server.Now);
         return Reply.Done().PutObject("data", new SfsObject().PutInt("paymentId", Server.Store.Add(status)));
     }
 

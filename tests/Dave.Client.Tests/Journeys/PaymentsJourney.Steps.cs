@@ -106,7 +106,7 @@ public sealed partial class PaymentsJourney
         {
             game.Network.Cut();
             game.Tap("Popup/Yes", timeout: 3);
-            game.UntilScene(SceneNames.Login);
+            game.Until(() => Market.GetInstance() is null);
             game.UntilScene(SceneNames.Menu);
         }
 

@@ -111,6 +111,44 @@ public sealed partial class PaymentsJourney
         Assert.False(game.Sees("storePay"));
     }
 
+    [Fact]
+    public void Without_the_store_or_its_billing_nothing_is_sold()
+    {
+        using var game = Start(MarketType.Myket);
+        SimulatedStore.Settings.Installed = false;
+        StartPurchase();
+        game.Until(MultiLanguage.Get("plzInstallMyket"));
+
+        (SimulatedStore.Settings.Installed, SimulatedStore.Settings.Billing) = (true, false);
+        game.RestartToMenu();
+        StartPurchase();
+        game.Wait(1);
+        Assert.Equal(37, Assert.Single(game.Network.Requests(CMD.ReportShopStatus)).GetInt("reason"));
+        Assert.False(game.Sees("storePay"));
+    }
+
+    [Fact]
+    public void A_report_that_was_never_acknowledged_is_sent_at_the_next_start()
+    {
+        using var game = Start(MarketType.GooglePlay);
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.ReportShopStatus } ? null : message;
+        Buy(game, "storeCancel");
+        game.Wait(0.5f);
+        game.Network.InterceptMessage = null;
+        game.RestartToMenu();
+        game.Wait(11);
+        Assert.Equal([3, 3], game.Network.Requests(CMD.ReportShopStatus).Select(report => report.GetInt("state")));
+    }
+
+    [Fact]
+    public void The_check_payment_service_does_not_know_a_forged_token()
+    {
+        using var game = Start(MarketType.GooglePlay);
+        MarketMessage? verdict = null;
+        Market.Instance.Node.AddComponent(new CheckPayment()).ValidatePurchase("1-forged", Sku, code => verdict = code);
+        game.Until(() => verdict == MarketMessage.PurchaseNotValid, timeout: 1);
+    }
+
     [Theory]
     [InlineData(MarketType.CafeBazaar, "storeCancel", "3:32 3:35")]
     [InlineData(MarketType.GooglePlay, "storeDecline", "3:31")]

@@ -11,15 +11,15 @@ public sealed class PaymentForm : Component
     public PaymentForm(Action<PaymentChoice> onChoice)
     {
         Node.Add(Ui.Column(
-            Ui.Showcase(Tone.Blue, 460,
+            Ui.Showcase(Tone.Blue, 540,
                 txtTitle = Ui.Heading(size: 54).NoWiderThan(740).Pin(Align.Top, 0, 20),
-                picture = new Image().Sized(280).At(0, 4).Bobbing(),
+                picture = new Image().Sized(360).At(0, 4).Bobbing(),
                 Ui.Tag(Tone.Night, txtPrice = Ui.Heading(size: 50)).Named("Price").Pin(Align.Bottom, 0, -20)),
             Ui.Well(
-                Ui.Row(Ui.Picture("Store/PlayCard").Sized(190, 140).Rotated(-6), Ui.Text("storeNoRealMoney", 36).Wrapped()
-                    .Leading().Grow())
-                    .FillWidth()),
-            Choice("storePay", Tone.Green, PaymentChoice.Pay, Icon.Cash, 60).Tall(150).FillWidth(),
+                Ui.Row(
+                    Ui.Picture("Store/PlayCard").Sized(190, 140).Rotated(-6),
+                    Ui.Text("storeNoRealMoney", 36).Wrapped().Leading().Grow()).FillWidth()),
+            Choice("storePay", Tone.Green, PaymentChoice.Pay, Icon.Tick, 60).Tall(150).FillWidth(),
             Ui.Row(
                 Choice("storeCancel", Tone.Blue, PaymentChoice.Cancel).Grow(),
                 Choice("storeDecline", Tone.Red, PaymentChoice.Decline).Grow()).FillWidth(),
@@ -47,6 +47,6 @@ public sealed class PaymentForm : Component
 
     /// <summary>The more a pack holds, the larger its pile.</summary>
     private static int PileOf(ShopPackData pack) => Math.Min(
-        PileSizes, ShopPacks.Instance.Packs.Values.Count(other => other.ItemType == pack.ItemType
-            && other.ItemValue <= pack.ItemValue));
+        PileSizes,
+        ShopPacks.Instance.Packs.Values.Count(other => other.ItemType == pack.ItemType && other.ItemValue <= pack.ItemValue));
 }

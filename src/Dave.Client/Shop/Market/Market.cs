@@ -52,10 +52,6 @@ public sealed partial class Market : Component
             this.Add(purchaser = CreatePurchaser()?.Fill());
     }
 
-    protected override void OnEnable() => DialogManager.OnDialogOpen += RiseWith;
-
-    protected override void OnDisable() => DialogManager.OnDialogOpen -= RiseWith;
-
     protected override void OnStart()
     {
         purchaser?.Init();
@@ -89,11 +85,4 @@ public sealed partial class Market : Component
         MarketType.GPZarinpal => new ZarinpalPurchaser(),
         _ => null,
     };
-
-    /// <summary>A store's panel opens over whichever dialog the purchase was started from.</summary>
-    private void RiseWith(Dialog dialog)
-    {
-        if (dialog.Node.IsInside(Node))
-            Node.BringToFront();
-    }
 }

@@ -19,6 +19,8 @@ public sealed class WebviewHelper : Component
     /// <summary>The page has closed, paid or not.</summary>
     public event Action? OnFinishPayment;
 
+    public bool IsOpen => view.IsOpen;
+
     public void Request(Uri paymentUrl)
     {
         Node.BringToFront();

@@ -62,7 +62,8 @@ public sealed class ZarinpalPurchaser : Purchaser
 
     public override void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source)
     {
-        if (PayData is null)
+        // A payment whose page is still open is the running purchase's to finish.
+        if (PayData is null || webviewHelper.IsOpen)
             return;
 
         this.callBack = callBack;
