@@ -36,7 +36,8 @@ public sealed class RewardTests : ServerTest
         Assert.False(player.Rejoin().GetBool("hasLoginReward"));
         Assert.Equal(7, player.PlayerData.GetInt("lastLoginDay"));
 
-        bool Claims(int day) => player.ResultOf(CMD.DailyLoginClaim, new SfsObject().PutInt("day", day)) == OperationCode.OperationDone;
+        bool Claims(int day) =>
+            player.ResultOf(CMD.DailyLoginClaim, new SfsObject().PutInt("day", day)) == OperationCode.OperationDone;
     }
 
     [Fact]

@@ -85,6 +85,7 @@ public sealed partial class RewardsJourney
         int coins = PlayerData.Coin;
         game.Tap("dailyDiceButton");
         game.Wait(1);
+        Assert.True(game.Sees("DailyReward/Finger"));
         game.Shot("rewards/dice");
 
         game.Tap("DailyReward/Dice");
@@ -137,6 +138,10 @@ public sealed partial class RewardsJourney
             (account.Player.Stars, account.Player.Level) = (5000, 19);
             account.State<RewardState>().ClaimedLevels.UnionWith(Enumerable.Range(1, 18));
         });
+        game.Until(() => PlayerData.Level == 20);
+
+        // Leaving in mid-show only puts the claim off.
+        Scenes.Load(SceneNames.Menu);
         game.Until(() => PlayerStarReward.IsClaimed(19));
         game.Wait(4);
         Assert.Equal(20, PlayerData.Level);

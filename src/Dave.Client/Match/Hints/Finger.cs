@@ -15,7 +15,8 @@ public class Finger : Component
 
     public void Show()
     {
-        IsOpen = Active = true;
+        IsOpen = true;
+        Active = true;
         Open();
     }
 

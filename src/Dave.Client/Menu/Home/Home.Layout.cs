@@ -20,7 +20,7 @@ public sealed partial class Home
         (this.menu, this.partyModePage, this.boardInfo) = (menu, partyModePage, boardInfo);
 
         // Between the top bar and the side buttons.
-        PassBar = Ui.Group().Named("PassBar").Sized(480, 120).Pin(Align.Top, 256, 200).Mirrored();
+        PassBar = Ui.Group().Named("PassBar").Sized(400, 120).Pin(Align.Top, 160, 196).Mirrored();
 
         var plinko = new Skeleton("Menu/Icons/Plinko").Scaled(0.8f);
         plinko.With(new PlaySkeletonUiLoop(plinko, "animation", startDelay: 2, loopPeriod: 5));
@@ -56,7 +56,7 @@ public sealed partial class Home
         this.Fill().Add(
             new HomeScenery(),
             Deck.At(0, -130),
-            menu.ScoreStar.Pin(Align.Top, -256, 200).Mirrored(),
+            menu.ScoreStar.Pin(Align.Top, -290, 196).Mirrored(),
             PassBar,
             settings,
             leftButtons,
@@ -65,6 +65,7 @@ public sealed partial class Home
 
         DeckBuilder = new DeckBuilder(Deck);
         DeckBuilder.Slides(Deck, byY: -470);
+        DeckBuilder.Slides(menu.ScoreStar, byY: -400);
         DeckBuilder.Slides(PassBar, byY: -400);
         DeckBuilder.Slides(controls, byY: 1000);
         DeckBuilder.Shrinks(settings, leftButtons, rightButtons);

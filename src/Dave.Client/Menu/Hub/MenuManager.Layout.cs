@@ -52,7 +52,7 @@ public sealed partial class MenuManager
             getMarketScore,
             waitingForOtherPlayersDialog);
 
-        rewardParticles = new MenuRewardParticles(topMenu, medalBar: goHome.PassBar, boards: goHome.BoardsButton);
+        rewardParticles = new MenuRewardParticles(topMenu, ScoreStar, medalBar: goHome.PassBar, boards: goHome.BoardsButton);
 
         // From back to front.
         this.Fill().With(indicators).Add(

@@ -10,14 +10,14 @@ public sealed class MenuRewardParticles : Component
     private readonly ParticleSystem sparkles = new(ParticleLooks.SparkleBurst);
     private readonly Dictionary<ItemType, ParticleSystem> particles;
 
-    public MenuRewardParticles(TopMenu topMenu, IElement medalBar, IElement boards)
+    public MenuRewardParticles(TopMenu topMenu, IElement starBar, IElement medalBar, IElement boards)
     {
         Cups = Flight(Icon.Cup, 7, topMenu.CupIcon, CupFlightSeconds);
         particles = new()
         {
             [ItemType.coin] = Flight(Icon.Coin, 14, topMenu.CoinIcon),
             [ItemType.gem] = Flight(Icon.Gem, 10, topMenu.GemIcon),
-            [ItemType.star] = Flight(Icon.Star, 6, topMenu.Avatar),
+            [ItemType.star] = Flight(Icon.Star, 6, starBar),
             [ItemType.medal] = Flight(Icon.Medal, 5, medalBar),
             [ItemType.boardshard] = Flight(Icon.Shard, 5, boards),
         };

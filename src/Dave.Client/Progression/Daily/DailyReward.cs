@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Once a day the player rolls their own dice for a chest of coins. The server decides the face and the amount.</summary>
+/// <summary>Once a day the player rolls their own dice for a chest of coins. The server decides face and amount.</summary>
 public sealed partial class DailyReward : Component
 {
     private const float RollSeconds = 1;

@@ -7,7 +7,8 @@ public sealed class DailyRewardDialog : Dialog
     private const float ChestScale = 2.5f;
 
     private readonly Node chestHolder = Ui.Group().At(0, -60);
-    private readonly ParticleSystem coins = new(ParticleLooks.Fountain() with { Burst = 30, Speed = (1200, 2100), Life = (1.4f, 1.8f) });
+    private readonly ParticleSystem coins =
+        new(ParticleLooks.Fountain() with { Burst = 30, Speed = (1200, 2100), Life = (1.4f, 1.8f) });
     private readonly RTLText txtCoin = Ui.Title(size: 130).Named("Coins");
     private readonly Action onClosed;
     private Skeleton? skeleton;
@@ -21,7 +22,8 @@ public sealed class DailyRewardDialog : Dialog
             Ui.Backdrop("Rewards/Stage"),
             Ui.Rays(2000, 0.22f).At(0, -60),
             chestHolder,
-            coins.At(0, -120).Add(new ParticleSystem(ParticleLooks.Confetti), new ParticleSystem(ParticleLooks.Sparkles(800, 700))),
+            coins.At(0, -120)
+                .Add(new ParticleSystem(ParticleLooks.Confetti), new ParticleSystem(ParticleLooks.Sparkles(800, 700))),
             Ui.Banner("rewardPageCaption").At(0, -660),
             Ui.Row(Ui.Picture(Icon.Coin, 150), txtCoin).At(0, 360),
             Ui.Heading("dailyDiceTomorrow", 54).At(0, 520),

@@ -21,7 +21,8 @@ public sealed partial class LoginRewardTicket
     {
         this.dayNumber = dayNumber;
         var clock = Ui.Caption(size: 36);
-        var scraps = new ParticleSystem(ParticleLooks.SparkleBurst).Add(new ParticleSystem(ParticleLooks.Confetti with { Burst = 24 }));
+        var scraps = new ParticleSystem(ParticleLooks.SparkleBurst)
+            .Add(new ParticleSystem(ParticleLooks.Confetti with { Burst = 24 }));
         bottomPart = Ui.Tag(Tone.Night, clock.With(new LoginRewardTimer(clock))).Named("Clock").Wide(210).At(0, 168).Node;
         goClaimableIndicator = Ui.Group(
             new ParticleSystem(ParticleLooks.Sparkles(260, 320)) { PlayOnEnable = true },

@@ -4,8 +4,8 @@ public sealed partial class ScoreStar
 {
     private readonly TopMenuAvatar avatar;
     private readonly StarReward starReward;
-    private readonly PlayerName pName = new(size: 32, maxWidth: 290);
-    private readonly ProgressBar fillProg = Ui.Bar(Tone.Gold, 300, 46);
+    private readonly PlayerName pName = new(size: 32, maxWidth: 250);
+    private readonly ProgressBar fillProg = Ui.Bar(Tone.Gold, 260, 46);
     private readonly RTLText txtStars = Ui.Heading(size: 32).Named("Stars");
     private readonly RewardItem nextReward = new(124);
     private readonly ParticleSystem coinLevelUpParticle = new(ParticleLooks.Fountain());
@@ -14,7 +14,7 @@ public sealed partial class ScoreStar
     public ScoreStar(TopMenuAvatar avatar, StarReward starReward)
     {
         (this.avatar, this.starReward) = (avatar, starReward);
-        this.Sized(480, 120).With(new Plate(Tone.Night) { Lip = 10, Glossy = false }).OnTap(ShowStarRewards).Add(
+        this.Sized(440, 120).With(new Plate(Tone.Night) { Lip = 10, Glossy = false }).OnTap(ShowStarRewards).Add(
             pName.At(-12, -33).Mirrored(),
             fillProg.At(-12, 17).Mirrored().Add(txtStars),
             Ui.Picture(Icon.Star, 104).Straddle(Align.Left, 28, -4).Mirrored(),

@@ -9,6 +9,7 @@ public sealed partial class ScoreStar : Component
 
     private int max;
     private bool isLevelingUp;
+    private bool isClaimUnsent;
 
     private static SfxReferencePack Sounds => SfxReferencePack.Load("Rewards");
 
@@ -50,7 +51,31 @@ public sealed partial class ScoreStar : Component
 
     protected override void OnEnable() => ChangeName();
 
-    protected override void OnDestroy() => PlayerData.StarCountChangeAction -= CountStars;
+    protected override void OnDestroy()
+    {
+        PlayerData.StarCountChangeAction -= CountStars;
+
+        // A match that starts in mid-show must not cost the reward: the next visit plays this level-up again.
+        if (isClaimUnsent)
+            PlayerData.ChangeLevel(PlayerData.Level - 1);
+    }
+
+    // Static, since the menu may have been left meanwhile.
+    private static void FuncStarReward(SfsObject reply)
+    {
+        var header = Scenes.Find<ScoreStar>();
+        DialogManager.Instance.CloseWaiting();
+        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
+        {
+            header?.CheckAgain();
+            return;
+        }
+
+        var row = StarRewardsData.Instance.Rewards[PlayerData.Level - 1];
+        PlayerStarReward.SetClaimed(row.Id);
+        DialogManager.Instance.After(CreditDelay, row.Reward.Add);
+        header?.Celebrate(row.Reward);
+    }
 
     private void SetStarsAndRewards()
     {
@@ -73,33 +98,23 @@ public sealed partial class ScoreStar : Component
     private void ChangeLevelTextAndIcon()
     {
         PlayerData.ChangeLevel(PlayerData.Level + 1);
+        isClaimUnsent = true;
         avatar.Redraw();
     }
 
     private void LevelUpAnimationFinished()
     {
+        isClaimUnsent = false;
         DialogManager.Instance.OpenWaiting();
         SfsManager.SendExtensionRequest(CMD.StarReward, new SfsObject().PutInt("id", PlayerData.Level - 1), FuncStarReward);
     }
 
-    private void FuncStarReward(SfsObject reply)
+    private void Celebrate(DaveItem reward)
     {
-        DialogManager.Instance.CloseWaiting();
-        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
-        {
-            CheckAgain();
-            return;
-        }
-
-        var row = StarRewardsData.Instance.Rewards[PlayerData.Level - 1];
-        PlayerStarReward.SetClaimed(row.Id);
-        coinLevelUpParticle.Look = ParticleLooks.Fountain(row.Reward.Type == ItemType.coin ? Icon.Coin : Icon.Star);
+        coinLevelUpParticle.Look = ParticleLooks.Fountain(reward.Type == ItemType.coin ? Icon.Coin : Icon.Star);
         coinLevelUpParticle.Play();
         Schedule(CreditDelay, () => Sounds.Play("coinReward"));
         Schedule(NextCheckDelay, CheckAgain);
-
-        // On a host that outlives the menu, which may be left meanwhile.
-        DialogManager.Instance.After(CreditDelay, row.Reward.Add);
     }
 
     private void CheckAgain()

@@ -8,7 +8,7 @@ public sealed class StarRewardItem : Component
     private readonly Plate plate = new(Tone.Cream) { Glossy = false };
     private readonly ProgressBar imgProg = Ui.Bar(Tone.Gold, 400, 40);
     private readonly Image star = Ui.Picture(Icon.Star, 68);
-    private readonly Image tick = Ui.Picture(Icon.Tick, 70).Tinted(Tone.Green.Light).Straddle(Align.TopRight, -6, 22);
+    private readonly Image tick = Ui.Picture(Icon.Tick, 70).Straddle(Align.TopRight, -6, 22);
     private readonly Box link = new Box(Theme.Trough, cornerRadius: 8).Sized(18, Gap + 6).Straddle(Align.BottomLeft, 96, Gap / 2);
 
     public StarRewardItem(StarRewardRow row)

@@ -28,8 +28,8 @@ public sealed class RewardGridHandler : Component
     private static Plate Card(DaveItem item)
     {
         var prize = new PrizeView(item, 270).At(0, -55);
-        var tone = Utils.IsCurrency(item.Type) ? Tone.Blue : Tone.Orange;
-        return Ui.Card(tone, Ui.Rays(380).At(0, -50), prize, Ui.Heading().Saying(prize.Title).Wide(360).Pin(Align.Bottom, y: -36))
+        var tone = Utils.IsCurrency(item.Type) ? Tone.Green : Tone.Blue;
+        return Ui.Card(tone, Ui.Rays(320).At(0, -50), prize, Ui.Heading().Saying(prize.Title).Wide(360).Pin(Align.Bottom, y: -36))
             .Sized(Cell.X, Cell.Y);
     }
 

@@ -3,8 +3,8 @@ namespace Dave.Client;
 /// <summary>Presents the two seeds that end the scripted first match. It is no dialog, and credits nothing.</summary>
 public sealed class RewardPageGamePlay : Component
 {
-    private const float SeedSize = 470;
-    private const float SeedX = 240;
+    private const float SeedSize = 410;
+    private const float SeedX = 225;
 
     private readonly Node rewardHolder = Ui.Group();
     private readonly Node titles = Ui.Group();
@@ -18,7 +18,7 @@ public sealed class RewardPageGamePlay : Component
     }
 
     public static RewardPageGamePlay Instance =>
-        Scenes.Find<RewardPageGamePlay>() ?? throw new InvalidOperationException("This scene has no page for the tutorial's prize.");
+        Scenes.Find<RewardPageGamePlay>() ?? throw new InvalidOperationException("This scene has no page for two seeds.");
 
     public void ShowReward(int seedValue1, int seedValue2, Action? onClose = null)
     {
@@ -42,7 +42,7 @@ public sealed class RewardPageGamePlay : Component
 
     private void AddSeed(int id, float x)
     {
-        var seed = new PrizeView(new DaveItem(ItemType.seed, id), SeedSize).At(x, 30);
+        var seed = new PrizeView(new DaveItem(ItemType.seed, id), SeedSize).At(x, 56);
         rewardHolder.Add(seed);
         titles.Add(Ui.Title(size: 60).Saying(seed.Title).Wide(SeedSize).At(x, 500));
     }

@@ -54,7 +54,7 @@ public sealed partial class RewardStage
             .Alpha(below, (0.2f, 0), (0.4f, 1)));
 
         this.Fill().With(opening, goNimator, new Blocker(), new Mask()).Add(
-            Ui.Backdrop("Rewards/Stage"), rays, wave, gift, holder, below, uIParticle, goBackText.Hidden(), goButtonBack.Hidden(),
+            Ui.Backdrop("Rewards/Stage"), rays, wave, gift, uIParticle, holder, below, goBackText.Hidden(), goButtonBack.Hidden(),
             flash);
     }
 

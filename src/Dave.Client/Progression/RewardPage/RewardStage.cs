@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The show that every reward page puts on: a gift drops and bursts, the prize springs out, and a button lets go.</summary>
+/// <summary>The show of every reward page: a gift drops and bursts, the prize springs out, and then a button appears.</summary>
 public sealed partial class RewardStage : Component
 {
     private const string Unwrap = "Unwrap";
