@@ -12,6 +12,7 @@ public sealed class BoardView : Component
             theme.Backdrop(),
             Scenery,
             DarknessMask,
+            Creatures,
             Ui.Group(BoardTools.Seats.Select(seat => theme.Holder(seat).At(BoardLayout.HolderCentre(seat)))).Named("Holders"),
             Ui.Group(Squares.Values).Named("Squares"),
             Ground,
@@ -25,11 +26,14 @@ public sealed class BoardView : Component
 
     public IReadOnlyDictionary<byte, Square> Squares { get; }
 
-    /// <summary>Over the backdrop and under the darkness and the track: creatures and plants.</summary>
+    /// <summary>Over the backdrop and under the darkness and the track: clouds and plants.</summary>
     public Node Scenery { get; } = new("Scenery");
 
     /// <summary>Shown while the player has chosen the dark board.</summary>
     public Node DarknessMask { get; }
+
+    /// <summary>Over the darkness and under the track: what lives or shines, and so shows by night too.</summary>
+    public Node Creatures { get; } = new("Creatures");
 
     /// <summary>On the tiles and under the seeds: the dice's stand, markers, ripples.</summary>
     public Node Ground { get; } = new("Ground");

@@ -63,5 +63,5 @@ public sealed class HUD : Component
 
     protected override void OnDestroy() => Instance = null;
 
-    private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -690 : 680);
+    private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -728 : 708);
 }

@@ -5,16 +5,16 @@ public sealed class CandyLand() : BoardTheme(5)
 {
     protected override void Populate(BoardView board)
     {
-        var macaron = new CandyMacaron().Scaled(0.75f).At(290, 596);
+        var macaron = new CandyMacaron().Scaled(0.9f).At(290, 604);
         board.Scenery.Add(
             Floss(0.5f).With(new CandyCloud(new(-420, -900), new(-120, -915), speed: 20)),
-            Floss(0.42f).With(new CandyCloud(new(460, -580), new(260, -590), speed: 14)),
-            new CandyCake().Scaled(0.66f).At(-250, -496),
-            macaron.With(new DoAtRandomInterval((8, 16), macaron.Play)));
+            Floss(0.42f).With(new CandyCloud(new(400, -606), new(280, -612), speed: 14)));
 
         Sprite[] holders = [.. BoardTools.Seats.Select(seat => Content.Sprite($"Boards/Board5/DiceHolders/Seat{seat}"))];
         var diceHolder = new Image(holders[0]).Named("DiceHolder");
-        board.Ground.Add(
+        board.Creatures.Add(
+            new CandyCake().Scaled(0.72f).At(-240, -494),
+            macaron.With(new DoAtRandomInterval((8, 16), macaron.Play)),
             diceHolder.With(new Board5Manager(diceHolder, holders)),
             new RainbowSparkles(
                 Sparkle(new(-350, -700), new(-247, -947), new(0, -1050), new(247, -947), new(350, -700)),

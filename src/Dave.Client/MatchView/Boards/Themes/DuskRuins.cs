@@ -9,19 +9,20 @@ public sealed class DuskRuins() : BoardTheme(3)
     {
         var idol = Idol();
         board.OnSeedHitActions += _ => idol.Play(Rumble);
-        board.Scenery.Add(
-            idol.Scaled(0.6f).At(-290, -566).With(new DoAtRandomInterval((6, 14), idol.Play)),
+        board.Creatures.Add(
+            idol.Scaled(0.6f).At(-290, -570).With(new DoAtRandomInterval((6, 14), idol.Play)),
             Scarab(new(-420, 545), new(-300, 590), new(-190, 548), new(-60, 585)),
-            Scarab(new(80, 580), new(200, 545), new(320, 592), new(430, 548)));
-
-        // Over the darkness, so that they light it.
-        board.Ground.Add(Fire(-420, -520), Fire(230, -520), Fire(-500, 596), Fire(500, 596));
+            Scarab(new(80, 580), new(200, 545), new(320, 592), new(430, 548)),
+            Fire(-420, -520),
+            Fire(230, -520),
+            Fire(-500, 596),
+            Fire(500, 596));
     }
 
     private static Skeleton Fire(float x, float y) =>
         new Skeleton("Boards/Creatures/Fire", "idle") { TimeScale = Rng.Range(0.8f, 1.2f) }.Scaled(0.66f).At(x, y);
 
-    private static CreatureMovementBehaviour Scarab(params Vector2[] stops) => new(new Skeleton("Boards/Creatures/Scarab").Scaled(0.66f))
+    private static CreatureMovementBehaviour Scarab(params Vector2[] stops) => new(new Skeleton("Boards/Creatures/Scarab").Scaled(0.8f))
     {
         WaitPositions = stops,
         IdleAnimations = ["rest", "look"],

@@ -8,14 +8,15 @@ public sealed class HauntedWood() : BoardTheme(4)
 
     protected override void Populate(BoardView board)
     {
-        var bigTree = new BigTree().Scaled(0.56f).At(-262, -488);
+        var bigTree = new BigTree().Scaled(0.56f).At(-250, -480);
         board.OnSeedHitActions += _ => bigTree.ScaringAnimation();
-        board.Scenery.Add(bigTree, Sapling(board, 205, -496), Sapling(board, -470, 590), Sapling(board, 480, 590));
-
-        // Over the darkness, so that they shine in it.
-        board.Ground.Add(
+        board.Creatures.Add(
+            bigTree,
+            Sapling(board, 205, -500),
+            Sapling(board, -450, 604),
+            Sapling(board, 460, 604),
             new FireflySpawner(Screen.Width, Screen.Height),
-            new Ghosts(new(-440, -500), new(370, -500), new(330, 610), new(-330, 615)),
+            new Ghosts(new(-430, -505), new(370, -505), new(0, 630), new(-320, 622)),
             new RandomSpawner(() => new Bat(), BatInterval));
     }
 

@@ -3,15 +3,17 @@ namespace Dave.Client;
 /// <summary>An apron in the hills, where everything but the plane moves with the wind.</summary>
 public sealed class WindyAirfield() : BoardTheme(2)
 {
-    protected override void Populate(BoardView board) => board.Scenery.Add(
-        Ui.Picture("Boards/Board2/Balloon").Scaled(0.42f).At(40, -890).With(new Cloud(change: 120, speed: 9)),
-        new Skeleton("Boards/Creatures/Windmill", "idle").Scaled(0.55f).At(220, -800),
-        new Skeleton("Boards/Creatures/Windsock", "idle").Scaled(0.7f).At(220, -512),
-        Tree(-470, -528, scale: 0.6f, sway: 9),
-        Tree(-350, -540, scale: 0.48f, sway: 12),
-        Tree(-250, -536, scale: 0.54f, sway: -10),
-        Tree(400, -540, scale: 0.5f, sway: 11),
-        new Plane().Scaled(0.82f).At(-270, 604));
+    protected override void Populate(BoardView board)
+    {
+        board.Scenery.Add(
+            Ui.Picture("Boards/Board2/Balloon").Scaled(0.42f).At(110, -905).With(new Cloud(change: 120, speed: 9)),
+            new Skeleton("Boards/Creatures/Windmill", "idle").Scaled(0.45f).At(205, -826),
+            new Skeleton("Boards/Creatures/Windsock", "idle").Scaled(0.7f).At(170, -520),
+            Tree(-470, -528, scale: 0.6f, sway: 9),
+            Tree(-350, -540, scale: 0.48f, sway: 12),
+            Tree(-250, -536, scale: 0.54f, sway: -10));
+        board.Creatures.Add(new Plane().Scaled(0.84f).At(-280, 610));
+    }
 
     private static Node Tree(float x, float y, float scale, float sway) =>
         Ui.Group(Ui.Picture("Boards/Board2/HeartTree").At(0, -81)).At(x, y).Scaled(scale).With(new HeartTree(sway));
