@@ -68,7 +68,7 @@ public sealed partial class GameDriver
             throw new DriverException($"Texts are missing or overflow:\n{string.Join('\n', faults)}");
     }
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Dave.slnx")))

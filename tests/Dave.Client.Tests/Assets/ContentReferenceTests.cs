@@ -57,6 +57,7 @@ public sealed class ContentReferenceTests : IDisposable
         HashSet<string> playable =
         [
             .. packs.SelectMany(pack => SfxReferencePack.Load(pack).Keys),
+            .. SeedReactSounds.Instance.GetSoundPack(SeedReactSounds.Instance.Keys.First()).Keys,
             .. SourceLiterals.PassedTo(@"new Clip").Select(clip => clip.Value),
         ];
         Skeleton[] rigs = [.. Addresses("rigs/").Select(address => new Skeleton(address))];

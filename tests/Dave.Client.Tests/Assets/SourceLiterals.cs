@@ -20,13 +20,7 @@ internal static class SourceLiterals
     public static List<(string File, string Value)> PassedTo(string methods) =>
         Matching($$"""(?:{{methods}})\(\s*(?:[^"();,?]+\? "(?<it>[^"]+)"\s*: )?"(?<it>[^"]+)"\s*[,)]""");
 
-    private static (string, string)[] ReadFiles()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Dave.Client")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-
-        var sources = new DirectoryInfo(Path.Combine(folder.FullName, "src", "Dave.Client")).GetFiles("*.cs", SearchOption.AllDirectories);
-        return Array.ConvertAll(sources, file => (file.Name, File.ReadAllText(file.FullName)));
-    }
+    private static (string, string)[] ReadFiles() => Array.ConvertAll(
+        Directory.GetFiles(Path.Combine(GameDriver.RepositoryRoot(), "src", "Dave.Client"), "*.cs", SearchOption.AllDirectories),
+        path => (Path.GetFileName(path), File.ReadAllText(path)));
 }

@@ -10,7 +10,7 @@ public sealed partial class BoardsJourney
         var seeds =
             from id in Seeds.Instance.SeedsData.Keys.Order()
             from seat in BoardTools.Seats
-            select new Skeleton($"Seeds/Seed{id}", SeedAnimationNames.Idle) { Skin = SeedSkins.OfSeat(seat) }.Scaled(0.56f);
+            select new Skeleton($"Seeds/Seed{id}", SeedAnimationNames.Idle) { Skin = SeedSkins.GetSkin(seat) }.Scaled(0.48f);
 
         Scenes.Current.Add(Ui.Layer(
             new Box(Tone.Night.Light).Fill(),

@@ -20,7 +20,9 @@ public sealed partial class BoardsJourney
         var board = OfflineMatch.Current.Board;
         board.MoveSeed(board.State.CreateMoveData(1, 1, 1)!);
         game.Until("Landing", timeout: 0.5f);
-        game.Wait(0.4f);
+        game.Wait(0.15f);
+        game.Shot($"boards/board{boardId}-landing");
+        game.Wait(0.25f);
         Assert.Equal(3, board.View.Foreground.FindAll<ParticleSystem>().Count(burst => burst.IsPlaying));
         game.Shot($"boards/board{boardId}-capture");
         game.UntilGone("Landing", timeout: 0.5f);
@@ -75,7 +77,7 @@ public sealed partial class BoardsJourney
     {
         using var game = OnBoard(4);
         game.Wait(2.5f);
-        game.Tap("TapTree");
+        game.Tap(game.Get<SmallTree>().Node.Find<Button>()!);
         Assert.Matches("attack[23]", FigureOf<SmallTree>(game).CurrentAnimation());
 
         var creatures = OfflineMatch.Current.Board.View.Creatures;

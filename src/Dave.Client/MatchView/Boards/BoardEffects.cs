@@ -24,7 +24,12 @@ public static class BoardEffects
 
     public static void AddCaptures(BoardView board, Sprite debris)
     {
-        ParticleLook[] looks = [ParticleLooks.Puff, Shower(debris), ParticleLooks.SparkleBurst with { Burst = 8 }];
+        ParticleLook[] looks =
+        [
+            ParticleLooks.Puff with { Burst = 7, Speed = (480, 640), Size = (40, 60) },
+            ParticleLooks.SparkleBurst with { Burst = 8 },
+            Shower(debris),
+        ];
         var spawners = Array.ConvertAll(looks, look => new ParticleSystemSpawner(new(() => new ParticleSystem(look), board.Foreground)));
         var player = new ClipPlayer();
         board.Foreground.Add(player.With(spawners).Named("Captures"));
@@ -50,8 +55,8 @@ public static class BoardEffects
     {
         Burst = 12,
         Life = (0.7f, 1),
-        Speed = (450, 900),
-        Angle = (-60, 60),
+        Speed = (550, 1000),
+        Angle = (-80, 80),
         Size = (36, 64),
         Spin = (-200, 200),
         Gravity = 1900,
