@@ -34,14 +34,15 @@ public sealed class ContentReferenceTests : IDisposable
     [Fact]
     public void Every_address_in_the_code_exists()
     {
-        string[] pictures = [.. Addresses("art/")];
-        string folders = string.Join('|', pictures.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct());
+        string[] files = [.. Addresses("art/"), .. Addresses("rigs/")];
+        string folders = string.Join('|', files.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct());
 
-        // An address may be only the start of one, and may have holes for ids.
-        AssertResolve(SourceLiterals.Matching($"\"(?<it>(?:{folders})/[^\"]+)\""), address =>
+        // An address may lack its closing id, or have holes; a bare folder is not an address yet.
+        AssertResolve(SourceLiterals.Matching($"\"(?<it>(?:{folders})/[^\"]*[^\"/])\""), address =>
         {
-            var shape = new Regex($"^{Regex.Replace(address, "{[^}]*}?", ".+")}(\\d|/|$|(?<=/))");
-            return pictures.Any(shape.IsMatch) || Content.Exists(address) || Content.Exists(Regex.Replace(address, "{.*|$", "") + 1);
+            string pattern = Regex.Replace(address, "{[^}]*}?", ".+");
+            bool isTemplate = Content.Exists(address) || Content.Exists(address.Split('{')[0] + 1);
+            return isTemplate || files.Any(new Regex($@"^{pattern}(\d|/|$)").IsMatch);
         });
     }
 
