@@ -18,7 +18,8 @@ public sealed partial class BoardsJourney
             Rows(top: 290, pitch: 0, perRow: 8, Dices.Instance.DicesData.Keys.Select(id => new DiceCube(id).Sized(110))),
             Rows(top: 440, pitch: 140, perRow: 6, Avatars.Instance.AvatarsData.Keys.Select(Portrait)),
             Rows(top: 720, pitch: 0, perRow: 6, Rings.Instance.RingsData.Keys.Select(Ring)),
-            Rows(top: 870, pitch: 0, perRow: 8, Stickers.Instance.StickersData.Keys.Select(Sticker))).Set(node => node.Depth = -1000));
+            Rows(top: 870, pitch: 0, perRow: 8, Stickers.Instance.StickersData.Keys.Select(Sticker)))
+            .Set(node => node.Depth = -1000));
         game.Shot("boards/cast");
 
         static Image Portrait(int id) => Ui.Picture($"Sprites/Avatars/Avatar{id}").Sized(128);

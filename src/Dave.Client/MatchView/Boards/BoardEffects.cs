@@ -30,7 +30,8 @@ public static class BoardEffects
             ParticleLooks.SparkleBurst with { Burst = 8 },
             Shower(debris),
         ];
-        var spawners = Array.ConvertAll(looks, look => new ParticleSystemSpawner(new(() => new ParticleSystem(look), board.Foreground)));
+        var spawners = Array.ConvertAll(
+            looks, look => new ParticleSystemSpawner(new GameObjectPool(() => new ParticleSystem(look), board.Foreground)));
         var player = new ClipPlayer();
         board.Foreground.Add(player.With(spawners).Named("Captures"));
         board.OnSeedHitActions += position =>

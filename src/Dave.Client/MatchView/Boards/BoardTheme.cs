@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The look of one board: the pictures of its content folder, laid out by <see cref="BoardLayout"/>, and its life.</summary>
+/// <summary>The look of one board: the pictures of its content folder, and the creatures that live on it.</summary>
 public abstract class BoardTheme(int boardId)
 {
     /// <summary>The theme of a board of the catalogue, by its id from 1. An unknown board looks like the first.</summary>

@@ -6,7 +6,7 @@ public sealed class HUD : Component
     /// <summary>
     /// The middle of the strip along the bottom edge: chat on its left, stickers on its right, re-roll between.
     /// </summary>
-    public const float BottomBarY = 870;
+    public const float BottomBarY = 878;
 
     private const float TopBarY = -880;
 
@@ -63,5 +63,5 @@ public sealed class HUD : Component
 
     protected override void OnDestroy() => Instance = null;
 
-    private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -728 : 708);
+    private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -728 : 704);
 }

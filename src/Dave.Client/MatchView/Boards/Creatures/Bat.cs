@@ -5,7 +5,7 @@ public sealed class Bat : Component
 {
     private const float FlightSeconds = 3;
 
-    private readonly Skeleton skeleton = new Skeleton("Boards/Creatures/Bat", "flap").Scaled(0.7f);
+    private readonly Skeleton skeleton = new Skeleton("Boards/Creatures/Bat", "flap").Scaled(0.85f);
     private readonly Clip[] flights;
     private readonly Animator animator;
 

@@ -3,7 +3,8 @@ namespace Dave.Client;
 /// <summary>A swarm of fireflies over an area.</summary>
 public sealed class FireflySpawner : Component
 {
-    public FireflySpawner(float width, float height) => this.Add(new ParticleSystem(Swarm(width, height)) { PlayOnEnable = true });
+    public FireflySpawner(float width, float height) =>
+        this.Add(new ParticleSystem(Swarm(width, height)) { PlayOnEnable = true });
 
     private static ParticleLook Swarm(float width, float height) => new(Content.Sprite("Boards/Board4/Firefly"))
     {

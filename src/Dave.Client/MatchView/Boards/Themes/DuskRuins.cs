@@ -22,12 +22,13 @@ public sealed class DuskRuins() : BoardTheme(3)
     private static Skeleton Fire(float x, float y) =>
         new Skeleton("Boards/Creatures/Fire", "idle") { TimeScale = Rng.Range(0.8f, 1.2f) }.Scaled(0.66f).At(x, y);
 
-    private static CreatureMovementBehaviour Scarab(params Vector2[] stops) => new(new Skeleton("Boards/Creatures/Scarab").Scaled(0.8f))
-    {
-        WaitPositions = stops,
-        IdleAnimations = ["rest", "look"],
-        MovementAnimations = ["walk"],
-    };
+    private static CreatureMovementBehaviour Scarab(params Vector2[] stops) =>
+        new(new Skeleton("Boards/Creatures/Scarab").Scaled(0.8f))
+        {
+            WaitPositions = stops,
+            IdleAnimations = ["rest", "look"],
+            MovementAnimations = ["walk"],
+        };
 
     private static AnimationController Idol()
     {
