@@ -95,7 +95,7 @@ public sealed partial class LoginController : Component
         var playsFirstMatch = TutorialFunctions.ShouldStartOldTutorial();
         var rejoinsMatch = !playsFirstMatch && PlayerData.GameId != 0;
         if (rejoinsMatch)
-            Statics.IsOnlineGame = true;
+            Statics.IsOnlineGame = OnlineGameManager.hasJoinedGame = true;
         StartRoutine(CorOpenScene(playsFirstMatch || rejoinsMatch ? SceneNames.Game : SceneNames.Menu));
     }
 

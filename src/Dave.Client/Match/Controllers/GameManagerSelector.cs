@@ -13,5 +13,5 @@ public sealed class GameManagerSelector(GameScene scene) : Component
             this.Add(CreateController());
     }
 
-    private OfflineGameManager CreateController() => new OfflineGameManager(scene);
+    private BaseGameManager CreateController() => Statics.IsOnlineGame ? new OnlineGameManager(scene) : new OfflineGameManager(scene);
 }

@@ -4,7 +4,7 @@ namespace Dave.Client;
 public sealed class HUD : Component
 {
     /// <summary>
-    /// The middle of the strip along the bottom edge: chat on its left, stickers on its right, re-roll between.
+    /// The middle of the strip along the bottom edge: chat on its left, stickers on its right, the timer between.
     /// </summary>
     public const float BottomBarY = 878;
 
@@ -19,7 +19,7 @@ public sealed class HUD : Component
             new HudBalances().Pin(Align.TopLeft, 24, 38),
             Ui.Group(Seats).Named("PlayersData"),
             TurnBanner.At(0, BottomBarY).Hidden(),
-            ReRollButton.At(0, BottomBarY).Hidden(),
+            ReRoll = new ReRoll(ReRollButton),
             Social,
             rules,
             RulesButton,
@@ -43,6 +43,8 @@ public sealed class HUD : Component
     public PlayerTurnPart TurnBanner { get; } = new();
 
     public ReRollTosButton ReRollButton { get; } = new();
+
+    public ReRoll ReRoll { get; }
 
     /// <summary>
     /// Covers the screen and holds the chat's buttons, bubbles and panels; hidden in matches without other players.

@@ -51,6 +51,7 @@ public sealed partial class Home
             .PutInt("tournamentId", tournamentId)
             .PutFlag("useVoiceChat", VoiceChatUtil.UseVoiceChat));
 
+        menu.MatchMake.Init();
         Analytics.Metrix(MetrixEvent.MatchSearchStarted);
         if (PlayerData.TotalGames == 0)
             FireBaseAnalyticsUtil.SendFirebaseFirstGameEvent();

@@ -62,7 +62,8 @@ public sealed partial class MenuManager
             goHome.DeckBuilder,
             dialogs.Named("Dialogs"),
             new Market(),
-            rewardParticles);
+            rewardParticles,
+            MatchMake);
     }
 
     /// <summary>A page on the shared backdrop. Its content lies between the top bar and the tabs.</summary>

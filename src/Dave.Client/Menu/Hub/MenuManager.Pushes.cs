@@ -10,7 +10,7 @@ public sealed partial class MenuManager
         Analytics.Metrix(MetrixEvent.MatchFound, ("type", "Party"), ("playerCount", playerCount));
 
         DialogManager.Instance.CloseWaiting();
-        Statics.IsOnlineGame = true;
+        Statics.IsOnlineGame = OnlineGameManager.isFriendly = true;
         DialogManager.Instance.OpenScene(SceneNames.Game);
     }
 
@@ -21,8 +21,10 @@ public sealed partial class MenuManager
             case CMD.PartyGameStart:
                 OnPartyGameStart(data.GetInt("playerCount"));
                 break;
-            case CMD.MatchMake:
+            case CMD.MatchMake when !MatchMake.IsShowing:
                 Prefs.SetInt(Home.LastGameModeKey, data.GetInt("gameMode"));
+                MatchMake.Init();
+                MatchMake.TryStartGame(data);
                 break;
             case CMD.EndofDayReached:
                 PlayerData.SetHasLoginReward(true);

@@ -12,6 +12,8 @@ public sealed partial class MenuManager : Component
 
     public static bool IsLoaded => instance != null;
 
+    public MatchMake MatchMake { get; } = new();
+
     public MenuPages CurrentPage { get; private set; }
 
     protected override void OnCreate()
@@ -69,6 +71,9 @@ public sealed partial class MenuManager : Component
 
     private void OnBackWithNoDialog()
     {
+        if (MatchMake.IsShowing)
+            return;
+
         if (dailyReward.IsShowing)
             dailyReward.BtnClose();
         else if (DeckBuilder.Instance is { IsOpen: true } builder)

@@ -1,0 +1,35 @@
+namespace Dave.Client;
+
+/// <summary>Holds the re-roll button on the HUD, fills it from the game data, and shows it while an offer is open.</summary>
+public sealed class ReRoll : Component
+{
+    private readonly ReRollTosButton button;
+
+    public ReRoll(ReRollTosButton button) => this.Add((this.button = button).Hidden());
+
+    public void UpdatePosition(Vector2 onCanvas) => Node.CanvasPosition = onCanvas;
+
+    protected override void OnCreate()
+    {
+        GameActions.SetGameDataAction += Fill;
+        GameActions.EnableReRollAction += Show;
+        GameActions.DisableReRollAction += Hide;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameActions.SetGameDataAction -= Fill;
+        GameActions.EnableReRollAction -= Show;
+        GameActions.DisableReRollAction -= Hide;
+    }
+
+    private void Fill(SfsObject gameData)
+    {
+        if (BaseGameManager.Instance is OnlineGameManager { LocalSeat: { } seat })
+            button.SetReRollCosts(seat);
+    }
+
+    private void Show() => button.Active = true;
+
+    private void Hide() => button.Active = false;
+}

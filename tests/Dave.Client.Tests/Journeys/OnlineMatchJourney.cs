@@ -1,0 +1,159 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+/// <summary>Ranked matches, from the search to the rewards.</summary>
+public sealed class OnlineMatchJourney : OnlineTest
+{
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void TwoPeopleMeetPlayAndTheWinnerIsPaid(Languages language)
+    {
+        using var game = InMenu(language);
+        using var rival = Rival(game);
+        game.Tap("homePlay");
+        game.Wait(1.2f);
+        game.Shot("online/search");
+        rival.Search();
+        var (own, other) = (game.Seat!, rival.Seat!);
+        own.Place(34, 38, 39);
+        own.Rig(2, 1);
+        other.Place(0);
+        other.Rig(4);
+        own.Match.FirstSeat = own;
+        game.Until("matchReady");
+        game.Wait(0.9f);
+        game.Shot("online/found");
+        game.UntilScene(SceneNames.Game);
+        rival.LoadMatch();
+
+        game.RollOnline();
+        game.Wait(1);
+        game.Shot("online/re-roll");
+        Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
+        game.MoveOnline(1);
+        Assert.Single(rival.TakePushes(CMD.MoveSeedData));
+
+        UntilTurnOf(game, other);
+        rival.PlayIfOnTurn();
+        game.Until(() => Match.Board.State[4].SquareId == 35);
+        game.PlayOnlineTurn();
+        game.Until("EndGameOnline");
+        game.Wait(3);
+        game.Shot("online/won");
+        game.Tap("ok");
+
+        game.UntilScene(SceneNames.Menu);
+        Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
+        game.Until(() => (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount) == (2100, 110, 3));
+    }
+
+    [Fact]
+    public void ALossPaysOnlyShardsAndTheThirdWinAsksForARating()
+    {
+        using var game = InMenu(arrange: account =>
+            (account.Player.Wins2, account.Player.Wins4, account.Player.HasRatedGame) = (2, 0, false));
+        game.PlayOnlineMatch(win: false);
+        game.Tap("ok");
+        game.UntilScene(SceneNames.Menu);
+        Assert.Equal((1900, 97, 1), (PlayerData.Coin, PlayerData.Cup, PlayerData.BoardShard));
+
+        game.PlayOnlineMatch(win: true);
+        game.Tap("ok");
+        game.UntilScene(SceneNames.Menu);
+        game.Until(nameof(GetMarketScore));
+    }
+
+    [Fact]
+    public void ReRollsGetDearerUpToTheCapAndOthersSeeOnlyTheNewValue()
+    {
+        using var game = InMenu(arrange: account => account.Player.Gems = 100);
+        (game.Server.Values.ReRollStartingCost, game.Server.Values.ReRollCostIncrement) = (10, 5);
+        game.Settings.Get<MatchSettings>().ReRollMaxCost = 20;
+        using var rival = StartDuel(game, (own, other) =>
+        {
+            own.Rig(1, 2, 1, 2, 1, 2, 1, 2);
+            other.Place(0);
+            other.Rig(3, 5);
+        });
+        var rivalRolls = new List<byte>();
+        GameActions.TosRequestDataAction += (seat, value, _) => rivalRolls.AddRange(seat == 3 ? [value] : []);
+
+        Assert.Equal([10, 15, 20], [BuyReRoll(), BuyReRoll(), BuyReRoll()]);
+        UntilTurnOf(game, rival.Seat!);
+        rival.Roll();
+        game.Wait(1);
+        rival.ReRoll();
+        rival.Move(4);
+        Assert.Equal(20, BuyReRoll());
+        Assert.Equal([5], rivalRolls);
+        Assert.Equal(35, PlayerData.Gem);
+
+        int BuyReRoll()
+        {
+            int gems = PlayerData.Gem;
+            game.RollOnline();
+            string price = game.TextOf("ReRollCost");
+            game.Tap(nameof(ReRollTosButton));
+            game.Until(() => PlayerData.Gem < gems);
+            Assert.Equal($"{gems - PlayerData.Gem}", price);
+            return gems - PlayerData.Gem;
+        }
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void TurnsThatRunOutCostLivesAndThenTheMatch(Languages language)
+    {
+        using var game = InMenu(language);
+        game.Tap("modeFourPlayers");
+        game.Tap("homePlay");
+        game.Wait(1.2f);
+        game.Shot("online/search-four");
+        game.Until(() => game.Seat != null);
+        game.Seat!.Match.FirstSeat = game.Seat;
+        game.Until("matchReady");
+        game.Wait(0.9f);
+        game.Shot("online/found-four");
+        game.Until(() => BaseGameManager.Instance?.CurrentGameState == GameState.WaitTos);
+
+        Assert.Equal(7, game.Until(() => game.Get<Finger>().IsOpen), tolerance: 0.2f);
+        Assert.False(ClipSource.GroupIsEmpty("TimerGP"));
+        game.Wait(1);
+        game.Shot("online/low-time");
+        game.Until("lifeLost");
+        game.Wait(1);
+        game.Shot("online/life-lost");
+        game.UntilGone("LifeCard");
+        Assert.Equal(2, Match.LocalSeat!.Life);
+
+        game.Server.Values.TurnTime = 1;
+        game.Until("lostByLife", timeout: 200);
+        game.Wait(20);
+        game.Shot("online/defeat");
+        game.Tap("LeaveDefeat");
+        game.UntilScene(SceneNames.Menu);
+        Assert.Null(game.Seat);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void ARivalWhoStaysAwayIsDroppedAndThePlayerWins(Languages language)
+    {
+        using var game = InMenu(language);
+        using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
+        game.Server.Values.DisconnectDropTime = 5;
+        rival.Dispose();
+        game.Until("00:58");
+        game.Shot("online/rival-away");
+
+        game.Until("forceFinishTitle");
+        game.Wait(0.5f);
+        game.Shot("online/rival-gone");
+        game.Tap("ok");
+        game.Until(() => PlayerData.Coin == 2100);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Dave.Client.Tests;
+
+public sealed class MatchmakingTests : OnlineTest
+{
+    [Fact]
+    public void ASearchCanBeCancelledButNotWithTheBackKey()
+    {
+        using var game = InMenu();
+        game.Tap("homePlay");
+        game.Until(nameof(MatchMake));
+        game.Press(Key.Escape);
+        game.Tap("cancelSearch");
+        game.UntilGone(nameof(MatchMake), timeout: 1);
+        game.Wait(6);
+        Assert.Null(game.Seat);
+        Assert.True(game.CanTap("homePlay"));
+    }
+
+    [Fact]
+    public void AMatchThatCrossesTheCancelIsEntered()
+    {
+        using var game = InMenu();
+        game.Tap("homePlay");
+        game.Network.IsStalled = true;
+        game.Until(() => game.Seat != null);
+        game.Tap("cancelSearch");
+        game.Network.IsStalled = false;
+        game.UntilScene(SceneNames.Game);
+        Assert.Equal(1900, PlayerData.Coin);
+    }
+
+    [Fact]
+    public void AnUnansweredSearchTimesOutAndALateMatchStillOpens()
+    {
+        using var game = InMenu();
+        game.ExpectError("MatchmakeTimeout");
+        game.Network.IsStalled = true;
+        game.Tap("homePlay");
+        Assert.Equal(20, game.Until(MultiLanguage.Get("MatchMakingTimeout")), tolerance: 0.5f);
+        game.Tap("Ok");
+        game.Network.IsStalled = false;
+        game.UntilScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void ARefusalClosesThePanelWithItsReason()
+    {
+        using var game = InMenu();
+        game.ChecksHoldings = false;
+        game.EditAccount(account => account.Player.Coins = 0);
+        game.Tap("homePlay");
+        game.Until(MultiLanguage.Get("noCoin"));
+        Assert.False(MatchMake.IsShowing);
+    }
+}

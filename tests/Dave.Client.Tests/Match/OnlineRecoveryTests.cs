@@ -1,0 +1,152 @@
+namespace Dave.Client.Tests;
+
+/// <summary>Online matches that are interrupted, resumed or left.</summary>
+public sealed class OnlineRecoveryTests : OnlineTest
+{
+    [Fact]
+    public void ARestartResumesThePositionAndTheRollWithoutASecondCharge()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (own, _) => own.Rig(6, 3, 5));
+        game.PlayOnlineTurn();
+        game.RollOnline();
+
+        game.Restart();
+        game.UntilScene(SceneNames.Game);
+        game.PlayOnlineTurn();
+        game.Until(() => Match.Board.State[1].SquareId == 14);
+        Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
+    }
+
+    [Fact]
+    public void AMatchAgainstBotsSurvivesCutsAndHoldUps()
+    {
+        using var game = InMenu();
+        game.Tap("modeFourPlayers");
+        game.Tap("homePlay");
+        var match = game.EnterOnlineMatch(own => own.Match.Seats.ToList().ForEach(seat => seat.Place(16 + seat.Index, 38, 39))).Match;
+        var chance = new Random(7);
+        while (!match.IsOver)
+        {
+            PlayFor(chance.Next(4, 25));
+            if (match.IsOver)
+                break;
+
+            if (chance.Next(3) == 0)
+            {
+                game.Network.IsStalled = true;
+                game.Wait(6);
+                game.Network.IsStalled = false;
+                game.Wait(0.1f);
+                continue;
+            }
+
+            game.Network.Cut();
+            game.Tap("Yes");
+            game.Until(() => BaseGameManager.Instance == null);
+            game.Until(() => match.IsOver || BaseGameManager.Instance is OnlineGameManager { LocalSeat: not null });
+            game.Until(() => !DialogManager.Instance.ChangingScene);
+        }
+
+        game.Until(() => game.Sees(nameof(EndGameOnline)) || MenuManager.IsLoaded);
+
+        void PlayFor(float seconds)
+        {
+            double end = Time.Now + seconds;
+            for (; !match.IsOver && Time.Now < end; game.Step())
+            {
+                if (Match.CurrentGameState != GameState.WaitTos)
+                    continue;
+
+                Assert.Equal(match.Board.Seeds, Match.Board.State.Seeds);
+                game.PlayOnlineTurn();
+            }
+        }
+    }
+
+    [Fact]
+    public void ChangesOfTurnThatTravelWithARollOrAMoveAreFollowed()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (_, other) => other.Match.FirstSeat = other);
+        var own = game.Seat!;
+        UntilTurnOf(game, rival.Seat!);
+        var shown = new List<byte>();
+        GameActions.TosRequestDataAction += (_, value, _) => shown.Add(value);
+
+        // The second roll completes the first, which was being held back.
+        Push(CMD.TosRequestData, Roll(2));
+        Push(CMD.TosRequestData, Roll(4).PutObject("changeTurnData", TurnTo(1)));
+        Assert.Equal([2], shown);
+        Assert.Equal(2.5f, game.Until(() => Match.LocalPlayer), tolerance: 0.2f);
+        Assert.Equal([2, 4], shown);
+
+        Push(CMD.MoveSeedData, new SfsObject().PutObject("moveData", new MoveData(1, 11, []).Write()).PutObject("changeTurnData", TurnTo(3)));
+        game.Until(() => Match.CurrentTurn == 3, timeout: 1);
+
+        void Push(string cmd, SfsObject push)
+        {
+            game.EditAccount(_ => own.Push(cmd, push));
+            game.Wait(0.05f);
+        }
+
+        static SfsObject Roll(byte value) => new SfsObject().PutByte("playerIndex", 3).PutByte("tosValue", value).PutBool("enableReRoll", true);
+
+        static SfsObject TurnTo(byte seat) =>
+            new SfsObject().PutByte("currentTurn", seat).PutInt("timeNeededForChangeTurn", 500).PutByte("turnTime", 15);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingLosesTheStakeButNotAWinThatIsStillBeingShown(bool hasWon)
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (own, _) => own.SetUpToWin());
+        if (hasWon)
+            game.PlayOnlineTurn();
+        game.Press(Key.Escape);
+        game.Tap("Yes");
+        game.UntilScene(SceneNames.Menu);
+
+        Assert.Equal(hasWon ? 2100 : 1900, PlayerData.Coin + PlayerData.TempCoinToAdd);
+        Assert.Equal(hasWon ? 1 : 3, Assert.Single(rival.TakePushes(CMD.EndGame)).GetByte("winnerIndex"));
+    }
+
+    [Theory]
+    [InlineData("silence")]
+    [InlineData("suspension")]
+    [InlineData("removal")]
+    public void TheConnectionQuestionFollows(string trouble)
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        game.ChecksHoldings = false;
+        var own = game.Seat!;
+        UntilTurnOf(game, own);
+
+        game.Network.IsStalled = trouble == "silence";
+        if (trouble == "removal")
+            game.EditAccount(_ => own.Match.Discard());
+        if (trouble == "suspension")
+        {
+            Game.Current.SetSuspended(true);
+            Game.Current.SetSuspended(false);
+        }
+
+        game.Until(MultiLanguage.Get("connectionLostMessage"), timeout: 31);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void AMatchThatEndedMeanwhileLeadsBackToTheMenu(Languages language)
+    {
+        using var game = InMenu(language);
+        game.Tap("homePlay");
+        game.EnterOnlineMatch(own => game.Server.Core.Transactions.Run(own.Match.Discard));
+        game.Wait(0.5f);
+        game.Shot("online/not-found");
+        game.UntilScene(SceneNames.Menu, timeout: 8);
+    }
+}
