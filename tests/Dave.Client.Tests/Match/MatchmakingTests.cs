@@ -36,7 +36,7 @@ public sealed class MatchmakingTests : OnlineTest
         game.ExpectError("MatchmakeTimeout");
         game.Network.IsStalled = true;
         game.Tap("homePlay");
-        Assert.Equal(20, game.Until(MultiLanguage.Get("MatchMakingTimeout")), tolerance: 0.5f);
+        Assert.Equal(GameValues.FindMatchTime, game.Until(MultiLanguage.Get("MatchMakingTimeout")), tolerance: 0.5f);
         game.Tap("Ok");
         game.Network.IsStalled = false;
         game.UntilScene(SceneNames.Game);

@@ -22,8 +22,10 @@ public abstract class GenericRewardedAd(AdNetwork network)
         }
 
         wasShown = true;
+        OnlineGameManager.CheckToDisconnectFrequently = false;
         Show(isRewarded =>
         {
+            OnlineGameManager.CheckToDisconnectFrequently = true;
             (isRewarded ? onReward : onClose).Raise();
         });
     }
