@@ -6,6 +6,9 @@ public static class DaveGame
     public static void Start()
     {
         Prepare();
+        AppMetricaInitializer.Activate();
+        Scenes.Keep(new LocalNotifs());
+        Scenes.Keep(new PushNotif());
         Scenes.Load(SceneNames.Login);
     }
 

@@ -43,6 +43,7 @@ static void Play(Settings settings)
     Platform.Network = network;
     Platform.Credentials = credentials;
     Platform.LinkOpener = new SystemLinkOpener();
+    Platform.NoticeBoard = new DesktopNoticeBoard();
     Platform.ProfileFolder = profile;
 
     using var game = new Game(new GameHost

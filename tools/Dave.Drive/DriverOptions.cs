@@ -20,6 +20,9 @@ public sealed record DriverOptions
     /// <summary>Stands for a sound device, which a test then reads. Without one the game is silent.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Whether a new installation asks for the notification permission and for consent; else both are given.</summary>
+    public bool AsksDeviceQuestions { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the virtual clock starts.</summary>

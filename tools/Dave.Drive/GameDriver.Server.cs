@@ -8,6 +8,7 @@ namespace Dave.Drive;
 public sealed partial class GameDriver
 {
     private readonly RecordingLinkOpener linkOpener = new();
+    private readonly RecordingNoticeBoard noticeBoard = new();
 
     /// <summary>It shares the game's clock, and a warning in its log fails the step as an error of the game's does.</summary>
     public LocalServer Server { get; }
@@ -16,6 +17,9 @@ public sealed partial class GameDriver
 
     /// <summary>What the game has asked the system to open.</summary>
     public IReadOnlyList<string> OpenedLinks => linkOpener.Opened;
+
+    /// <summary>The texts of the notices that the system was given to show.</summary>
+    public IReadOnlyList<string> Notices => noticeBoard.Posted;
 
     /// <summary>Whether disposing fails when the game's balances or inventory differ from a fresh login's.</summary>
     public bool ChecksHoldings { get; set; } = true;
@@ -76,7 +80,14 @@ public sealed partial class GameDriver
         Platform.ProfileFolder = ProfileFolder;
         Platform.Network = Network;
         Platform.LinkOpener = linkOpener;
+        Platform.NoticeBoard = noticeBoard;
         Platform.Credentials = new EncryptedFileCredentialStore(ProfileFolder);
+    }
+
+    private static void AnswerDeviceQuestions()
+    {
+        if (ConsentPlatform.Choice == null)
+            (ConsentPlatform.Choice, NotificationPermission.Status) = (true, PermissionStatus.Allowed);
     }
 
     private void GiveAccount(Action<Account> arrange)

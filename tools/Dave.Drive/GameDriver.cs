@@ -85,11 +85,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game and starts it again on the same profile, as a new process would.</summary>
-    public void Restart()
-    {
-        Game.Current.Dispose();
-        Start();
-    }
+    public void Restart() => Start();
 
     public void Dispose()
     {
@@ -126,6 +122,9 @@ public sealed partial class GameDriver : IDisposable
             Mixer = options.Mixer,
         });
         FillPlatform();
+        if (!options.AsksDeviceQuestions)
+            AnswerDeviceQuestions();
+
         if (player != null)
             GiveAccount(player);
         if (options.Language is { } language && !Prefs.Has(MultiLanguageSetting.PreferenceKey))

@@ -21,7 +21,7 @@ try
     var profile = settings.Get<ProfileSettings>();
     string? folder = profile.Data == new ProfileSettings().Data ? null : profile.PrepareFolder();
 
-    using var driver = new GameDriver(new DriverOptions { Settings = settings, ProfileFolder = folder });
+    using var driver = new GameDriver(new DriverOptions { Settings = settings, ProfileFolder = folder, AsksDeviceQuestions = true });
     new Interpreter(driver, Console.Out).Run(Console.In);
     return 0;
 }

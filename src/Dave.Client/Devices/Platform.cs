@@ -15,6 +15,9 @@ public static class Platform
     /// <summary>Opens whatever it is given: the game goes through <see cref="Links"/>.</summary>
     public static ILinkOpener LinkOpener { get => field ?? throw Missing(); set; }
 
+    /// <summary>Null where the system shows no notices.</summary>
+    public static INoticeBoard? NoticeBoard { get; set; }
+
     /// <summary>The folder of this installation's own files.</summary>
     public static string ProfileFolder { get => field ?? throw Missing(); set; }
 

@@ -48,6 +48,7 @@ public sealed partial class SfsManager
         if (TargetMarket == MarketType.GooglePlay)
             yield return Wait.For(LocationChecker.GetUserCountry());
 
+        InitialFireBase();
         if (AppMetricaEventHelper.IsFirstOpen)
             AppMetricaEventHelper.SendAppMetricaFirstOpenEvent(CurrentMarket.ToString());
 

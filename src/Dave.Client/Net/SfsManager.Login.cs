@@ -92,5 +92,7 @@ public sealed partial class SfsManager
         client?.Send(new LogoutRequest());
         Analytics.Design("Register");
         Analytics.Metrix(MetrixEvent.SignUp);
+        if (PublishBuild)
+            GetMetrixCampaign();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class LoginController
 
     private void OnConsentFormCompleted()
     {
+        gdprManager.OnConsentFormCompleted -= OnConsentFormCompleted;
         if (GameValues.ShouldShowTOS && !PlayerData.AcceptedTermsAndConditions)
             termsAndConditions.Show(UpdateTermsAndConditions);
         else

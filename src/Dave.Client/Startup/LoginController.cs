@@ -13,9 +13,9 @@ public sealed partial class LoginController : Component
 
     public LoginController()
     {
-        loading = new LoadingSequence(screen, OnConsentFormCompleted);
+        loading = new LoadingSequence(screen, () => StartRoutine(CorAskForConsent()));
         goZirna = new NarratorQuestion(BtnIntroYes, BtnIntroNo);
-        this.Fill().With(loading).Add(screen, goZirna, termsAndConditions);
+        this.Fill().With(loading).Add(screen, goZirna, gdprManager, termsAndConditions);
     }
 
     public static void ChangeReloadState(bool newState) => isReload = newState;
@@ -32,11 +32,13 @@ public sealed partial class LoginController : Component
         SfsManager.OnExtensionResponseAction += FuncExtensionResponse;
         SfsManager.OnConnectionErrorAction += FuncConnectionError;
         SfsManager.OnConnectionLostAction += FuncConnectionError;
+        GameActions.FireBaseDependancyCheckAction += OnAfterFirebaseDependancyCheck;
     }
 
     protected override void OnStart()
     {
-        Analytics.Design("MenuNavigation:Startup");
+        gdprManager.InitializeConsent();
+        Analytics.StartSession();
         SfsManager.StartWork();
     }
 
@@ -46,6 +48,7 @@ public sealed partial class LoginController : Component
         SfsManager.OnExtensionResponseAction -= FuncExtensionResponse;
         SfsManager.OnConnectionErrorAction -= FuncConnectionError;
         SfsManager.OnConnectionLostAction -= FuncConnectionError;
+        GameActions.FireBaseDependancyCheckAction -= OnAfterFirebaseDependancyCheck;
     }
 
     private void FuncConnectionError()
@@ -81,7 +84,7 @@ public sealed partial class LoginController : Component
         }
 
         JoinZoneData.Apply(reply);
-        AdsManager.Initialize();
+        StartServices();
         Statics.JoinZoneInitialized = true;
         if (isReload)
             ChangeScene();

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Dave.Server;
 
 /// <summary>Keeps the token under which each player's device receives push messages.</summary>
@@ -5,13 +7,29 @@ public sealed class NotificationsFeature(GameServer server) : Feature(server)
 {
     private const int MaxTokenLength = 4096;
 
-    public override void Start() => Server.Commands.Accept(CMD.ReportFCM, StoreToken);
+    public override void Start()
+    {
+        Server.Commands.Accept(CMD.ReportFCM, StoreToken);
+        Server.Web.Map(WebPaths.ReportNewDevice, RecordDevice);
+    }
 
     public override void FillLoginReply(Account account, SfsObject reply) =>
         reply.PutObject("playerFCMToken", new SfsObject().PutString("fcm", account.State<PushState>().Token));
 
     private static void StoreToken(Account account, SfsObject request) =>
         account.State<PushState>().Token = request.GetString("fcm").CutTo(MaxTokenLength);
+
+    private WebReply RecordDevice(WebQuery query)
+    {
+        string token = query.Member("Parameters", "RegistrationToken");
+        if (token.Length is 0 or > MaxTokenLength)
+            return WebReply.Error(HttpStatusCode.BadRequest);
+
+        if (Server.Store.All<PushDevice>().All(known => known.Document.Token != token))
+            Server.Store.Add(new PushDevice(token));
+
+        return WebReply.Json(new { success = true });
+    }
 
     private sealed class PushState
     {

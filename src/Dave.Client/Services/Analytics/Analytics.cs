@@ -44,8 +44,11 @@ public static partial class Analytics
         Report(AnalyticsService.Metrix, Settings.SlugOf(MetrixEvent.Revenue),
             ("amount", amount), ("currency", 0), ("orderId", orderId));
 
-    public static void Firebase(string name, params (string Name, object Value)[] parameters) =>
-        Report(AnalyticsService.Firebase, name, AsTexts([("user_id", PlayerData.DbId), .. parameters]));
+    public static void Firebase(string name, params (string Name, object Value)[] parameters)
+    {
+        if (PushMessaging.Dependencies == DependencyStatus.Available)
+            Report(AnalyticsService.Firebase, name, AsTexts([("user_id", PlayerData.DbId), .. parameters]));
+    }
 
     public static void AppMetrica(string name, params (string Name, object Value)[] attributes) =>
         Report(AnalyticsService.AppMetrica, name, attributes);

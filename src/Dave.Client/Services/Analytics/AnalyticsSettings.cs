@@ -13,6 +13,15 @@ public sealed class AnalyticsSettings
     [Description("Identifiers of Metrix events, as \"SignUp=abcde,Purchase=fghij\". An event without one goes by its name.")]
     public string MetrixSlugs { get; set; } = "";
 
+    [Description("The application's id at Metrix.")]
+    public string MetrixAppId { get; set; } = "davedicepawnrun";
+
+    [Description("The campaign that the attribution service names for this installation.")]
+    public string Campaign { get; set; } = "";
+
+    [Description("The source that the attribution service names for this installation.")]
+    public string Source { get; set; } = "";
+
     public string SlugOf(MetrixEvent role) =>
         MetrixSlugs.Split(',')
             .Select(entry => entry.Split('=', StringSplitOptions.TrimEntries))
