@@ -17,10 +17,12 @@ public sealed class MatchmakingTests : OnlineTest
     }
 
     [Fact]
-    public void AMatchThatCrossesTheCancelIsEntered()
+    public void AMatchFromThePlayMenuThatCrossesTheCancelIsEnteredAndCharged()
     {
         using var game = InMenu();
-        game.Tap("homePlay");
+        game.Tap("homeParty");
+        game.Tap("OnlineContent/homePlay");
+        game.Until(nameof(MatchMake));
         game.Network.IsStalled = true;
         game.Until(() => game.Seat != null);
         game.Tap("cancelSearch");
@@ -34,8 +36,9 @@ public sealed class MatchmakingTests : OnlineTest
     {
         using var game = InMenu();
         game.ExpectError("MatchmakeTimeout");
-        game.Network.IsStalled = true;
         game.Tap("homePlay");
+        game.Until(nameof(MatchMake));
+        game.Network.IsStalled = true;
         Assert.Equal(GameValues.FindMatchTime, game.Until(MultiLanguage.Get("MatchMakingTimeout")), tolerance: 0.5f);
         game.Tap("Ok");
         game.Network.IsStalled = false;

@@ -18,6 +18,24 @@ public sealed class OnlineRecoveryTests : OnlineTest
         Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void ResumingOnABotsTurnWaitsForTheNext(Languages language)
+    {
+        using var game = InMenu(language);
+        game.Tap("homePlay");
+        var match = game.EnterOnlineMatch(own => own.Match.FirstSeat = own.Match.Seats[1]).Match;
+        game.Server.Values.DiceAnimationTime = 10;
+        game.Until(() => match.Turns.Current != null);
+
+        game.Restart();
+        game.UntilScene(SceneNames.Game);
+        Assert.True(OnlineGameManager.Reconnecting);
+        game.Shot("online/reconnecting");
+        game.Until(() => !OnlineGameManager.Reconnecting);
+    }
+
     [Fact]
     public void AMatchAgainstBotsSurvivesCutsAndHoldUps()
     {

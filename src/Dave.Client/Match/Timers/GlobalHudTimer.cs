@@ -50,6 +50,6 @@ public sealed class GlobalHudTimer : Component
         float share = Math.Clamp(secondsLeft / GameValues.TurnTime, 0, 1);
         fillSetter.Fill = share;
         imgFill.Active = share > 0;
-        particles.Node.Tint = imgFill.Tone.Light.WithAlpha(float.Lerp(FaintestSparks, 1, share));
+        particles.Node.Tint = Color.Lerp(imgFill.Tone.Light, Color.White, 0.6f).WithAlpha(float.Lerp(FaintestSparks, 1, share));
     }
 }

@@ -9,11 +9,14 @@ public sealed class MatchMakePlayer : Component
     private const float SeedsApartSeconds = 0.12f;
     private const float DeckY = 78;
 
+    /// <summary>What has yet to be revealed stands in this shade.</summary>
+    private static readonly Color Dusk = new(0.5f, 0.45f, 0.7f);
+
     private readonly Plate imgColor = new(Tone.Night, radius: 48) { Glossy = false, Lip = 18 };
     private readonly PlayerAvatar playerAvatar = new(AvatarSize);
     private readonly PlayerAvatar stranger = new(AvatarSize);
     private readonly PlayerName playerName = new(size: 52, maxWidth: 420);
-    private readonly Row goPlayer = Ui.Tag(Tone.Gold, Ui.Heading("itsYou", 36));
+    private readonly Row goPlayer = Ui.Tag(Tone.Red, Ui.Heading("itsYou", 42));
     private readonly ParticleSystem burst = new(ParticleLooks.SparkleBurst);
     private readonly Node goSeedPlace = new("Seeds");
     private readonly Node goSearching;
@@ -21,7 +24,7 @@ public sealed class MatchMakePlayer : Component
     public MatchMakePlayer(byte seat)
     {
         Seat = seat;
-        stranger.SetGlobalTint(0.35f, 0.3f, 0.55f, 1);
+        stranger.Tinted(Dusk);
         goSearching = Ui.Layer(
             Ui.Group(stranger, Ui.Picture(Icon.Question, 110).Pulsing(1.15f)).Straddle(Align.Top),
             Ui.Row(Enumerable.Range(0, BoardTools.SeedsPerSeat).Select(Silhouette)).Spaced(0).At(0, 40));
@@ -31,7 +34,7 @@ public sealed class MatchMakePlayer : Component
             goSearching,
             playerAvatar.Straddle(Align.Top).Hidden(),
             goPlayer.Straddle(Align.Top, 130, -50).Mirrored().Rotated(8).Hidden(),
-            playerName.At(0, -62).Hidden(),
+            playerName.At(0, -70).Hidden(),
             goSeedPlace.At(0, DeckY),
             burst.Straddle(Align.Top));
     }
@@ -58,18 +61,21 @@ public sealed class MatchMakePlayer : Component
 
     protected override void OnEnable() => StartRoutine(CorFlick());
 
-    private static Node Silhouette(int place) => Ui.Group(
-        Ui.Group(new SeedUi(MatchModels.DefaultId).Scaled(0.7f)).Bobbing(18, 1.1f + 0.2f * place))
-        .Sized(140, 200).Tinted(new Color(0.1f, 0.07f, 0.22f));
+    private Node Silhouette(int place)
+    {
+        var seed = new SeedUi(MatchModels.DefaultId).Scaled(0.7f).Do(seed => seed.SetSkinIndex(Seat));
+        return Ui.Group(Ui.Group(seed).Bobbing(18, 1.1f + 0.2f * place)).Sized(140, 200).Tinted(Dusk);
+    }
 
     private void ShowDeck(byte[] deck)
     {
         float spacing = Node.Size.X * 0.29f;
+        float scale = Math.Min(0.74f, spacing / 240);
         foreach (var (place, seedId) in deck.Index())
         {
             var holder = new ModelHolder().At((place - 1) * spacing, 0).Scaled(0);
             goSeedPlace.Add(holder);
-            holder.ScaleTo(0.66f, PopSeconds).SetDelay(place * SeedsApartSeconds).SetEase(Ease.OutBack);
+            holder.ScaleTo(scale, PopSeconds).SetDelay(place * SeedsApartSeconds).SetEase(Ease.OutBack);
             holder.LoadSeed(seedId, seed => seed.SetSkinIndex(Seat));
         }
     }
