@@ -27,7 +27,7 @@ public sealed partial class GameDriver
         Until(() => Get<EndGameOnline>().Active || Get<EndGameFriendly>().Active);
     }
 
-    /// <summary>Waits for the match that is being searched for, and for its scene. The player begins, unless arranged otherwise.</summary>
+    /// <summary>Waits for a match to be found, and for its scene. The player begins, unless arranged otherwise.</summary>
     /// <param name="arrange">Gets the player's seat before any client has seen the match.</param>
     public Seat EnterOnlineMatch(Action<Seat>? arrange = null)
     {

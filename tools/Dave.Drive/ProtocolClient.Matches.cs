@@ -10,9 +10,11 @@ public sealed partial class ProtocolClient
         ? server.Get<MatchesFeature>().SeatOf(account)
         : null;
 
-    public void Search(GameModeByCount mode = GameModeByCount.TwoPlayer, int board = 1, int tournamentId = -1, bool voice = false) =>
+    public void Search(
+        GameModeByCount mode = GameModeByCount.TwoPlayer, int board = 1, int tournamentId = -1, bool voice = false) =>
         Send(CMD.MatchMake, new SfsObject()
-            .PutInt("gameMode", (int)mode).PutInt("board", board).PutInt("tournamentId", tournamentId).PutFlag("useVoiceChat", voice));
+            .PutInt("gameMode", (int)mode).PutInt("board", board)
+            .PutInt("tournamentId", tournamentId).PutFlag("useVoiceChat", voice));
 
     /// <summary>Enters the match, or comes back to it, and returns the game data.</summary>
     public SfsObject LoadMatch() => Request(CMD.GetGameData).GetObject("gameData");

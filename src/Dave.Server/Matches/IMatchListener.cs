@@ -3,7 +3,7 @@ namespace Dave.Server;
 /// <summary>How a <see cref="Feature"/> takes part in matches: it implements the hooks that it needs, and is found.</summary>
 public interface IMatchListener
 {
-    /// <summary>May <see cref="Refuse"/> a search. It is asked when the search begins and at seating, and changes nothing.</summary>
+    /// <summary>May <see cref="Refuse"/> a search. Asked at its start and again at seating; it changes nothing.</summary>
     void CheckSearch(Account account, MatchKind kind) { }
 
     /// <summary>The seats are taken and paid for, and nobody has been told yet: the time to charge more, or to rig it.</summary>

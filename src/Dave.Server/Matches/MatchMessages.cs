@@ -32,7 +32,8 @@ internal static class MatchMessages
     {
         var match = winner.Match;
         var stakes = match.Server.Get<StakesFeature>().Of(match.Kind);
-        var ranking = match.Seats.OrderBy(seat => seat != winner).ThenBy(seat => seat.HasLeft).ThenByDescending(seat => seat.Stars);
+        var ranking = match.Seats
+            .OrderBy(seat => seat != winner).ThenBy(seat => seat.HasLeft).ThenByDescending(seat => seat.Stars);
         return new SfsObject()
             .PutArray("players", [.. ranking.Select((seat, place) => ResultRow(seat, place + 1, stakes))])
             .PutByte("winnerIndex", winner.Index)

@@ -38,7 +38,7 @@ public sealed class Seat(Match match, byte index, Contender contender)
 
     internal ServerTimer? DropTimer { get; set; }
 
-    /// <summary>Reaches only a client that follows the match: any other would take it for news of a board it has not seen.</summary>
+    /// <summary>Reaches only a client that follows the match: any other has no board to show it on.</summary>
     public void Push(string cmd, SfsObject parameters)
     {
         if (IsPresent)

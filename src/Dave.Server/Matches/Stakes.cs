@@ -13,9 +13,11 @@ public sealed record Stakes(int Entry, int EntryWithPass, int LossCups, int WinC
     public static Stakes Of(BoardRow board, GameModeByCount mode) => mode switch
     {
         GameModeByCount.FourPlayer => new(
-            board.EntryCoin, board.EntryCoinPass, board.LooseCup, board.RewardCoin, board.WinCup, board.Medal4, board.Shard),
+            board.EntryCoin, board.EntryCoinPass, board.LooseCup,
+            board.RewardCoin, board.WinCup, board.Medal4, board.Shard),
         GameModeByCount.TwoPlayer => new(
-            board.EntryCoin2, board.EntryCoinPass2, board.LooseCup2, board.RewardCoin2, board.WinCup2, board.Medal2, board.Shard2),
+            board.EntryCoin2, board.EntryCoinPass2, board.LooseCup2,
+            board.RewardCoin2, board.WinCup2, board.Medal2, board.Shard2),
         _ => Of(board, GameModeByCount.TwoPlayer) with
         {
             Entry = TutorialEntry,

@@ -21,7 +21,8 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
 
     void IMatchListener.CheckSearch(Account account, MatchKind kind)
     {
-        Refuse.Unless(Boards.Find(kind.BoardId) is { } board && Boards.IsUnlocked(account, board), OperationCode.CannotChangeBoard);
+        Refuse.Unless(Boards.Find(kind.BoardId) is { } board && Boards.IsUnlocked(account, board),
+            OperationCode.CannotChangeBoard);
         Refuse.Unless(Items.CanAfford(account, EntryOf(account, kind)), OperationCode.NoCoin);
     }
 

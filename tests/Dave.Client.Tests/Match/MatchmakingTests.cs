@@ -21,6 +21,7 @@ public sealed class MatchmakingTests : OnlineTest
     {
         using var game = InMenu();
         game.Tap("homeParty");
+        game.Tap("playTabOnline");
         game.Tap("OnlineContent/homePlay");
         game.Until(nameof(MatchMake));
         game.Network.IsStalled = true;

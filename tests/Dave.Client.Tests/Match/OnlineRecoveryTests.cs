@@ -42,7 +42,8 @@ public sealed class OnlineRecoveryTests : OnlineTest
         using var game = InMenu();
         game.Tap("modeFourPlayers");
         game.Tap("homePlay");
-        var match = game.EnterOnlineMatch(own => own.Match.Seats.ToList().ForEach(seat => seat.Place(16 + seat.Index, 38, 39))).Match;
+        var match = game.EnterOnlineMatch(own =>
+            own.Match.Seats.ToList().ForEach(seat => seat.Place(16 + seat.Index, 38, 39))).Match;
         var chance = new Random(7);
         while (!match.IsOver)
         {
@@ -99,7 +100,8 @@ public sealed class OnlineRecoveryTests : OnlineTest
         Assert.Equal(2.5f, game.Until(() => Match.LocalPlayer), tolerance: 0.2f);
         Assert.Equal([2, 4], shown);
 
-        Push(CMD.MoveSeedData, new SfsObject().PutObject("moveData", new MoveData(1, 11, []).Write()).PutObject("changeTurnData", TurnTo(3)));
+        var move = new MoveData(1, 11, []).Write();
+        Push(CMD.MoveSeedData, new SfsObject().PutObject("moveData", move).PutObject("changeTurnData", TurnTo(3)));
         game.Until(() => Match.CurrentTurn == 3, timeout: 1);
 
         void Push(string cmd, SfsObject push)
@@ -108,7 +110,8 @@ public sealed class OnlineRecoveryTests : OnlineTest
             game.Wait(0.05f);
         }
 
-        static SfsObject Roll(byte value) => new SfsObject().PutByte("playerIndex", 3).PutByte("tosValue", value).PutBool("enableReRoll", true);
+        static SfsObject Roll(byte value) =>
+            new SfsObject().PutByte("playerIndex", 3).PutByte("tosValue", value).PutBool("enableReRoll", true);
 
         static SfsObject TurnTo(byte seat) =>
             new SfsObject().PutByte("currentTurn", seat).PutInt("timeNeededForChangeTurn", 500).PutByte("turnTime", 15);

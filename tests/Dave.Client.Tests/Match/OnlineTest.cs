@@ -15,7 +15,8 @@ public abstract class OnlineTest
     protected static ProtocolClient Rival(GameDriver game)
     {
         var rival = game.Server.AddPlayer();
-        rival.Arrange(account => (account.Player.Name, account.Player.AvatarId, account.Player.Cups) = ("Nilou", 3, CupsToMeetPeople));
+        rival.Arrange(account =>
+            (account.Player.Name, account.Player.AvatarId, account.Player.Cups) = ("Nilou", 3, CupsToMeetPeople));
         return rival;
     }
 

@@ -2,7 +2,8 @@ namespace Dave.Server.Tests;
 
 public sealed class MatchEndTests : MatchTest
 {
-    private static readonly string[] Balances = ["coin", "cup", "dailyCup", "starCount", "boardShard", "wins2", "games2", "gameId"];
+    private static readonly string[] Balances =
+        ["coin", "cup", "dailyCup", "starCount", "boardShard", "wins2", "games2", "gameId"];
 
     [Fact]
     public void TheWinnerGetsThePrizeAndEverybodyStarsAndShards()

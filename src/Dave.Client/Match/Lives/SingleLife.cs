@@ -8,7 +8,8 @@ public sealed class SingleLife : Component
 
     private readonly Image imgFill;
 
-    public SingleLife(float size) => this.Sized(size).Add(Ui.Picture(Icon.HeartEmpty, size), imgFill = Ui.Picture(Icon.Heart, size));
+    public SingleLife(float size) =>
+        this.Sized(size).Add(Ui.Picture(Icon.HeartEmpty, size), imgFill = Ui.Picture(Icon.Heart, size));
 
     public bool IsFull
     {

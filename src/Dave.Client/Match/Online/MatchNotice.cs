@@ -10,8 +10,9 @@ public sealed class MatchNotice : Component
 
     private MatchNotice(string key, Tone tone, params IEnumerable<IElement> scene) => this.Named(key).Fill().Hidden().Add(
         Ui.Shade(),
-        card = Ui.Dialog(Ui.Title($"{key}Title"), onClose: null, Ui.Showcase(tone, StageHeight, scene), Ui.Paragraph($"{key}Text", 46))
-            .Wide(820));
+        card = Ui.Dialog(Ui.Title($"{key}Title"), onClose: null,
+            Ui.Showcase(tone, StageHeight, scene),
+            Ui.Paragraph($"{key}Text", 46)).Wide(820));
 
     public static MatchNotice Reconnecting() => new("reconnecting", Tone.Blue, Seed(1).At(-130, 0), Ui.Spinner(170).At(150, 0));
 

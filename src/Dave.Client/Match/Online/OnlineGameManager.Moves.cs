@@ -91,7 +91,7 @@ public partial class OnlineGameManager
         GameActions.MovableSelectAction.Raise(Board.State[move.SeedId].OwnerIndex, move.SeedId);
     }
 
-    /// <summary>After a hold-up pushes come in a bunch; what they overtake is played at once, so that moves keep their order.</summary>
+    /// <summary>After a hold-up pushes come in a bunch; the moves that they overtake are played at once, in order.</summary>
     private void CatchUp()
     {
         playback.ForEach(routine => routine.Stop());

@@ -81,7 +81,8 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
             PlayerData.ChangeCup(cups, instantUpdate: true);
             PlayerData.DailyCup += cups;
             PlayerData.WeeklyCup += cups;
-            PlayerData.ChangeCoin(ItemType.coin, -Boards.GetEntryCoin(boardId, LastGameMode), updateTopMenu: true, instantUpdate: true);
+            int entry = Boards.GetEntryCoin(boardId, LastGameMode);
+            PlayerData.ChangeCoin(ItemType.coin, -entry, updateTopMenu: true, instantUpdate: true);
         }
 
         MatchAnalytics.Started(LastGameMode);
@@ -125,6 +126,9 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         if (GetPlayer(CurrentTurn).IsBot)
             goReconnecting.Active = true;
         else
-            ChangeTurn(CurrentTurn, 0, (byte)Math.Clamp(GameValues.TurnTime + Utils.SecondsUntil(ChangeTurnTime), 0, GameValues.TurnTime));
+            ChangeTurn(CurrentTurn, 0, SecondsLeftOfTurn());
     }
+
+    private byte SecondsLeftOfTurn() =>
+        (byte)Math.Clamp(GameValues.TurnTime + Utils.SecondsUntil(ChangeTurnTime), 0, GameValues.TurnTime);
 }

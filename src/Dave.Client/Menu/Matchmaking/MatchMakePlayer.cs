@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A seat of the matchmaking panel: faces flick through it until its player is revealed, with the deck's seeds.</summary>
+/// <summary>A seat of the matchmaking panel: faces flick through it until its player is revealed.</summary>
 public sealed class MatchMakePlayer : Component
 {
     private const float AvatarSize = 200;

@@ -21,7 +21,8 @@ internal static class Pace
     private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(300);
 
     public static TimeSpan Of(MoveData move) =>
-        (move.MovePath.Length == 0 ? Entering : Step * move.MovePath.Length) + (move.Captures ? Capture : TimeSpan.Zero) + Settling;
+        (move.MovePath.Length == 0 ? Entering : Step * move.MovePath.Length)
+        + (move.Captures ? Capture : TimeSpan.Zero) + Settling;
 
     /// <summary>A pause of uneven length, as a person would make.</summary>
     public static TimeSpan BotThought(Random random) => TimeSpan.FromMilliseconds(random.Next(500, 1100));

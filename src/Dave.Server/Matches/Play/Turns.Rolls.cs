@@ -42,7 +42,8 @@ public sealed partial class Turns
     {
         Refuse.If(seat != Current, OperationCode.NotYourTurn);
         Refuse.If(roll is null, OperationCode.NeedTosFirst);
-        Refuse.Unless(match.Board.Seeds.Any(seed => seed.Id == seedId && seed.OwnerIndex == seat.Index), OperationCode.NotYourSeed);
+        Refuse.Unless(match.Board.Seeds.Any(seed => seed.Id == seedId && seed.OwnerIndex == seat.Index),
+            OperationCode.NotYourSeed);
         var move = match.Board.CreateMoveData(seat.Index, seedId, roll.Value);
         Refuse.If(move is null, OperationCode.MoveUnAvailable);
 

@@ -108,7 +108,7 @@ public sealed class MatchmakingFeature(GameServer server) : Feature(server), IMa
 
     private void Dequeue(Account account) => queue.RemoveAll(ticket => ticket.Account == account);
 
-    /// <summary>One search. A later one of the same player is another ticket, which the timer of this one does not seat.</summary>
+    /// <summary>One search. It is compared by identity, so that its timer cannot seat a later search of the player.</summary>
     private sealed class Ticket(Account account, MatchKind kind, bool meetsOnlyBots)
     {
         public Account Account { get; } = account;
