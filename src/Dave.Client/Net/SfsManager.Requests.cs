@@ -16,6 +16,18 @@ public sealed partial class SfsManager
     public static void SendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
         Host.StartRoutine(CorSendExtensionRequest(cmd, paramObj, callBack));
 
+    /// <summary>Sends behind the waiting panel, which the reply closes even if the caller is gone by then.</summary>
+    public static void SendAndWait(string cmd, SfsObject paramObj, Action<OperationCode, SfsObject> callBack)
+    {
+        DialogManager.Instance.OpenWaiting();
+        SendExtensionRequest(cmd, paramObj, reply =>
+        {
+            DialogManager.Instance.CloseWaiting();
+            if (!CallbackOwner.IsGone(callBack))
+                callBack(reply.GetEnum<OperationCode>("errorCode"), reply);
+        });
+    }
+
     /// <summary>Sends when logged in, and when the requests of this command before it have been answered.</summary>
     public static void QueueExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
         Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack));

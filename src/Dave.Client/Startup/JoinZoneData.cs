@@ -48,6 +48,8 @@ public static class JoinZoneData
         LoginRewardTicket.ResetData();
         StarRewardsData.ResetData();
         PlayerStarReward.ResetData();
+        PlayerFriends.ResetData();
+        FriendRequest.ResetData();
 
         BattlePassData.ResetData();
         PlayerBattlePassInfo.ResetData();

@@ -6,7 +6,7 @@ namespace Dave.Server;
 public sealed class AccountsFeature(GameServer server) : Feature(server)
 {
     /// <summary>Well clear of the ids 1 to 4, which the client gives to the seats of an offline match.</summary>
-    private const int FirstId = 1001;
+    public const int FirstId = 1001;
     private const int MaxLabelLength = 128;
     private const int MaxPasswords = 16;
     private const byte TermsAccepted = 1;

@@ -9,4 +9,18 @@ public sealed class FriendsState
 
     /// <summary>The received requests that the player has looked at.</summary>
     public HashSet<int> Seen { get; init; } = [];
+
+    /// <summary>Requests can cross, so this ends both.</summary>
+    public void Befriend(int id)
+    {
+        DropReceived(id);
+        Sent.Remove(id);
+        Friends.Add(id);
+    }
+
+    public bool DropReceived(int id)
+    {
+        Seen.Remove(id);
+        return Received.Remove(id);
+    }
 }

@@ -37,6 +37,9 @@ public sealed class HUD : Component
 
     public SettingInGame Settings { get; }
 
+    /// <summary>The scene places it, among its overlays.</summary>
+    public Profile Profile { get; } = new();
+
     public KitButton RulesButton { get; }
 
     /// <summary>Says whose turn it is where the device is passed round.</summary>
@@ -59,6 +62,15 @@ public sealed class HUD : Component
     {
         if (Statics.IsOnlineGame && !player.isLocalPlayer)
             PlayerOptionsRequested.Raise(player);
+    }
+
+    /// <param name="pName">With the values after it, the look to fall back on for a bot.</param>
+    public void ShowProfile(
+        int pId, string pName = "", int level = 1, int avId = 0, int avBoId = 0,
+        int diceId = 1, int seed1 = 1, int seed2 = 1, int seed3 = 1)
+    {
+        if (pId != 0 && Statics.IsOnlineGame)
+            Profile.SetPlayerData(pId, fromMenu: false, new BotLook(pName, level, avId, avBoId, diceId, [seed1, seed2, seed3]));
     }
 
     protected override void OnCreate() => Instance = this;

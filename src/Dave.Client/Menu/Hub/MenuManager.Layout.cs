@@ -16,6 +16,7 @@ public sealed partial class MenuManager
     public MenuManager()
     {
         ScoreStar = new ScoreStar(topMenu.Avatar, starReward);
+        topMenu.Avatar.OnTap(Profile.SetSelfData);
         goHome = new Home(this, partyMode, boardInfo);
         pages = new()
         {
@@ -38,6 +39,7 @@ public sealed partial class MenuManager
         var dialogs = Ui.Layer(
             partyMode,
             newSetting,
+            Profile,
             new SeedBioDialog(),
             new SeedSwapDialog(),
             new ShopSeedPopUp(),

@@ -8,6 +8,8 @@ public sealed class BotsFeature(GameServer server) : Feature(server)
 
     private readonly string[] names = Table.Load<BotTables>().Names;
 
+    public IReadOnlyList<string> Names => names;
+
     public override void CheckTables()
     {
         Table.Require(names.Length >= BoardTools.SeatCount);
@@ -20,13 +22,14 @@ public sealed class BotsFeature(GameServer server) : Feature(server)
     public IEnumerable<Contender> Pick(int count) =>
         Enumerable.Range(0, names.Length).OrderBy(_ => Server.Random.Next()).Take(count).Select(Create);
 
-    private Contender Create(int place)
+    /// <summary>Gives a made-up player its looks.</summary>
+    public Contender Dress(int id, string name, int level, Random taste)
     {
-        var (items, taste) = (Server.Get<ItemsFeature>().Tables, new Random(place));
+        var items = Server.Get<ItemsFeature>().Tables;
         return new Contender(
-            Id: -place - 1,
-            names[place],
-            Level: taste.Next(1, HighestLevel + 1),
+            id,
+            name,
+            level,
             AvatarId: AnyOf(items.Avatars),
             RingId: AnyOf(items.Rings),
             DiceId: AnyOf(items.Dices),
@@ -34,5 +37,11 @@ public sealed class BotsFeature(GameServer server) : Feature(server)
             HasPass: taste.Next(OneInWithPass) == 0);
 
         byte AnyOf(IReadOnlyList<CollectibleRow> rows) => (byte)rows[taste.Next(rows.Count)].Id;
+    }
+
+    private Contender Create(int place)
+    {
+        var taste = new Random(place);
+        return Dress(-place - 1, names[place], taste.Next(1, HighestLevel + 1), taste);
     }
 }
