@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A panel that a stand-in service lays over the game. It is made for one showing, and destroyed when it has closed.</summary>
+/// <summary>A panel that a stand-in service lays over the game. It shows once, and is destroyed when it has closed.</summary>
 public abstract class DevicePanel : Dialog
 {
     private bool isDismissed;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Dave.Client;
 
-/// <summary>What a stand-in service remembers: a file in the profile, apart from the preferences that the game may clear.</summary>
+/// <summary>What a stand-in service remembers: a file in the profile, which outlasts a clearing of the preferences.</summary>
 internal static class DeviceRecord
 {
     /// <returns>The type's default when there is no such record, or it cannot be read.</returns>

@@ -7,7 +7,8 @@ public sealed partial class SfsManager
 
     private static Routine? campaignRetry;
 
-    public static void InitialFireBase() => GameActions.FireBaseDependancyCheckAction.Raise(Task.FromResult(PushMessaging.Dependencies));
+    public static void InitialFireBase() =>
+        GameActions.FireBaseDependancyCheckAction.Raise(Task.FromResult(PushMessaging.Dependencies));
 
     /// <summary>Looks the campaign up, and goes on doing so until it is reported if the server asks for that.</summary>
     public static void GetMetrixCampaign()

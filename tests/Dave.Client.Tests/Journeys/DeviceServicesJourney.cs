@@ -6,7 +6,10 @@ namespace Dave.Client.Tests;
 public sealed class DeviceServicesJourney
 {
     private static List<string> Reported =>
-        [.. File.ReadLines(AnalyticsFile.Location).Select(line => JsonNode.Parse(line)!).Select(line => $"{line["service"]} {line["name"]}")];
+    [
+        .. File.ReadLines(AnalyticsFile.Location).Select(line => JsonNode.Parse(line)!)
+            .Select(line => $"{line["service"]} {line["name"]}"),
+    ];
 
     [Theory]
     [InlineData(Languages.English)]
@@ -42,7 +45,7 @@ public sealed class DeviceServicesJourney
         Assert.Null(ConsentPlatform.Choice);
 
         Game.Current.Dispose();
-        Assert.Empty(NotificationCentre.Stored);
+        Assert.Empty(NotificationHandler.Stored);
     }
 
     [Fact]
@@ -50,9 +53,10 @@ public sealed class DeviceServicesJourney
     {
         using var game = GameDriver.InMenu();
         Game.Current.SetMinimised(true);
-        Assert.Contains(NotificationCentre.Stored, notice => notice.FireTime.LocalDateTime.Hour is 19 or 20 && notice.Text.Contains("heroes"));
+        var evening = Assert.Single(NotificationHandler.Stored, notice => notice.Text.Contains("heroes"));
+        Assert.InRange(evening.FireTime.LocalDateTime.Hour, 19, 20);
         Game.Current.SetMinimised(false);
-        Assert.Empty(NotificationCentre.Stored);
+        Assert.Empty(NotificationHandler.Stored);
 
         Game.Current.SetMinimised(true);
         game.Clock.Advance(TimeSpan.FromHours(23));
@@ -63,14 +67,15 @@ public sealed class DeviceServicesJourney
         PlayerData.Level = GameValues.MinimumLevelForPlinko;
         long offerSeconds = Offers.GetOffer(1).RemainingTime;
         Game.Current.Dispose();
-        double[] delays = [.. NotificationCentre.Stored.Select(notice => (notice.FireTime - game.Clock.GetUtcNow()).TotalSeconds)];
+        double[] delays =
+            [.. NotificationHandler.Stored.Select(notice => (notice.FireTime - game.Clock.GetUtcNow()).TotalSeconds)];
         Assert.Equal([3900, 82_800, 604_800, 2_592_000, offerSeconds - 3600], delays[..5]);
 
         // What fell due while the game was closed is not shown at the next start.
         int shown = game.Notices.Count;
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Restart();
-        Assert.Empty(NotificationCentre.Stored);
+        Assert.Empty(NotificationHandler.Stored);
         Assert.Equal(shown, game.Notices.Count);
     }
 
@@ -98,7 +103,8 @@ public sealed class DeviceServicesJourney
 
         void ShowAd()
         {
-            AdsManager.RequestRewardedAd(AdIdentifier.Plinko, ad => ad.ShowAd(() => rewards++, () => DialogManager.Notice("adVideoNotFinished")));
+            AdsManager.RequestRewardedAd(AdIdentifier.Plinko,
+                ad => ad.ShowAd(() => rewards++, () => DialogManager.Notice("adVideoNotFinished")));
             game.Until("RewardedAdScreen");
         }
     }
@@ -108,11 +114,12 @@ public sealed class DeviceServicesJourney
     [InlineData(false)]
     public void The_build_decides_what_a_first_start_reports(bool isPublishBuild)
     {
-        using var game = GameDriver.InMenu(new DriverOptions { Settings = Settings.From(("connection:publishBuild", $"{isPublishBuild}")) });
+        var settings = Settings.From(("connection:publishBuild", $"{isPublishBuild}"));
+        using var game = GameDriver.InMenu(new DriverOptions { Settings = settings });
         string[] published =
         [
-            "AppMetrica activate", "GameAnalytics initialize", "Metrix initialize", "GameAnalytics design", "GameAnalytics dimension01",
-            "AppMetrica first_open", "AppsFlyer start", "Facebook activate_app",
+            "AppMetrica activate", "GameAnalytics initialize", "Metrix initialize", "GameAnalytics design",
+            "GameAnalytics dimension01", "AppMetrica first_open", "AppsFlyer start", "Facebook activate_app",
         ];
         if (isPublishBuild)
             Assert.Equal(published, Reported[..published.Length]);

@@ -62,6 +62,18 @@ public sealed class AdTests
         }
     }
 
+    [Fact]
+    public void A_page_gets_the_ad_that_the_menu_keeps_even_after_a_failed_load()
+    {
+        using var game = GameDriver.InMenu(new DriverOptions { Settings = Configuration.Settings.From(("ads:fail", "true")) });
+        Scenes.Current.Add(new UniqueNativeAdSetter(AdIdentifier.LeaderBoard));
+        game.Wait(1);
+        Assert.False(game.Sees("NativeAdCard"));
+
+        Platform.Settings.Get<AdSettings>().Fail = false;
+        game.Until("NativeAdCard", timeout: 15);
+    }
+
     private static GameDriver Start(int chanceAdmob, Languages language = Languages.English)
     {
         var game = new GameDriver(new() { Language = language, Scene = _ => { } });

@@ -32,7 +32,8 @@ public sealed class ConsentTests
 
     private GameDriver Decide(Settings settings)
     {
-        var game = new GameDriver(new() { Settings = settings, AsksDeviceQuestions = true, Scene = scene => scene.Add(new GDPRManager().Fill()) });
+        var game = new GameDriver(
+            new() { Settings = settings, AsksDeviceQuestions = true, Scene = scene => scene.Add(new GDPRManager().Fill()) });
         var manager = game.Get<GDPRManager>();
         manager.OnConsentFormCompleted += () => completions++;
         manager.InitializeConsent();

@@ -13,7 +13,8 @@ public sealed class RegistrationTests
         game.RestartToMenu();
 
         Assert.Equal(PushMessaging.GetToken(), PushNotif.GetPlayerFcmToken());
-        Assert.Equal(PushMessaging.GetToken(), game.ReadAccount(_ => Assert.Single(game.Server.Core.Store.All<PushDevice>()).Document.Token));
+        var devices = game.ReadAccount(_ => game.Server.Core.Store.All<PushDevice>());
+        Assert.Equal(PushMessaging.GetToken(), Assert.Single(devices).Document.Token);
         Assert.Equal("spring", game.ReadAccount(account => account.State<InstallState>().Campaign));
         Assert.Single(game.Network.Requests(CMD.ReportFCM));
         Assert.Single(game.Network.Requests(CMD.SourceCampaign));

@@ -14,31 +14,32 @@ internal static class HouseAdStages
 
     public static Node Heroes() => Ui.Group(
         Podium(),
-        Seed(8, "violet", "Happy", -245, 1.15f),
-        Seed(7, "green", "Happy", 245, 1.15f),
-        Seed(12, "orang", "Win", 0, 1.6f).At(0, Floor + 30),
-        Particles(ParticleLooks.Sparkles(760, 560)));
+        Seed(8, "violet", "Happy", -255, 1.05f),
+        Seed(7, "green", "Happy", 240, 1.05f),
+        Seed(12, "orang", "Happy", 0, 1.4f).At(0, Floor + 30),
+        Sticker(5).At(0, -225),
+        Sparkles());
 
     public static Node Plinko() => Ui.Group(
         Ui.Group(Enumerable.Range(0, PegRows).SelectMany(Pegs)),
         FallingCoin(),
         Ui.Picture("Shop/Coins6").At(0, 215).Scaled(1.15f),
-        Seed(2, "blue", "Happy", -290, 1).At(-290, 330),
-        Seed(5, "orang", "Win", 290, 1).At(290, 330));
+        Seed(2, "blue", "Happy", -280, 0.9f).At(-280, 335),
+        Seed(5, "orang", "Happy", 280, 0.9f).At(280, 335));
 
     public static Node Friends() => Ui.Group(
         Podium(),
-        Seed(1, "orang", "Happy", -170, 1.35f),
-        Seed(11, "blue", "Win", 170, 1.35f),
+        Seed(1, "orang", "Happy", -170, 1.25f),
+        Seed(11, "blue", "Happy", 150, 1.25f),
         Sticker(1).At(-270, -190).Rotated(-10),
         Sticker(4).At(0, -230),
         Sticker(8).At(270, -190).Rotated(10));
 
     public static Node Tournaments() => Ui.Group(
         Podium(),
-        Ui.Picture(Icon.Cup, 400).At(130, 30).Rotated(6).Bobbing(18),
-        Seed(9, "violet", "Win", -180, 1.45f),
-        Particles(ParticleLooks.Sparkles(760, 560)));
+        Ui.Picture(Icon.Cup, 370).At(185, 45).Rotated(6).Bobbing(18),
+        Seed(9, "violet", "Win", -160, 1.25f),
+        Sparkles());
 
     public static Node Daily() => Ui.Group(
         Podium(),
@@ -54,7 +55,7 @@ internal static class HouseAdStages
 
     private static Skeleton Sticker(int id) => new Skeleton($"Stickers/Sticker{id}", "animation").Scaled(0.8f);
 
-    private static ParticleSystem Particles(ParticleLook look) => new(look) { PlayOnEnable = true };
+    private static ParticleSystem Sparkles() => new(ParticleLooks.Sparkles(760, 560)) { PlayOnEnable = true };
 
     private static IEnumerable<Plate> Pegs(int row) => Enumerable.Range(0, row + 3).Select(index =>
         new Plate(Tone.Cream) { Lip = 6 }.Sized(38).At((index - (row + 2) / 2f) * PegGap, FirstPegRow + row * PegRowGap));
@@ -64,8 +65,8 @@ internal static class HouseAdStages
         const float Step = DropSeconds / (PegRows + 1);
         const float OnPeg = FirstPegRow - 58;
 
-        var coin = Ui.Picture(Icon.PlinkoCoin, 96);
-        Keyframe[] hops = [.. Enumerable.Range(0, PegRows).Select(row => new Keyframe(row * Step, OnPeg + row * PegRowGap, Ease.InBack))];
+        var coin = Ui.Picture(Icon.PlinkoCoin, 104);
+        var hops = Enumerable.Range(0, PegRows).Select(row => new Keyframe(row * Step, OnPeg + row * PegRowGap, Ease.InBack));
         return Looping(coin, new Clip("drop", DropSeconds) { Loops = true }
             .X(coin, (0, 0), (Step, PegGap / 2), (2 * Step, 0), (3 * Step, -PegGap / 2), (4 * Step, 0))
             .Y(coin, [.. hops, (4 * Step, Floor, Ease.InBack)])

@@ -8,7 +8,8 @@ public static class PushMessaging
     private const string RecordName = "push-token";
     private const int TokenLength = 64;
 
-    public static DependencyStatus Dependencies => Settings.PushAvailable ? DependencyStatus.Available : DependencyStatus.Unavailable;
+    public static DependencyStatus Dependencies =>
+        Settings.PushAvailable ? DependencyStatus.Available : DependencyStatus.Unavailable;
 
     private static NotificationSettings Settings => Platform.Settings.Get<NotificationSettings>();
 

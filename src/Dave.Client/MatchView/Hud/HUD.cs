@@ -8,15 +8,18 @@ public sealed class HUD : Component
     /// </summary>
     public const float BottomBarY = 878;
 
+    private const float AdY = 562;
     private const float TopBarY = -880;
 
     public HUD(SettingInGame settings)
     {
         Settings = settings;
         var rules = new InfoDialog();
+        var ad = new InGameAd();
         RulesButton = rules.Toggle.At(335, TopBarY);
-        this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner)).Add(
-            new HudBalances().Pin(Align.TopLeft, 24, 38),
+        this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner, ad)).Add(
+            new InGameCoinUpdater().Pin(Align.TopLeft, 24, 38),
+            ad.At(0, AdY),
             Ui.Group(Seats).Named("PlayersData"),
             TurnBanner.At(0, BottomBarY).Hidden(),
             ReRoll = new ReRoll(ReRollButton),

@@ -1,7 +1,7 @@
 namespace Dave.Client;
 
-/// <summary>With fewer than four players, sets their panels side by side above the board, and the banner below it.</summary>
-public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTurnPart banner) : Component
+/// <summary>With fewer than four players, sets their panels in a row above the board, and the banner or ad below it.</summary>
+public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTurnPart banner, InGameAd ad) : Component
 {
     private const float RowWidth = 1060;
     private const float Gap = 44;
@@ -20,6 +20,7 @@ public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTur
             return;
 
         banner.At(0, BannerY);
+        ad.At(0, BannerY);
         float share = RowWidth / shown.Count;
         foreach (var (place, seat) in shown.Index())
             seat.At((place + 0.5f) * share - RowWidth / 2, rowY).Scaled(Math.Min(1, share / (Player.Width + Gap)));

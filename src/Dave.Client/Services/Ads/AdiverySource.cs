@@ -38,6 +38,7 @@ internal sealed class AdiverySource(string appId) : IAdSource
     private sealed class AdiveryNativeAd(HouseAd content, AdIdentifier placement)
         : GenericNativeAd(content, placement, AdNetwork.Adivery)
     {
-        public override int RegisterCTA(params IElement[] views) => Bind(views, onMouseDown: null, onClick: (Action)Follow + ReportClick);
+        public override int RegisterCTA(params IElement[] views) =>
+            Bind(views, onMouseDown: null, onClick: (Action)Follow + ReportClick);
     }
 }

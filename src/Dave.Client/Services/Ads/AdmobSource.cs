@@ -14,7 +14,8 @@ internal sealed class AdmobSource : IAdSource
         protected override void Show(Action<bool> onClosed) => RewardedAdScreen.Show(content, onClosed);
     }
 
-    private sealed class AdmobNativeAd(HouseAd content, AdIdentifier placement) : GenericNativeAd(content, placement, AdNetwork.Admob)
+    private sealed class AdmobNativeAd(HouseAd content, AdIdentifier placement)
+        : GenericNativeAd(content, placement, AdNetwork.Admob)
     {
         public override Sprite GetAdChoicesTexture() => Ui.SpriteOf(Icon.Info);
 

@@ -18,7 +18,8 @@ public static class AdsManager
     }
 
     /// <summary>One of the callbacks runs, and it may do so before this returns.</summary>
-    public static void RequestRewardedAd(AdIdentifier adUnit, Action<GenericRewardedAd>? onLoad, Action<string>? onError = null) =>
+    public static void RequestRewardedAd(
+        AdIdentifier adUnit, Action<GenericRewardedAd>? onLoad, Action<string>? onError = null) =>
         Request(adUnit, AdType.RewardedVideo, onLoad, onError,
             (source, unitId, loaded, failed) => source.LoadRewarded(unitId, loaded, failed));
 

@@ -22,17 +22,17 @@ public sealed partial class NativeAdCard
     private RTLText? description;
     private Image? body;
 
-    private NativeAdCard() => this.Hidden().With(new Plate(Tone.Violet) { Glossy = false, Lip = 10 });
+    private NativeAdCard() => this.Hidden().With(new Plate(Tone.Night) { Glossy = false, Lip = 10 });
 
     /// <summary>Builds a card inside the holder, and sizes the holder as the shape asks.</summary>
     public static NativeAdCard PlaceIn(IElement holder, AdShape shape)
     {
         var card = new NativeAdCard();
-        card.Add(shape switch { AdShape.Banner => card.Banner(), AdShape.Strip => card.Strip(), _ => card.Cell() }, card.Mark());
+        card.Add(shape switch { AdShape.Banner => card.Banner(), AdShape.Strip => card.Strip(), _ => card.Cell() });
         if (shape == AdShape.Cell)
             holder.Add(card.Fill());
         else
-            holder.FillWidth().With(new Column()).Add(card.FillWidth().Tall(shape == AdShape.Banner ? 220 : 116));
+            holder.FillWidth().With(new Column()).Add(card.FillWidth().Tall(shape == AdShape.Banner ? 220 : 96));
 
         return card;
     }
@@ -41,23 +41,27 @@ public sealed partial class NativeAdCard
             Window().Sized(200, 174).Add(icon.Sized(72).Straddle(Align.BottomRight, -18, -24).Mirrored()),
             Ui.Column(
                 headline.Leading().FillWidth(),
-                description = Ui.Caption(size: 30).Named("Description").Leading().Wrapped().FillWidth().Tall(96)).Spaced(0).Grow(),
-            cta.Sized(190, 104))
+                description = Ui.Caption(size: 32).Named("Description").Leading().Wrapped().FillWidth().Tall(96))
+                .Spaced(0).Grow(),
+            cta.Sized(190, 104),
+            CornerMark())
         .Spaced(28).Padded(new Insets(20, 12, 20, 22)).Fill();
 
-    private Row Strip() => Ui.Row(icon.Sized(80).Pulsing(), headline.Leading().Grow(), cta.Sized(170, 80))
-        .Spaced(16).Padded(new Insets(24, 10, 16, 18)).Fill();
+    private Row Strip() => Ui.Row(icon.Sized(68).Pulsing(), headline.Leading().Grow(), Mark(), cta.Sized(170, 68))
+        .Spaced(16).Padded(new Insets(24, 10, 24, 18)).Fill();
 
     private Column Cell() => Ui.Column(
             Window().FillWidth().Grow().Add(icon.Sized(64).Pin(Align.BottomRight, -6, -6).Mirrored()),
             headline.FillWidth().Tall(56),
-            cta.FillWidth().Tall(88))
+            cta.FillWidth().Tall(88),
+            CornerMark())
         .Spaced(8).Padded(new Insets(18, 18, 18, 28)).Fill();
 
     private Plate Window() => new Plate(Tone.Blue, radius: 24) { Glossy = false, Lip = 0 }.Add(
         Ui.Layer(Ui.Rays(480)).Fill(3).With(new Mask(cornerRadius: 21)),
         body = new Image().Named("AdPicture").Fill(14).Pulsing(1.05f, 2.4f));
 
-    private Row Mark() => Ui.Tag(Tone.Gold, Ui.Text("adMark", 26)).Add(adChoice)
-        .Spaced(6).Padded(new Insets(14, 0)).Hang(Align.TopLeft, Align.Left, 12, 4).Mirrored();
+    private Row Mark() => Ui.Tag(Tone.Gold, Ui.Text("adMark", 30)).Add(adChoice).Spaced(6).Padded(new Insets(14, 0));
+
+    private Row CornerMark() => Mark().Hang(Align.TopRight, Align.Right, -18, -4).Mirrored();
 }

@@ -6,7 +6,8 @@ public sealed class NativeAdSetter : Component
     private readonly AdIdentifier ad;
     private readonly NativeAdCard card;
 
-    public NativeAdSetter(AdIdentifier ad, AdShape shape = AdShape.Banner) => (this.ad, card) = (ad, NativeAdCard.PlaceIn(this, shape));
+    public NativeAdSetter(AdIdentifier ad, AdShape shape = AdShape.Banner) =>
+        (this.ad, card) = (ad, NativeAdCard.PlaceIn(this, shape));
 
     public bool RequestOnEnable { get; init; } = true;
 

@@ -7,12 +7,12 @@ public sealed class LocalNotifs : Component
     private const string SwitchKey = "localNotif";
     private const float StartUpSeconds = 2f;
 
-    private readonly NotificationCentre centre = new();
+    private readonly NotificationHandler handler = new();
     private readonly NotifPersistantData notifData = NotifPersistantData.Load();
     private bool isMinimised;
     private bool isSuspended;
 
-    public LocalNotifs() => this.With(centre);
+    public LocalNotifs() => this.With(handler);
 
     public PermissionStatus NotifPermissionState => notifData.PermissionStatus;
 
@@ -73,19 +73,19 @@ public sealed class LocalNotifs : Component
 
             int id = notifData.SentNotifIds.Count + 1;
             notifData.SentNotifIds.Add(id);
-            centre.AddNotificationSecond(id, seconds, ProductName, text);
+            handler.AddNotificationSecond(id, seconds, ProductName, text);
         }
     }
 
     private void RemoveNotifs()
     {
-        notifData.SentNotifIds.ForEach(centre.CancelNotificationById);
+        notifData.SentNotifIds.ForEach(handler.CancelNotificationById);
         notifData.SentNotifIds.Clear();
     }
 
     private void Save()
     {
         notifData.Save();
-        centre.Save();
+        handler.Save();
     }
 }

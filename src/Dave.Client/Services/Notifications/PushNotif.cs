@@ -16,7 +16,8 @@ public sealed class PushNotif : Component
 
     private static IEnumerator<Wait> CorReportNewDevice(string token)
     {
-        var address = new Uri(Platform.Settings.Get<NotificationSettings>().PushHost ?? SfsManager.Server, WebPaths.ReportNewDevice);
+        var host = Platform.Settings.Get<NotificationSettings>().PushHost ?? SfsManager.Server;
+        var address = new Uri(host, WebPaths.ReportNewDevice);
         string? error = $"{address.Host} is not reached over TLS";
         if (address.Scheme == Uri.UriSchemeHttps || address.IsLoopback)
         {

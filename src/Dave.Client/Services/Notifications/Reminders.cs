@@ -22,7 +22,8 @@ internal static class Reminders
         if (PlayerData.ReachedPlinkoLevel())
         {
             long nextFreePlay = PlayerData.LastPlinkoFreeTime + Utils.MinuteToMilisecond(GameValues.PlinkoFreeInterval);
-            yield return ("dailyRewardNotif", (PlayerData.HasFreePlinko() ? Hour : Utils.SecondsUntil(nextFreePlay)) + PlinkoGraceSeconds);
+            long wait = PlayerData.HasFreePlinko() ? Hour : Utils.SecondsUntil(nextFreePlay);
+            yield return ("dailyRewardNotif", wait + PlinkoGraceSeconds);
         }
 
         yield return ("LocalNotif23", 23 * Hour);

@@ -4,7 +4,7 @@ namespace Dave.Client;
 public sealed record ScheduledNotice(int Id, DateTimeOffset FireTime, string Title, string Text);
 
 /// <summary>Stands in for the system's scheduler: it stores the schedule, and posts what falls due while the game runs.</summary>
-public sealed class NotificationCentre : Component
+public sealed class NotificationHandler : Component
 {
     private const string RecordName = "notifications";
 
