@@ -1,12 +1,10 @@
 namespace Dave.Server;
 
-/// <summary>What players see of one another, and the changes that they make to their own name, face and bio.</summary>
+/// <summary>What players see of one another, and the changes that they make to their own name and bio.</summary>
 public sealed class ProfilesFeature(GameServer server) : Feature(server)
 {
     public const int BioPictures = 8;
     public const int BioSlots = 4;
-
-    private ItemsFeature Items => Server.Get<ItemsFeature>();
 
     private ResidentsFeature Residents => Server.Get<ResidentsFeature>();
 
@@ -14,7 +12,6 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
     {
         Server.Commands.Answer(CMD.Profile, Show);
         Server.Commands.Answer(CMD.ChangeName, Rename);
-        Server.Commands.Accept(CMD.Avatar, StoreAvatar);
         Server.Commands.Accept(CMD.Bio, StoreBio);
     }
 
@@ -71,17 +68,9 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
         Refuse.Unless(NameRules.IsValid(name));
 
         var price = NameRules.Price(player.ChangeNameCount, Server.Values.ChangeNameInitial, Server.Values.ChangeNameAdd);
-        Items.Charge(account, Item.Coins(price));
+        Server.Get<ItemsFeature>().Charge(account, Item.Coins(price));
         player.Name = name;
         player.ChangeNameCount++;
         return Reply.Done().PutInt("coin", player.Coins);
-    }
-
-    private void StoreAvatar(Account account, SfsObject request)
-    {
-        var (avatar, ring) = (request.GetInt("avatarId"), request.GetInt("avatarBorderId"));
-        Refuse.Unless(Items.Owns(account, new Item(ItemType.avatar, avatar)));
-        Refuse.Unless(Items.Owns(account, new Item(ItemType.ring, ring)));
-        (account.Player.AvatarId, account.Player.RingId) = (avatar, ring);
     }
 }
