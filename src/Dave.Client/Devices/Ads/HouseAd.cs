@@ -7,7 +7,7 @@ public sealed record HouseAd(string Name, Tone Tone, Icon Icon, string Picture, 
 {
     public static IReadOnlyList<HouseAd> All { get; } =
     [
-        new("Heroes", Tone.Blue, Icon.Star, "Sprites/SeedBios/SeedBio8", HouseAdStages.Heroes),
+        new("Heroes", Tone.Blue, Icon.Star, "Stickers/Sticker5", HouseAdStages.Heroes),
         new("Plinko", Tone.Violet, Icon.PlinkoCoin, "Shop/Coins5", HouseAdStages.Plinko),
         new("Friends", Tone.Green, Icon.Friends, "Stickers/Sticker8", HouseAdStages.Friends),
         new("Tournaments", Tone.Red, Icon.Crown, "Icons/Cup", HouseAdStages.Tournaments),
