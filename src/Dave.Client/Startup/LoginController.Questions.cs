@@ -4,8 +4,6 @@ namespace Dave.Client;
 public sealed partial class LoginController
 {
     private const float TermsRetrySeconds = 2f;
-    private const int TutorialDeclinedStep = 2;
-
     private void OnConsentFormCompleted()
     {
         gdprManager.OnConsentFormCompleted -= OnConsentFormCompleted;
@@ -57,10 +55,8 @@ public sealed partial class LoginController
 
     private void BtnIntroNo()
     {
-        // Reaching this step claims the tutorial's gift on the server.
-        PlayerData.SetTutorialStep(TutorialDeclinedStep);
-        foreach (var seed in TutorialGift.Seeds.Where(seed => !PlayerSeeds.Instance.HasSeed(seed)))
-            PlayerSeeds.Instance.AddSeed(seed);
+        PlayerData.SetTutorialStep(TutorialFunctions.FirstMatchOverStep);
+        TutorialFunctions.CreditGift();
 
         ChangeScene();
         Analytics.Design("Tutorial:IntroNo");

@@ -25,7 +25,7 @@ public sealed class NarratorQuestion : Component
     public void ShowZirna()
     {
         Active = true;
-        zirnaIntro.Play("intro", onComplete: () => zirnaIntro.Play("idle-bedoone asa", loop: true));
+        zirnaIntro.Play("intro", onComplete: () => zirnaIntro.Play(ZirnaAnimations.IdleBedooneAsa, loop: true));
         SfxReferencePack.Load("Zirna").Play("speak2");
 
         Pop(zirnaIntro, EntranceDelay, scale: 1.1f);

@@ -41,7 +41,11 @@ internal sealed class Renderer : IDisposable
         if (!node.Active || tint.A < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        state = new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible);
+        DrawContent(node, context, new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible));
+    }
+
+    private void DrawContent(Node node, DrawContext context, DrawState state)
+    {
         var mask = DrawGraphics(node, context, state);
         if (mask != null)
         {
@@ -57,13 +61,15 @@ internal sealed class Renderer : IDisposable
             context.Canvas.Restore();
     }
 
-    private static Mask? DrawGraphics(Node node, DrawContext context, in DrawState state)
+    private Mask? DrawGraphics(Node node, DrawContext context, in DrawState state)
     {
         Mask? mask = null;
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Mask { Enabled: true } found)
                 mask = found;
+            if (node.Components[i] is Replica { Enabled: true, Source.ActiveInScene: true } replica)
+                DrawContent(replica.Source, context, state);
             if (node.Components[i] is not Graphic { Enabled: true } graphic)
                 continue;
 

@@ -3,8 +3,6 @@ namespace Dave.Client;
 // Counters, level gates, and the milestones that are reported to the server without waiting for an answer.
 public static partial class PlayerData
 {
-    private const int TutorialRewardStep = 2;
-
     public static void AddGame(int playerCount)
     {
         if (playerCount == 2)
@@ -37,7 +35,7 @@ public static partial class PlayerData
     /// <summary>Moves the tutorial on; it never goes back.</summary>
     public static void SetTutorialStep(int step)
     {
-        if (step == TutorialRewardStep)
+        if (step == TutorialFunctions.FirstMatchOverStep)
             ClaimTutorialRewards();
         if (TutorialStep >= step)
             return;

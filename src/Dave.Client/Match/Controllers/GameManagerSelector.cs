@@ -13,5 +13,7 @@ public sealed class GameManagerSelector(GameScene scene) : Component
             this.Add(CreateController());
     }
 
-    private BaseGameManager CreateController() => Statics.IsOnlineGame ? new OnlineGameManager(scene) : new OfflineGameManager(scene);
+    private BaseGameManager CreateController() =>
+        TutorialFunctions.ShouldStartOldTutorial() ? new TutorialManager(scene)
+        : Statics.IsOnlineGame ? new OnlineGameManager(scene) : new OfflineGameManager(scene);
 }

@@ -19,11 +19,14 @@ public static class OfflineMatchData
     {
         byte[] seats = [.. setUp.Select(row => (byte)row.GetInt("index"))];
         byte[] deck = [.. Enumerable.Repeat(MatchModels.DefaultId, BoardTools.SeedsPerSeat)];
-        return BoardState.AtStart(seats.Select(seat => (seat, deck))).WriteTo(new SfsObject()
-            .PutArray("players", [.. setUp.Zip(seats, (row, seat) => PlayerRow(seat, row.GetBool("isBot")))])
-            .PutLong("changeTurnTime", (long)(Time.Now * TimeSpan.MillisecondsPerSecond))
-            .PutByte("currentTurn", Rng.Pick(seats)));
+        var players = setUp.Zip(seats, (row, seat) => PlayerRow(seat, row.GetBool("isBot")));
+        return Of(BoardState.AtStart(seats.Select(seat => (seat, deck))), players, firstTurn: Rng.Pick(seats));
     }
+
+    public static SfsObject Of(BoardState board, IEnumerable<SfsObject> players, byte firstTurn) => board.WriteTo(new SfsObject()
+        .PutArray("players", [.. players])
+        .PutLong("changeTurnTime", (long)(Time.Now * TimeSpan.MillisecondsPerSecond))
+        .PutByte("currentTurn", firstTurn));
 
     public static SfsObject End(IEnumerable<Player> players, BoardState board)
     {
@@ -47,7 +50,7 @@ public static class OfflineMatchData
             .PutInt("star", board.GetStarCount(player.Index));
     }
 
-    private static SfsObject PlayerRow(byte seat, bool isBot) => new SfsObject()
+    public static SfsObject PlayerRow(byte seat, bool isBot) => new SfsObject()
         .PutInt("id", seat)
         .PutByte("index", seat)
         .PutBool("isBot", isBot)

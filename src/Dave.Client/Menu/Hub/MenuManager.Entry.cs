@@ -4,7 +4,6 @@ namespace Dave.Client;
 public sealed partial class MenuManager
 {
     private const float StepPause = 0.2f;
-    private const int ScriptedMatchOverStep = 2;
 
     private bool flagDeckTutorialDone;
 
@@ -29,8 +28,8 @@ public sealed partial class MenuManager
         yield return Wait.For(CorCheckCatalogue());
         if (HasCatalogueUpdate)
             ShowUpdateNoticeMessage();
-        else if (PlayerData.TotalGames == 0 && PlayerData.TutorialStep == ScriptedMatchOverStep)
-            yield break;
+        else if (PlayerData.TotalGames == 0 && PlayerData.TutorialStep == TutorialFunctions.FirstMatchOverStep)
+            ShowFirstGameHints();
         else if (PlayerData.ShouldHandleFirstWinDone())
             yield return Wait.For(CorAfterFirstWin());
         else if (Statics.PlayerWasInGame)
@@ -45,6 +44,7 @@ public sealed partial class MenuManager
         yield return Wait.While(() => DialogManager.Instance.ChangingScene);
         FlagDeckTutorialFromStartUp = true;
         yield return Wait.For(CorLoginReward());
+        yield return Wait.For(CorShowTutorialDeck());
         yield return Wait.For(CorLevelUpForOldUsers());
         yield return Wait.For(CorShowTournamentPopup());
         CheckUnConsumedShopItems();
@@ -61,6 +61,7 @@ public sealed partial class MenuManager
         DialogManager.Instance.OpenWaiting();
         yield return Wait.For(CorLevelUpForOldUsers());
         yield return Wait.For(CorHandleRewards());
+        yield return Wait.For(CorShowTutorialVictoryReward());
         yield return Wait.For(CorShowTournamentPopup());
     }
 

@@ -63,6 +63,8 @@ public sealed partial class MenuManager
             tabs,
             goHome.DeckBuilder,
             dialogs.Named("Dialogs"),
+            highlighter,
+            zirna.Hidden(),
             new Market(),
             rewardParticles,
             MatchMake);

@@ -21,7 +21,4 @@ public sealed partial class MenuManager
     public void SetLoginRewardDoneFlag() => flagLoginRewardDone = true;
 
     public void SetDailyRewardDoneFlag() => goHome.SetLoginRewardsButtonState();
-
-    /// <param name="canWait">The gift was the first day's seed, which the deck tutorial is to show off.</param>
-    public void SetDeckTutorialDoneFlag(bool canWait) => flagDeckTutorialDone |= !canWait;
 }

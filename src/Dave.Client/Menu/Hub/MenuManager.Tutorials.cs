@@ -1,0 +1,79 @@
+namespace Dave.Client;
+
+// The three guided moments of the menu: before the first online match, after the first day's seed, and after the first win.
+public sealed partial class MenuManager
+{
+    private const float DeckTutorialDelay = 1;
+    private const float VictoryTutorialPause = 0.5f;
+
+    private readonly ObjectHighligherInCanvas highlighter = new();
+    private readonly Zirna zirna = new(Ui.Backdrop("Tutorial/Dusk"));
+    private bool isDeckTutorialDue;
+    private bool flagTutVictoryRewardDone;
+
+    /// <summary>Until the player has played a game, points at the way into one.</summary>
+    public void HandleFinger()
+    {
+        if (PlayerData.TotalGames == 0)
+            highlighter.HighLightObject(goHome.PlayButton, showFingerOnObject: true, highlighter.Hide, "tutPlayOnline");
+    }
+
+    /// <param name="canWait">The gift was the first day's seed, which the deck tutorial is to show off.</param>
+    public void SetDeckTutorialDoneFlag(bool canWait)
+    {
+        (flagDeckTutorialDone, isDeckTutorialDue) = (!canWait, canWait);
+        if (canWait && !FlagDeckTutorialFromStartUp)
+            StartRoutine(CorShowTutorialDeck());
+    }
+
+    /// <summary>The dialog to which the medal bar leads has closed.</summary>
+    public void TutorialVictoryRewardFinished() => flagTutVictoryRewardDone = true;
+
+    private void ShowFirstGameHints() => HandleFinger();
+
+    private IEnumerator<Wait> CorShowTutorialDeck()
+    {
+        if (!isDeckTutorialDue)
+        {
+            flagDeckTutorialDone = true;
+            yield break;
+        }
+
+        isDeckTutorialDue = false;
+        yield return Wait.Until(() => flagLoginRewardDone);
+        yield return Wait.Seconds(DeckTutorialDelay);
+
+        DialogManager.Instance.CloseWaiting();
+        zirna.Active = goHome.Deck.goHighlightCamp.Active = true;
+        zirna.PlayAnimation(TutorialLines.Deck, () =>
+        {
+            PlayerData.SetTutorialStep(TutorialFunctions.DeckShownStep);
+            zirna.Active = false;
+            flagDeckTutorialDone = true;
+        });
+        yield return Wait.Until(() => flagDeckTutorialDone);
+        yield return Wait.Seconds(StepPause);
+    }
+
+    private IEnumerator<Wait> CorShowTutorialVictoryReward()
+    {
+        yield return Wait.Seconds(VictoryTutorialPause);
+        DialogManager.Instance.CloseWaiting();
+
+        // A level reached with this win has its own dialog, which the highlight must not cover.
+        yield return Wait.While(DialogManager.Instance.IsAnyDialogOpen);
+        zirna.Active = true;
+        zirna.ActiveRaycast(false);
+        highlighter.HighLightObject(goHome.PassBar, showFingerOnObject: true, () =>
+        {
+            highlighter.Hide();
+            zirna.Active = false;
+            zirna.ActiveRaycast(true);
+        });
+        zirna.PlayAnimation(TutorialLines.VictoryReward);
+
+        yield return Wait.Until(() => flagTutVictoryRewardDone);
+        DialogManager.Instance.OpenWaiting();
+        yield return Wait.Seconds(VictoryTutorialPause);
+    }
+}
