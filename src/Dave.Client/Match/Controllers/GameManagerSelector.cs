@@ -15,5 +15,7 @@ public sealed class GameManagerSelector(GameScene scene) : Component
 
     private BaseGameManager CreateController() =>
         TutorialFunctions.ShouldStartOldTutorial() ? new TutorialManager(scene)
-        : Statics.IsOnlineGame ? new OnlineGameManager(scene) : new OfflineGameManager(scene);
+        : TutorialFunctions.ShouldStartNewTutorial() ? new NewTutorialManager(scene)
+        : Statics.IsOnlineGame ? new OnlineGameManager(scene)
+        : new OfflineGameManager(scene);
 }

@@ -5,6 +5,12 @@ public sealed partial class Turns
 {
     private PendingRoll? roll;
 
+    /// <summary>The seat on turn has rolled, and has yet to move.</summary>
+    public bool HasRoll => roll is not null;
+
+    /// <summary>The roller's client has loaded the match anew since; <see cref="Roll"/> then repeats the roll to it.</summary>
+    public bool IsRollForgotten => roll is { IsForgotten: true };
+
     private TimeSpan DiceTime => TimeSpan.FromSeconds(Server.Values.DiceAnimationTime);
 
     private bool IsOfferOpen => Server.Now < roll?.OfferEndsAt;

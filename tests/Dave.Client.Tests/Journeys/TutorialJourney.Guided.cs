@@ -1,0 +1,102 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+// The other first match: online, with the server as the guide.
+public sealed partial class TutorialJourney
+{
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_guided_match_shows_its_eight_steps_with_the_clock_stopped_and_then_plays_normally(Languages language)
+    {
+        using var game = InGuidedMatch(language);
+        See(game, "guideRoll");
+        game.Wait(2 * GameValues.TurnTime);
+        game.Tap("Dice");
+        See(game, "guideEnter");
+
+        // A tap on the highlight that misses the seeds brings the step back.
+        game.TapAt(BoardLayout.HolderCentre(1) + new Vector2(140, -140));
+        game.UntilGone("guideEnter");
+        See(game, "guideEnter");
+        game.Tap("Seed3");
+        PlayFromSecondRoll(game, seed: 3);
+
+        Assert.Empty(game.Network.Requests(CMD.TosRequest));
+        Assert.Single(game.Network.Requests(CMD.GetNextTutorialStep), request => !request.GetBool("next"));
+        game.Until(
+            () =>
+            {
+                PlayIfOnTurn(game);
+                return game.Sees("EndGameOnline");
+            },
+            timeout: 1500);
+        game.ChecksHoldings = false;
+    }
+
+    [Fact]
+    public void A_guided_match_that_is_resumed_after_a_roll_goes_on_with_that_roll()
+    {
+        using var game = InGuidedMatch(Languages.English);
+        See(game, "guideRoll");
+        game.Tap("Dice");
+        game.Until("guideEnter");
+        game.Restart();
+        game.Until("guideEnter");
+        game.Tap("Seed1");
+        PlayFromSecondRoll(game, seed: 1);
+        game.ChecksHoldings = false;
+    }
+
+    private static GameDriver InGuidedMatch(Languages language)
+    {
+        var game = new GameDriver(new() { Language = language });
+        (game.Server.Values.TutorialEnabled, game.Server.Values.ShouldShowTOS) = (true, false);
+        game.Tap("introYes");
+        game.UntilScene(SceneNames.Menu);
+        ClaimFirstDay(game);
+        Hear(game, "tutDeck", shot: "deck");
+        game.Tap("homePlay");
+        game.UntilScene(SceneNames.Game, timeout: 60);
+        return game;
+    }
+
+    private static void PlayFromSecondRoll(GameDriver game, byte seed)
+    {
+        See(game, "guideRollAgain");
+        game.Tap("Dice");
+        See(game, "guideMove");
+        game.Tap($"Seed{seed}");
+        See(game, "guideRival");
+        Assert.Equal(BoardTools.GetPath(1)[4], game.Get<Board>().State[seed].SquareId);
+        game.Tap("guideConfirm");
+        See(game, "guideTimer");
+        game.Tap("guideConfirm");
+        See(game, "guideWatch");
+        See(game, "guideFinish");
+        Assert.True(game.Get<Board>().State.PlayerHasSeedInside(3));
+        Assert.InRange(game.UntilGone("FinishLine"), 3.5f, 5);
+        game.UntilGone("Guide/Ring", timeout: 1);
+        Assert.False(TurnTimer.IsPaused);
+    }
+
+    private static void PlayIfOnTurn(GameDriver game)
+    {
+        if (BaseGameManager.Instance is not { LocalPlayer: true, Finished: false } match)
+            return;
+        var seed = match.Board.State.Seeds.Select(place => match.Board.GetSeed(place.Id)).FirstOrDefault(s => s!.CanAcceptMoveInput);
+        if (match.CurrentGameState == GameState.WaitTos)
+            game.TapAt(Vector2.Zero);
+        else if (seed != null)
+            game.TapAt(seed.Node.CanvasPosition);
+        game.Wait(0.3f);
+    }
+
+    private static void See(GameDriver game, string message)
+    {
+        game.Until(message);
+        game.Wait(0.8f);
+        game.Shot($"tutorial/{message}");
+    }
+}
