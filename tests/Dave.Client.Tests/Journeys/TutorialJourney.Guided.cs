@@ -25,14 +25,13 @@ public sealed partial class TutorialJourney
 
         Assert.Empty(game.Network.Requests(CMD.TosRequest));
         Assert.Single(game.Network.Requests(CMD.GetNextTutorialStep), request => !request.GetBool("next"));
-        game.Until(
-            () =>
-            {
-                PlayIfOnTurn(game);
-                return game.Sees("EndGameOnline");
-            },
-            timeout: 1500);
-        game.ChecksHoldings = false;
+
+        game.Seat!.Match.Seats[1].Rig(1, 1, 1, 1, 1, 1);
+        Run(game, seed: 3, 6, 6, 6, 6, 6, 5);
+        Run(game, seed: 2, 6, 6, 6, 6, 6, 6, 6, 2);
+        Run(game, seed: 1, 6, 6, 6, 6, 6, 6, 6, 1);
+        game.Until("EndGameOnline");
+        Assert.True(OnlineGameManager.HasWon);
     }
 
     [Fact]
@@ -46,7 +45,6 @@ public sealed partial class TutorialJourney
         game.Until("guideEnter");
         game.Tap("Seed1");
         PlayFromSecondRoll(game, seed: 1);
-        game.ChecksHoldings = false;
     }
 
     private static GameDriver InGuidedMatch(Languages language)
@@ -81,16 +79,15 @@ public sealed partial class TutorialJourney
         Assert.False(TurnTimer.IsPaused);
     }
 
-    private static void PlayIfOnTurn(GameDriver game)
+    private static void Run(GameDriver game, byte seed, params byte[] rolls)
     {
-        if (BaseGameManager.Instance is not { LocalPlayer: true, Finished: false } match)
-            return;
-        var seed = match.Board.State.Seeds.Select(place => match.Board.GetSeed(place.Id)).FirstOrDefault(s => s!.CanAcceptMoveInput);
-        if (match.CurrentGameState == GameState.WaitTos)
-            game.TapAt(Vector2.Zero);
-        else if (seed != null)
-            game.TapAt(seed.Node.CanvasPosition);
-        game.Wait(0.3f);
+        foreach (byte roll in rolls)
+        {
+            game.Seat!.Rig(roll);
+            game.RollOnline();
+            game.Wait(0.1f);
+            game.MoveOnline(seed);
+        }
     }
 
     private static void See(GameDriver game, string message)

@@ -55,7 +55,6 @@ public sealed partial class TutorialJourney
         game.Tap("Highlighted");
         game.Until(() => game.Network.Requests(CMD.MatchMake).Any());
         Assert.False(ObjectHighligherInCanvas.Instance.IsShowing);
-        game.ChecksHoldings = false;
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class TutorialMessageBox : Component
 
     public TutorialMessageBox()
     {
-        var narrator = new Skeleton("Zirna", idle: ZirnaAnimations.IdleBedooneAsa).At(0, 222).Scaled(0.47f);
+        var narrator = new Skeleton("Zirna", idle: ZirnaAnimations.IdleBedooneAsa).At(0, 196).Scaled(0.4f);
         var portrait = Ui.Showcase(Tone.Blue, 200).Add(Ui.Layer(narrator).Fill(3).With(new Mask(cornerRadius: 37)));
         confirmButton = Ui.Button("guideConfirm", Tone.Green, ButtonClicked).Sized(340, 112);
         backGround = new Button(ButtonClicked);
