@@ -64,7 +64,7 @@ public sealed partial class GameDriver
     public void MoveOnline(byte seedId)
     {
         var match = Get<OnlineGameManager>();
-        TapAt(match.Board.GetSeed(seedId)!.Node.CanvasPosition);
+        TapAt(match.Board.GetSeed(seedId)!.Node.Find<Button>()!.Node.CanvasPosition);
         Until(() => match.CurrentGameState != GameState.WaitMove);
     }
 }

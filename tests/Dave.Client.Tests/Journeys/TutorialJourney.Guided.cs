@@ -1,5 +1,3 @@
-using Dave.Server;
-
 namespace Dave.Client.Tests;
 
 // The other first match: online, with the server as the guide.
