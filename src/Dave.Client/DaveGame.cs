@@ -19,6 +19,7 @@ public static class DaveGame
         Scenes.Keep(new GlobalCanvas());
         ItemModels.Register();
         MatchModels.Register();
+        PackTemplates.Register();
 
         Scenes.Keep(new SfsManager());
         Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));

@@ -10,6 +10,7 @@ public static class Players
     {
         account.State<InstallState>().TermsAccepted = true;
         account.State<TutorialState>().Step = 2;
+        LetOffersRunOut(account);
     }
 
     /// <summary>Is past every tutorial and one-time question, and owns no more than the starter kit.</summary>
@@ -22,5 +23,13 @@ public static class Players
         account.Player.HasRatedGame = true;
         (account.Player.Games2, account.Player.Wins2) = (8, 5);
         (account.Player.Games4, account.Player.Wins4) = (4, 1);
+    }
+
+    /// <summary>Running offers pop up over the menu. Clearing <see cref="ShopState.Offers"/> starts them all afresh.</summary>
+    private static void LetOffersRunOut(Account account)
+    {
+        var offers = account.State<ShopState>().Offers;
+        foreach (var offer in offers.Values.ToList())
+            offers[offer.OfferId] = offer with { ShowTime = 0 };
     }
 }

@@ -9,4 +9,20 @@ public static class ShopEnums
         Offers,
         Packs,
     }
+
+    public enum CustomizationTab
+    {
+        Dices,
+        Heroes,
+        Stickers,
+        Frames,
+        Avatars,
+    }
+
+    public enum Rarity
+    {
+        Common,
+        Rare,
+        Legendary,
+    }
 }

@@ -8,6 +8,9 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
     /// <summary>The client picks a gem pack's picture by its place in the table, counted from here.</summary>
     private const int FirstGemPackPosition = 14;
 
+    /// <summary>The client refills its free claims a little early, on a clock that may run a little fast.</summary>
+    private const long RefillSlackMilliseconds = 3000;
+
     public ShopTables Tables { get; } = Table.Load<ShopTables>();
 
     private ItemsFeature Items => Server.Get<ItemsFeature>();
@@ -16,6 +19,8 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
     {
         Items.Define(ItemType.bundle, GrantBundle, id => Tables.Bundles.Any(bundle => bundle.Id == id));
         Items.Define(ItemType.offer, GrantOffer, id => Tables.Offers.Any(offer => offer.Id == id));
+        Server.Commands.Answer(CMD.UpdateOffersList, (account, _) => PutOffers(account, Reply.Done()));
+        Server.Commands.Answer(CMD.FreeClaim, ClaimFree);
     }
 
     public override void CheckTables()
@@ -52,8 +57,8 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         var state = account.State<ShopState>();
         foreach (var offer in Tables.Offers)
             state.Offers.TryAdd(offer.Id, new PlayerOffer(offer.Id, Server.Now, BuyCount: 0));
-        foreach (var step in Tables.FreeClaims)
-            state.FreeClaims.TryAdd(step.Id, new PlayerFreeClaim(step.Id, Server.Values.FreeClaimMaxCount, Server.Now));
+        foreach (var id in Tables.FreeClaims.Select(step => step.Id).Distinct())
+            state.FreeClaims[id] = Refilled(state.FreeClaims.GetValueOrDefault(id) ?? new PlayerFreeClaim(id, 0, LastClaimTime: 0));
     }
 
     public override void FillLoginReply(Account account, SfsObject reply)
@@ -62,18 +67,43 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         var bundles = new SfsObject()
             .PutArray("infoArray", Tables.Bundles.ToRows())
             .PutArray("itemArray", Tables.BundleItems.ToRows());
-        var bundleBuys = state.BundleBuys.Select(buys => new { BundleId = buys.Key, BuyCount = buys.Value });
-        reply.PutArray("shopPacks", Tables.Packs.ToRows())
+        PutOffers(account, reply)
+            .PutArray("shopPacks", Tables.Packs.ToRows())
             .PutObject("bundles", bundles)
-            .PutArray("playerBundlesInfo", bundleBuys.ToRows())
-            .PutArray("offers", Tables.Offers.ToRows())
-            .PutArray("playerOffersInfo", state.Offers.Values.ToRows())
             .PutArray("freeClaims", Tables.FreeClaims.ToRows())
             .PutArray("playerFreeClaims", state.FreeClaims.Values.ToRows())
             .PutArray("purchaseBonusBanner", state.HasPurchased ? [] : Tables.PurchaseBonus.ToRows());
     }
 
     public PackRow? FindPack(string sku) => Tables.Packs.FirstOrDefault(pack => pack.Sku == sku);
+
+    private SfsObject PutOffers(Account account, SfsObject reply)
+    {
+        var state = account.State<ShopState>();
+        var bundleBuys = state.BundleBuys.Select(buys => new { BundleId = buys.Key, BuyCount = buys.Value });
+        return reply.PutArray("offers", Tables.Offers.ToRows())
+            .PutArray("playerOffersInfo", state.Offers.Values.ToRows())
+            .PutArray("playerBundlesInfo", bundleBuys.ToRows());
+    }
+
+    private SfsObject ClaimFree(Account account, SfsObject request)
+    {
+        var claims = account.State<ShopState>().FreeClaims;
+        var stored = claims.GetValueOrDefault(request.GetInt("claimId"));
+        Refuse.If(stored is null);
+        var claim = Refilled(stored);
+        Refuse.Unless(claim.RemainingClaims > 0);
+
+        var steps = Tables.FreeClaims.Where(row => row.Id == claim.ClaimId).ToDictionary(row => row.ClaimCount);
+        Items.Grant(account, steps.GetValueOrDefault(Server.Values.FreeClaimMaxCount - claim.RemainingClaims + 1, steps[1]).Item);
+        claims[claim.ClaimId] = claim with { RemainingClaims = claim.RemainingClaims - 1 };
+        return Reply.Done();
+    }
+
+    private PlayerFreeClaim Refilled(PlayerFreeClaim claim) =>
+        Server.Now + RefillSlackMilliseconds < claim.LastClaimTime + Server.Values.FreeClaimCooldown * TimeSpan.MillisecondsPerMinute
+            ? claim
+            : claim with { RemainingClaims = Server.Values.FreeClaimMaxCount, LastClaimTime = Server.Now };
 
     private void GrantBundle(Account account, int id)
     {

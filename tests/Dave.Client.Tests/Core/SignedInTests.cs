@@ -50,7 +50,6 @@ public sealed class SignedInTests
 
         void OpenBoosterScene()
         {
-            Content.Register("Boosters/Menu/1", () => new PackSetter());
             var holder = new Node();
             Scenes.Register(
                 "Booster", scene => scene.Add(holder, new BoosterManager(holder), new BoosterToggle(), new RewardItem()));

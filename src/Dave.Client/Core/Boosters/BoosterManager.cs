@@ -4,7 +4,6 @@ namespace Dave.Client;
 /// <param name="dialog">The holder of the menu's card.</param>
 public sealed class BoosterManager(Node dialog) : Component
 {
-    private const string MenuCardPrefix = "Boosters/Menu/";
     private const string ExpiryKey = "boosterExpireDate";
     private const int MenuBoosterId = 1;
 
@@ -47,7 +46,7 @@ public sealed class BoosterManager(Node dialog) : Component
             boosterInTournamentInfo?.Active = false;
 
         if (canShow)
-            SfsManager.SendExtensionRequest(CMD.Booster, new SfsObject(), reply => FuncBoosterReply(reply, isMenu));
+            SfsManager.QueueExtensionRequest(CMD.Booster, new SfsObject(), reply => FuncBoosterReply(reply, isMenu));
     }
 
     protected override void OnCreate()
@@ -87,7 +86,7 @@ public sealed class BoosterManager(Node dialog) : Component
     private void LoadAndSetMenuItem(DaveItem item)
     {
         dialog.DestroyChildren();
-        Content.InstantiateAsync(Utils.AddressOrFallback(MenuCardPrefix, item.Value), dialog, card =>
+        Content.InstantiateAsync(Utils.AddressOrFallback(PackTemplates.BoosterMenu, item.Value), dialog, card =>
         {
             boosterInMenu = card.Find<PackSetter>();
             boosterInMenu?.SetItem(item);

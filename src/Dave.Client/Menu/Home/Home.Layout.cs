@@ -27,7 +27,9 @@ public sealed partial class Home
 
         var leftButtons = SideButtons(Align.TopLeft,
             BoardsButton = new HomeSideButton("homeBoards", Tone.Green, Ui.Picture(Icon.Map, 104), menu.OpenBoardSelectorDialog),
-            new HomeSideButton("homePlinko", Tone.Blue, plinko, MenuManager.OpenPlinkoMiniGame));
+            new HomeSideButton("homePlinko", Tone.Blue, plinko, MenuManager.OpenPlinkoMiniGame),
+            BoosterSlot);
+        var offers = new MenuOfferList().Pin(Align.Top, 0, SideButtonsTop + 60);
 
         var rightButtons = SideButtons(Align.TopRight,
             new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
@@ -61,6 +63,7 @@ public sealed partial class Home
             settings,
             leftButtons,
             rightButtons,
+            offers,
             controls.Spaced(30).Wide(ControlsWidth).Pin(Align.Bottom, 0, -DownMenu.Height - 66));
 
         DeckBuilder = new DeckBuilder(Deck);
@@ -68,7 +71,7 @@ public sealed partial class Home
         DeckBuilder.Slides(menu.ScoreStar, byY: -400);
         DeckBuilder.Slides(PassBar, byY: -400);
         DeckBuilder.Slides(controls, byY: 1000);
-        DeckBuilder.Shrinks(settings, leftButtons, rightButtons);
+        DeckBuilder.Shrinks(settings, leftButtons, rightButtons, offers);
     }
 
     public PlayerDeckInHome Deck { get; } = new();
@@ -81,6 +84,9 @@ public sealed partial class Home
 
     /// <summary>Where the shards of a match fly to.</summary>
     public HomeSideButton BoardsButton { get; }
+
+    /// <summary>Holds the booster's button, if there is a booster to buy.</summary>
+    public Node BoosterSlot { get; } = Ui.Column().Named("BoosterSlot").Node;
 
     public KitButton PlayButton { get; }
 

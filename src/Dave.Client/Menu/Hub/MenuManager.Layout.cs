@@ -40,6 +40,10 @@ public sealed partial class MenuManager
             partyMode,
             newSetting,
             Profile,
+            new CustomizationPage(),
+            new PackPopupDialog(),
+            new FirstTimePurchasePopUp(),
+            new ItemSwapDialog(),
             new SeedBioDialog(),
             new SeedSwapDialog(),
             new ShopSeedPopUp(),
@@ -57,7 +61,7 @@ public sealed partial class MenuManager
         rewardParticles = new MenuRewardParticles(topMenu, ScoreStar, medalBar: goHome.PassBar, boards: goHome.BoardsButton);
 
         // From back to front.
-        this.Fill().With(indicators).Add(
+        this.Fill().With(indicators, new BoosterManager(goHome.BoosterSlot)).Add(
             Ui.Layer(pages.Values).Named("Pages"),
             topMenu,
             tabs,

@@ -20,6 +20,7 @@ public sealed class MenuIndicators : Component
     /// <summary>When each indicator is lit. The dots of one without a check stay hidden.</summary>
     public Dictionary<Indicator, Func<bool>> IndicatorChecks { get; } = new()
     {
+        [Indicator.FreeCoin] = () => ShopFreeCoinItem.GetState() != FreeCoinState.Timer,
     };
 
     /// <summary>Hides the dot until the next look.</summary>

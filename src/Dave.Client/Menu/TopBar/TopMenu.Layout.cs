@@ -19,7 +19,7 @@ public sealed partial class TopMenu
         coins.With(packs).OnTap(packs.OpenPacks).Add(plus.Pin(Align.Right, 2).Mirrored());
 
         resourceInfoMenu = Ui.Pill(Icon.Cup, out txtCup, LookWidth);
-        resourceInfoShop = Ui.Group().Named("ShopLook").Sized(LookWidth, 84).Hidden();
+        resourceInfoShop = Ui.Group(new BattlePassShopInfo()).Named("ShopLook").Sized(LookWidth, 84).Hidden();
         (CoinIcon, GemIcon, CupIcon) = (IconOf(coins), IconOf(gems), IconOf(resourceInfoMenu));
 
         this.Sized(Screen.Width, Height).Pin(Align.Top).Add(

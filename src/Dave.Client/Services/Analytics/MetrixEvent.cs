@@ -19,6 +19,7 @@ public enum MetrixEvent
     FourPlayerFinish,
     QuickChat,
     ItemViewed,
+    PackViewed,
     Purchase,
     PackPurchase,
     Revenue,

@@ -3,8 +3,9 @@ namespace Dave.Client;
 /// <summary>A strip of three squares on which a seed hops about and acts out its reactions. A tap hurries it along.</summary>
 public sealed class SeedDemo : Component
 {
+    public const int BlueSeat = 4;
+
     private const int WaitTicks = 27;
-    private const int BlueSeat = 4;
     private const float TickSeconds = 0.1f;
     private const float MoveSeconds = 0.5f;
     private const float LandingSeconds = 1.2f * MoveSeconds;
@@ -25,6 +26,9 @@ public sealed class SeedDemo : Component
         .Add(SpotsX.Select(x => new Plate(Tone.Cream).Sized(210, 88).At(x, GroundY - 6)))
         .Add(seedHolderDown);
 
+    /// <summary>At the start, and in place of crying, the seed hatches, or leaps if it has no egg. It sulks silently.</summary>
+    public bool Hatches { get; init; }
+
     public void Play(SeedData seed)
     {
         Stop();
@@ -37,9 +41,13 @@ public sealed class SeedDemo : Component
 
     protected override void OnDisable() => Stop();
 
-    private static void React(SeedUi model, SfxReferencePack voice, int spot)
+    private void React(SeedUi model, SfxReferencePack voice, int spot)
     {
-        if (spot == 0)
+        if (spot == 0 && Hatches && model.HasAnimation(SeedAnimationNames.TransitionINBoard))
+            model.PlayTransitionInBoardAnimation();
+        else if (spot == 0 && Hatches)
+            model.PlaySuperJump();
+        else if (spot == 0)
             model.PlayCryAnimation();
         else if (spot == 1)
             model.PlayVeryHappyAnimation(model.PlayIdleAnimation);
@@ -47,12 +55,16 @@ public sealed class SeedDemo : Component
             model.PlaySadAnimation();
 
         // A seed's sounds are named after its animations.
-        voice.Play(model.CurrentAnimation ?? "");
+        if (!Hatches || model.CurrentAnimation != SeedAnimationNames.IdleSad)
+            voice.Play(model.CurrentAnimation ?? "");
     }
 
     private IEnumerator<Wait> Perform(SeedUi model, SfxReferencePack voice)
     {
         model.SetSkinIndex(BlueSeat);
+        if (Hatches)
+            React(model, voice, spot: 0);
+
         for (int spot = 1; ; spot = (spot + 1) % SpotsX.Length)
         {
             for (int tick = 0; tick < WaitTicks && !shouldSkip; tick++)

@@ -1,0 +1,257 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+public sealed class ShopJourney
+{
+    private const string CoinPack = "dave_coin_2800";
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Offers_pop_up_once_in_their_order_and_sell_their_goods(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, account =>
+        {
+            account.Player.Gems = 115;
+            account.State<ShopState>().Offers.Clear();
+        });
+        for (int id = 1; id <= 5; id++)
+        {
+            float waited = game.Until($"PackPopupCardoffer{id}");
+            Assert.InRange(waited, id == 1 ? 0 : 0.9f, 1.2f);
+            game.Wait(1);
+            if (id is 1 or 3 or 4)
+                game.Shot($"shop/offer{id}");
+            game.Press(Key.Escape);
+        }
+
+        game.Wait(2);
+        game.Shot("shop/home");
+        game.Tap("OfferMenuCardoffer4");
+        game.Tap("Buy");
+        game.Tap("Popup/Ok");
+        CloseRewardPage(game);
+        Assert.True(PlayerSeeds.Instance.HasSeed(8));
+        Assert.False(game.Sees("OfferMenuCardoffer4"));
+
+        game.Tap("booster");
+        game.Wait(1);
+        game.Shot("shop/boosters");
+        game.Tap("BoosterCardbooster1/Buy");
+        game.Tap("Popup/Ok");
+        CloseRewardPage(game);
+        Assert.Equal((0, true), (PlayerData.Gem, BoosterManager.IsBoosterActive));
+        game.Shot("shop/home-boosted");
+
+        OpenShop(game);
+        game.Shot("shop/offers");
+        game.Tap("HomeTab");
+        game.Wait(2);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_leaves_the_strip_and_cannot_be_bought()
+    {
+        using var game = GameDriver.InMenu();
+        long almostOver = Utils.CurrentTimeInmiliseconds - Offers.GetOffer(4).timeLimit + 20_000;
+        game.EditAccount(account => account.State<ShopState>().Offers[4] = new PlayerOffer(4, almostOver, BuyCount: 0));
+        game.RestartToMenu();
+        game.Until("PackPopupCardoffer4");
+        game.UntilGone("OfferMenuCardoffer4");
+        game.Tap("Buy");
+        game.Until(MultiLanguage.Get("BundleCantBuyMessage"));
+        game.Tap("Popup/Ok");
+        game.UntilGone("PackPopupDialog");
+        Assert.Empty(game.Network.Requests(CMD.Shop));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_first_pack_brings_the_bonus_and_a_bundle_sells_once(Languages language)
+    {
+        using var game = GameDriver.InMenu(language);
+        int coins = PlayerData.Coin;
+        OpenShop(game);
+        Assert.Equal((110, 75), (game.Find("OffersButton").Size.Y, game.Find("PacksButton").Size.Y));
+        game.Shot("shop/bundles");
+        game.Tap("FirstTimePurchaseBanner");
+        game.Wait(2);
+        game.Shot("shop/bonus");
+        game.Press(Key.Escape);
+
+        game.Tap("PacksButton");
+        game.Wait(1);
+        game.Shot("shop/packs");
+        game.Tap(CoinPack);
+        game.Tap("storePay");
+        game.Tap("Popup/Ok");
+        Assert.InRange(game.Until(() => PlayerData.Coin == coins + 2800), 0.4f, 0.6f);
+        Assert.InRange(game.Until(() => RewardPage.Instance.IsOpen), 0.85f, 1);
+        CloseRewardPage(game);
+        Assert.True(PlayerSeeds.Instance.HasSeed(11));
+        Assert.False(game.Sees("FirstTimePurchaseBanner") || game.Sees("BonusBadge"));
+
+        game.Tap("OffersButton");
+        game.Tap("PackBannerbundle3");
+        game.Wait(1);
+        game.Shot("shop/bundle");
+        game.Tap("Buy");
+        game.Tap("storePay");
+        game.Tap("Popup/Ok");
+        CloseRewardPage(game);
+        Assert.False(game.Sees("PackBannerbundle3"));
+        game.Scroll("ShopScroll", -20);
+        game.Wait(1);
+        game.Shot("shop/pass");
+
+        game.Tap("CustomizationButton");
+        game.Wait(1);
+        game.Scroll("ShopScroll", -20);
+        game.Until("diceCard7/State");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Items_are_bought_and_equipped_from_their_cards(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, account => account.Player.Coins = 600 + 800 + 500 + 400);
+        OpenShop(game, "CustomizationButton");
+        foreach (var (tab, card) in new[]
+        {
+            ("Dices", "diceCard2"), ("Heroes", "seedCard2"), ("Frames", "ringCard1"), ("Avatars", "avatarCard4"),
+        })
+        {
+            game.Tap($"{tab}Tab");
+            game.Tap(card);
+            game.Tap("Buy");
+            game.Until(() => !DialogManager.Instance.IsAnyDialogOpen());
+            game.Tap(card);
+            game.Wait(0.5f);
+            if (tab is "Dices" or "Frames")
+                game.Shot($"shop/swap-{tab}");
+            game.Tap(tab == "Heroes" ? "SwapSlot1" : "equipYes");
+            game.Wait(1.5f);
+            Assert.Equal(MultiLanguage.Get("shopItemSelected"), game.TextOf($"{card}/State"));
+            game.Shot($"shop/{tab}");
+        }
+
+        game.Tap("StickersTab");
+        game.Wait(0.5f);
+        game.Shot("shop/Stickers");
+        game.Tap("stickerCard4");
+        game.Tap("Buy");
+        game.Until(MultiLanguage.Get("noCoin"));
+        Assert.Equal(4, game.Network.Requests(CMD.Shop).Count);
+
+        game.RestartToMenu();
+        Assert.Equal(
+            (2, 2, 1, 4), (PlayerDeck.Instance.Dice, PlayerDeck.Instance.Seeds[1], PlayerData.AvatarBorderId, PlayerData.AvatarId));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void What_the_collection_sells_shows_on_the_shelves_too(Languages language)
+    {
+        using var game = GameDriver.InMenu(language);
+        OpenShop(game, "CustomizationButton");
+        game.Tap("HeroesTab");
+        game.Tap("Collection");
+        game.Tap("HeroesAlbum");
+        game.Wait(1);
+        game.Shot("shop/collection");
+        game.Tap("CustomizationPage/seedCard3/ZoomIn");
+        game.Tap("ShopSeedPopUp/Buy");
+        game.UntilGone("ShopSeedPopUp");
+        game.Tap("DicesAlbum");
+        game.Until("CustomizationPage/diceCard1");
+        game.Press(Key.Escape);
+        game.UntilGone("CustomizationPage/diceCard1");
+        Assert.Equal(MultiLanguage.Get("shopItemSelect"), game.TextOf("seedCard3/State"));
+
+        game.Tap("Common/Header");
+        Assert.False(game.Sees("seedCard3"));
+    }
+
+    [Fact]
+    public void Free_coins_come_at_once_then_for_ads_and_then_not_before_the_refill()
+    {
+        using var game = GameDriver.InMenu();
+        int coins = PlayerData.Coin;
+        OpenShop(game, "PacksButton");
+        game.Scroll("ShopScroll", -4);
+        game.Until("PacksButton/Dot");
+        game.Tap("freeCoinFree");
+        game.Until(() => PlayerData.Coin == coins + 100);
+        foreach (int total in new[] { 250, 500 })
+        {
+            game.Tap("freeCoinWatch");
+            game.Until("AdWait");
+            game.UntilGone("AdWait");
+            game.Tap("RewardedAdScreen/Close");
+            game.Until(() => PlayerData.Coin == coins + total);
+        }
+
+        game.UntilGone("PacksButton/Dot");
+        game.Shot("shop/free-spent");
+        game.Tap("ShopFreeCoinItem");
+        Assert.Equal(3, game.Network.Requests(CMD.FreeClaim).Count);
+    }
+
+    [Fact]
+    public void A_pack_is_credited_when_its_effect_is_skipped()
+    {
+        using var game = GameDriver.InMenu();
+        int coins = PlayerData.Coin;
+        OpenShop(game, "PacksButton");
+        game.Tap(CoinPack);
+        game.Tap("storePay");
+        game.Until("Popup/Ok");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Equal((MenuPages.Home, coins + 2800), (MenuManager.Instance.CurrentPage, PlayerData.Coin));
+    }
+
+    [Theory]
+    [InlineData(MarketType.CafeBazaar)]
+    [InlineData(MarketType.GPZarinpal)]
+    public void What_was_paid_but_not_delivered_waits_in_the_shop(MarketType store)
+    {
+        using var game = GameDriver.InMenu(new DriverOptions { Settings = Configuration.Settings.From(("market", $"{store}")) });
+        int coins = PlayerData.Coin;
+        OpenShop(game, "PacksButton");
+        game.Tap(CoinPack);
+        game.Tap("storePayNoDelivery");
+        game.Wait(0.5f);
+        game.RestartToMenu();
+        game.Until(MultiLanguage.Get("goToShopToClaimCoin"));
+        game.Tap("Popup/Ok");
+
+        OpenShop(game);
+        game.Tap("Popup/Ok");
+        CloseRewardPage(game);
+        game.Tap("PacksButton");
+        game.Wait(2);
+        Assert.Equal(coins + 2800, PlayerData.Coin);
+    }
+
+    private static void OpenShop(GameDriver game, string? pageButton = null)
+    {
+        game.Tap("ShopTab");
+        if (pageButton is not null)
+            game.Tap(pageButton);
+        game.Wait(1);
+    }
+
+    private static void CloseRewardPage(GameDriver game)
+    {
+        game.Tap("rewardPageCollect");
+        game.Until(() => !RewardPage.Instance.IsOpen);
+        game.Wait(0.5f);
+    }
+}
