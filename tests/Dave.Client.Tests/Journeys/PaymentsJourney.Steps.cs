@@ -116,19 +116,10 @@ public sealed partial class PaymentsJourney
     /// <summary>Two of the shop's pages look for unconsumed purchases, and may do so at once.</summary>
     private static void VisitShop(GameDriver game)
     {
-        Market.Instance.HasUnConsumedItem(
-            (code, purchase) => Complete(code, purchase, Market.Instance.CompleteAndAnnounce), RecoverySource.ShopPage);
-        Market.Instance.HasUnConsumedItem(
-            (code, purchase) =>
-                Complete(code, purchase, paid => Market.Instance.CompletePackPurchase(paid, PlayerData.AddReward)),
-            RecoverySource.CoinPackPage);
+        game.Tap("TopMenu/CoinPill");
         Settle(game);
-
-        static void Complete(MarketMessage code, MarketPurchase? purchase, Action<MarketPurchase> complete)
-        {
-            if (code == MarketMessage.Success)
-                complete(purchase!);
-        }
+        game.Wait(2);
+        Settle(game);
     }
 
     /// <summary>Lets the replies come, and closes whatever has opened.</summary>

@@ -139,6 +139,7 @@ public sealed class ShopJourney
             game.Shot($"shop/{tab}");
         }
 
+        Assert.Equal(MultiLanguage.Get("shopItemSelect"), game.TextOf("avatarCard0/State"));
         game.Tap("StickersTab");
         game.Wait(0.5f);
         game.Shot("shop/Stickers");

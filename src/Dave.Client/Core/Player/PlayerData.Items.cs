@@ -10,8 +10,10 @@ public static partial class PlayerData
     {
         ItemType.dice => PlayerDices.Instance.HasDice(item.Value),
         ItemType.seed => PlayerSeeds.Instance.HasSeed(item.Value),
-        ItemType.ring => PlayerRings.Instance.HasRing(item.Value),
-        ItemType.avatar => PlayerAvatars.Instance.HasAvatar(item.Value),
+        ItemType.ring => PlayerRings.Instance.HasRing(item.Value)
+            || Rings.Instance.RingsData.GetValueOrDefault(item.Value) is { IsDefault: true },
+        ItemType.avatar => PlayerAvatars.Instance.HasAvatar(item.Value)
+            || Avatars.Instance.AvatarsData.GetValueOrDefault(item.Value) is { IsDefault: true },
         ItemType.sticker => PlayerStickers.Instance.HasSticker(item.Value),
         _ => false,
     };

@@ -18,7 +18,7 @@ public partial class ShopItemHandler
         var tone = isModel ? Tone.OfRarity(CosmeticData.Of(item)?.Rarity ?? 0) : CollectibleKind.Of(item.Type).Tone;
         rewardItem = item.Type switch
         {
-            ItemType.seed => new ShopRewardItem(190).At(0, -34),
+            ItemType.seed => new ShopRewardItem(200).At(0, -46),
             ItemType.dice => new ShopRewardItem(220).At(0, -66),
             ItemType.ring => new ShopRewardItem(290).At(0, -50),
             _ => new ShopRewardItem(230).At(0, -50),

@@ -4,6 +4,7 @@ namespace Dave.Client;
 public partial class ShopItemHandler : Component
 {
     private const float UnavailableAlpha = 0.4f;
+    private const int SeedColours = 3;
 
     public DaveItem Item { get; }
 
@@ -39,7 +40,7 @@ public partial class ShopItemHandler : Component
             ShopItemPopUp.Current.ShowItem(Item, SetItemStatus);
     }
 
-    protected override void OnCreate() => rewardItem.SetReward(Item, onComplete: () => IsDrawn = true);
+    protected override void OnCreate() => rewardItem.SetReward(Item, onComplete: OnDrawn);
 
     // Items are also won and equipped on other pages, and in dialogs that another card opened.
     protected override void OnEnable()
@@ -49,6 +50,14 @@ public partial class ShopItemHandler : Component
     }
 
     protected override void OnDisable() => DialogManager.OnDialogClose -= OnDialogClose;
+
+    private void OnDrawn()
+    {
+        IsDrawn = true;
+
+        // Seeds take the seats' colours in turn, or a shelf of them would be all orange.
+        rewardItem.Node.Find<SeedUi>()?.SetSkinIndex((Item.Value - 1) % SeedColours + 1);
+    }
 
     private void OnDialogClose(Dialog dialog) => SetItemStatus();
 

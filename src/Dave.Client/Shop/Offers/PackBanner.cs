@@ -11,7 +11,7 @@ public sealed class PackBanner : PackSetter
     {
         Title = Ui.Heading(size: 54).Named("Title").Leading();
         Picture = new PackPicture(330);
-        Contents = new PackContents(132, Theme.Trough.WithAlpha(0.35f));
+        Contents = new PackContents(142, Color.White.WithAlpha(0.4f));
         Tag = Ui.Tag(Tone.Gold, Ui.Text(size: 34));
         FirstPurchaseBonus = PurchaseBonusItemIndicator.Badge(88);
         Price = new StorePrice(42, maxWidth: 280);
@@ -23,7 +23,7 @@ public sealed class PackBanner : PackSetter
         this.FillWidth().Tall(Height).With(plate).OnTap(OpenPopup).Add(
             Ui.Spotlight(900, new Vector2(MultiLanguage.Pick(0.18f, 0.82f), 0.52f), cornerRadius: 37),
             Picture.Pin(Align.Left, 16, 10).Mirrored(),
-            details.Spaced(12).Gathered(Align.Left).Fill(new Insets(366, 10, 24, 30)).Mirrored(),
+            details.Spaced(10).Gathered(Align.Left).Fill(new Insets(366, 10, 24, 30)).Mirrored(),
             Tag.Pin(Align.TopLeft, -8, -6).Rotated(MultiLanguage.Pick(-5, 5)).Mirrored(),
             FirstPurchaseBonus.Pin(Align.TopRight, 6, -10).Mirrored());
     }

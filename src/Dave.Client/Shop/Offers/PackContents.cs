@@ -26,16 +26,28 @@ public sealed class PackContents : Component
     {
         tiles.Node.DestroyChildren();
         var goods = Of(pack);
+        if (goods is [var only])
+        {
+            tiles.Add(LoneTile(only));
+            return;
+        }
+
         foreach (var item in goods)
         {
-            var view = new RewardItem(side * (item.Type == ItemType.seed ? 0.66f : 0.84f));
-            var tile = Ui.Row(Ui.Group(view.At(0, item.Type == ItemType.seed ? side * 0.12f : 0)).Sized(side)).Spaced(0);
-            tiles.Add(tile.With(new Box(backing, cornerRadius: 28)));
+            // A seed's hat rises above its square.
+            var view = item.Type == ItemType.seed ? new RewardItem(side * 0.72f).At(0, side * 0.12f) : new RewardItem(side * 0.9f);
+            tiles.Add(new Box(backing, cornerRadius: 28).Sized(side).Add(view));
             view.SetReward(item);
-
-            // A lone item has room for its name.
-            if (goods.Count == 1)
-                tile.Add(Ui.Heading(size: side * 0.36f).Saying(item.GetTitle() ?? "")).Padded(new Insets(24, 0));
         }
+    }
+
+    // The pack's picture shows a lone item already, so its tile spells it out.
+    private Row LoneTile(DaveItem item)
+    {
+        bool isAmount = Utils.IsCurrency(item.Type);
+        var icon = isAmount ? VelkoSprites.GetRewardSprite(item.Type) : Content.Sprite(CollectibleKind.Of(item.Type).Picture);
+        var text = Ui.Heading(size: side * 0.54f).Saying(isAmount ? $"{item.Value}" : item.GetTitle() ?? "");
+        return Ui.Row(new Image(icon).Sized(side * 0.7f), text.NoWiderThan(side * 3))
+            .Padded(new Insets(side * 0.25f, 0)).Tall(side).With(new Box(backing, cornerRadius: 28));
     }
 }

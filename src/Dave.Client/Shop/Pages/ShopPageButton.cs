@@ -18,9 +18,9 @@ public sealed class ShopPageButton : Component
     public ShopPageButton(ShopEnums.Page page, Icon icon, Indicator? indicator = null)
     {
         (this.page, this.indicator) = (page, indicator);
-        label = Ui.Text($"shop{page}").NoWiderThan(220);
+        label = Ui.Text($"shop{page}").NoWiderThan(206);
         this.Named($"{page}Button").Sized(Width, UnselectedHeight).OnTap(BtnClick)
-            .Add(buttonVisual, Ui.Row(Ui.Picture(icon, 68), label).Spaced(10).At(0, -5), goIndicator);
+            .Add(buttonVisual, Ui.Row(Ui.Picture(icon, 62), label).Spaced(10).At(0, -5), goIndicator);
     }
 
     public void BtnClick()
