@@ -1,3 +1,5 @@
+using Dave.Server;
+
 using System.Text.Json.Nodes;
 using Dave.Configuration;
 
@@ -51,7 +53,7 @@ public sealed class DeviceServicesJourney
     [Fact]
     public void Reminders_are_scheduled_on_leaving_and_cancelled_on_return()
     {
-        using var game = GameDriver.InMenu();
+        using var game = GameDriver.InMenu(arrange: account => account.State<ShopState>().Offers.Clear());
         Game.Current.SetMinimised(true);
         var evening = Assert.Single(NotificationHandler.Stored, notice => notice.Text.Contains("heroes"));
         Assert.InRange(evening.FireTime.LocalDateTime.Hour, 19, 20);

@@ -103,13 +103,13 @@ public sealed class ShopJourney
         game.Tap("Popup/Ok");
         CloseRewardPage(game);
         Assert.False(game.Sees("PackBannerbundle3"));
-        game.Scroll("ShopScroll", -20);
+        game.Scroll("ShopScroll", 20);
         game.Wait(1);
         game.Shot("shop/pass");
 
         game.Tap("CustomizationButton");
         game.Wait(1);
-        game.Scroll("ShopScroll", -20);
+        game.Scroll("ShopScroll", 20);
         game.Until("diceCard7/State");
     }
 
@@ -184,7 +184,7 @@ public sealed class ShopJourney
         using var game = GameDriver.InMenu();
         int coins = PlayerData.Coin;
         OpenShop(game, "PacksButton");
-        game.Scroll("ShopScroll", -4);
+        game.Scroll("ShopScroll", 4);
         game.Until("PacksButton/Dot");
         game.Tap("freeCoinFree");
         game.Until(() => PlayerData.Coin == coins + 100);

@@ -10,7 +10,7 @@ public sealed class FirstTimePurchasePopUp : Dialog
     private readonly RarityShowcase showcase;
 
     public FirstTimePurchasePopUp() => Node.Add(Ui.Dialog(titleText, Back,
-        showcase = new RarityShowcase(680, demo.Pin(Align.Bottom, 0, -16).FillWidth(16)),
+        showcase = new RarityShowcase(680, demo.Pin(Align.Bottom).FillWidth().Scaled(0.92f)),
         Ui.Row(Ui.Picture(Icon.Gift, 88), subTitleText),
         descriptionText));
 
