@@ -34,6 +34,8 @@ public sealed partial class MenuManager : Component
         MenuActions.MenuPageChangeAction.Raise(MenuPages.Home);
         goHome.SetInitialMenuData();
         StartRoutine(HandleMenuEvents());
+        KeepAdLoaded(AdIdentifier.Shop);
+        KeepAdLoaded(AdIdentifier.LeaderBoard);
     }
 
     protected override void OnDestroy()

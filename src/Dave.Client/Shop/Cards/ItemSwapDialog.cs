@@ -53,8 +53,8 @@ public sealed class ItemSwapDialog : Dialog
                 break;
         }
 
-        SfsManager.SendExtensionRequest(
-            CMD.Avatar, new SfsObject().PutInt("avatarId", PlayerData.AvatarId).PutInt("avatarBorderId", PlayerData.AvatarBorderId));
+        var look = new SfsObject().PutInt("avatarId", PlayerData.AvatarId).PutInt("avatarBorderId", PlayerData.AvatarBorderId);
+        SfsManager.SendExtensionRequest(CMD.Avatar, look);
         Close();
     }
 }

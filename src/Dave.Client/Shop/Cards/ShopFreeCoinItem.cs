@@ -43,7 +43,7 @@ public sealed class ShopFreeCoinItem : Component
 
     private static FreeClaimData Claim => FreeClaims.GetClaimData(FreeClaimId);
 
-    /// <summary>Also asks for an ad if one is missing. The menu's red dot calls this often, and so retries a failed load.</summary>
+    /// <summary>Also asks for an ad if one is missing. The red dot's polling thereby retries a failed load.</summary>
     public static FreeCoinState GetState()
     {
         if (!Claim.canClaim)

@@ -23,11 +23,14 @@ public partial class ShopItemHandler
             ItemType.ring => new ShopRewardItem(290).At(0, -50),
             _ => new ShopRewardItem(230).At(0, -50),
         };
-        buyButtonInfo = Ui.Row(Ui.Picture(Icon.Coin, 60), Ui.Heading(size: 46).Named("Price").Saying(PlayerData.GetItemCoinValue(item)));
+        var txtPrice = Ui.Heading(size: 46).Named("Price").Saying(PlayerData.GetItemCoinValue(item));
+        buyButtonInfo = Ui.Row(Ui.Picture(Icon.Coin, 60), txtPrice);
 
         Visual = CardLayout.Face(tone,
             item.Type == ItemType.dice ? new DiceUnderGlow().At(0, 20) : null,
-            item.Type == ItemType.ring ? new Image(VelkoSprites.GetAvatarSprite(PlayerData.AvatarId)).Sized(190).At(0, -50) : null,
+            item.Type == ItemType.ring
+                ? new Image(VelkoSprites.GetAvatarSprite(PlayerData.AvatarId)).Sized(190).At(0, -50)
+                : null,
             rewardItem,
             isModel ? Ui.Heading(size: 36).Saying(item.GetTitle() ?? "").Named("Name").Sized(290, 56).At(0, 72) : null,
             goLock,

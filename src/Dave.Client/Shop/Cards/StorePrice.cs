@@ -11,7 +11,11 @@ public sealed class StorePrice : Component
         goLoadingIndicator = Ui.Spinner(size * 1.3f),
         txtPrice = Ui.Heading(size: size).Named("Price").NoWiderThan(maxWidth).Hidden());
 
-    public void Show(string price) => (awaitedSku, txtPrice.Text, txtPrice.Active, goLoadingIndicator.Active) = (null, price, true, false);
+    public void Show(string price)
+    {
+        txtPrice.Text = price;
+        (awaitedSku, txtPrice.Active, goLoadingIndicator.Active) = (null, true, false);
+    }
 
     public void Fetch(string sku, Action? onKnown = null)
     {

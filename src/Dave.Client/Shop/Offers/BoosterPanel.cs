@@ -10,7 +10,8 @@ public sealed class BoosterPanel : Component
     public BoosterPanel()
     {
         var cards = Boosters.Instance.BoostersData.Keys.Select(id => new BoosterCard(id % 2 == 0 ? Tone.Violet : Tone.Blue));
-        var window = Ui.Showcase(Tone.Orange, 300, Ui.Picture(Icon.Dice, 170).At(-250, 0), Ui.Picture(Icon.Cup, 220).At(240, 0), flight);
+        var window = Ui.Showcase(Tone.Orange, 300,
+            Ui.Picture(Icon.Dice, 170).At(-250, 0), Ui.Picture(Icon.Cup, 220).At(240, 0), flight);
         this.With(new Column()).Add(
             Ui.Dialog(Ui.Title("booster"), onClose: null, window, Ui.Paragraph("boosterInfo"), Ui.Row(cards).FillWidth())
                 .Add(new BoosterPopUp().Straddle(Align.TopRight, -28, 22)));

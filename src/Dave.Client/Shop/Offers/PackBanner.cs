@@ -19,7 +19,8 @@ public sealed class PackBanner : PackSetter
         Worth = showsWorth ? Ui.Heading(size: 30).Named("Worth").NoWiderThan(290) : null;
 
         var buy = new KitButton(Tone.Green, OpenPopup, Price).Named("Open").Sized(320, 104);
-        var details = Ui.Column(Title.FillWidth().Tall(76), Contents, Ui.Row(Countdown, Worth, Ui.Spacer(), buy).Spaced(4).FillWidth());
+        var terms = Ui.Row(Countdown, Worth, Ui.Spacer(), buy).Spaced(4).FillWidth();
+        var details = Ui.Column(Title.FillWidth().Tall(76), Contents, terms);
         this.FillWidth().Tall(Height).With(plate).OnTap(OpenPopup).Add(
             Ui.Spotlight(900, new Vector2(MultiLanguage.Pick(0.18f, 0.82f), 0.52f), cornerRadius: 37),
             Picture.Pin(Align.Left, 16, 10).Mirrored(),

@@ -35,7 +35,9 @@ public sealed class PackContents : Component
         foreach (var item in goods)
         {
             // A seed's hat rises above its square.
-            var view = item.Type == ItemType.seed ? new RewardItem(side * 0.72f).At(0, side * 0.12f) : new RewardItem(side * 0.9f);
+            var view = item.Type == ItemType.seed
+                ? new RewardItem(side * 0.72f).At(0, side * 0.12f)
+                : new RewardItem(side * 0.9f);
             tiles.Add(new Box(backing, cornerRadius: 28).Sized(side).Add(view));
             view.SetReward(item);
         }

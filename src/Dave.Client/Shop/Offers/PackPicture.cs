@@ -4,6 +4,7 @@ namespace Dave.Client;
 public sealed class PackPicture : Component
 {
     private const float DrawnSize = 320;
+    private const int ChestOfCoins = 5000;
 
     private readonly Node art = Ui.Group();
 
@@ -24,7 +25,8 @@ public sealed class PackPicture : Component
         var headline = HeadlineOf(pack);
         if (headline.Type is ItemType.coin or ItemType.gem)
         {
-            art.Add(Ui.Picture(headline.Type == ItemType.gem ? "Shop/Gems5" : headline.Value < 5000 ? "Shop/Coins3" : "Shop/Coins5"));
+            string coins = headline.Value < ChestOfCoins ? "Shop/Coins3" : "Shop/Coins5";
+            art.Add(Ui.Picture(headline.Type == ItemType.gem ? "Shop/Gems5" : coins));
             return;
         }
 
@@ -33,7 +35,8 @@ public sealed class PackPicture : Component
         view.SetReward(headline);
     }
 
-    private static DaveItem HeadlineOf(DaveItem pack) =>
-        PackContents.Of(pack).MaxBy(item => item.Type switch { ItemType.seed => 3, ItemType.dice => 2, ItemType.coin => 1, _ => 0 })
-        ?? pack;
+    private static DaveItem HeadlineOf(DaveItem pack) => PackContents.Of(pack).MaxBy(Appeal) ?? pack;
+
+    private static int Appeal(DaveItem item) =>
+        item.Type switch { ItemType.seed => 3, ItemType.dice => 2, ItemType.coin => 1, _ => 0 };
 }

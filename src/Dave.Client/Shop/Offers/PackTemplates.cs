@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The addresses of the packs' cards. A pack may have a card of its own at its id; the rest share the fallback.</summary>
+/// <summary>The addresses of the packs' cards. A pack without one of its own, at its id, gets the fallback.</summary>
 public static class PackTemplates
 {
     public const string OfferMenu = "Offers/Menu/";

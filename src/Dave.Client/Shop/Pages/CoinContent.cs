@@ -34,7 +34,8 @@ public sealed class CoinContent : ShopContentBase
         foreach (var (position, pack) in ShopPacks.Instance.Packs.Values.Index().Where(entry => entry.Item.InShop))
         {
             var icon = pack.ItemType == ItemType.coin ? spIcons.Get(position) : gemIcons.Get(position - FirstGemPosition);
-            (pack.ItemType == ItemType.gem ? gemContent : mainContent).AddCard(items[pack.SKU] = new ShopCoinItem(pack, icon, this));
+            var grid = pack.ItemType == ItemType.gem ? gemContent : mainContent;
+            grid.AddCard(items[pack.SKU] = new ShopCoinItem(pack, icon, this));
         }
 
         mainContent.AddCard(new ShopFreeCoinItem());

@@ -8,7 +8,7 @@ public static partial class Ui
 
     /// <summary>A heading between two ornamented rules.</summary>
     public static Row SectionTitle(string key) =>
-        Row(Picture("Shop/Flourish").FlippedInPersian(), Heading(key, 56), Picture("Shop/Flourish").Scaled(-1, 1).FlippedInPersian())
+        FixedRow(Picture("Shop/Flourish"), Heading(key, 56), Picture("Shop/Flourish").Scaled(-1, 1))
             .Named("SectionTitle").Tall(80);
 
     /// <summary>Still rays and a glow that light a card from behind its goods, kept within the card's corners.</summary>
