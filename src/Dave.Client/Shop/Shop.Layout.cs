@@ -36,9 +36,8 @@ public sealed partial class Shop
         return new ShopPageHandler(ShopEnums.Page.Customization, [.. CollectibleKind.All.Select(TabOf)], collection);
 
         // Rings are all of one rarity, and so stand in one grid.
-        static ShopTabSettings TabOf(CollectibleKind kind) => new(
-            $"{kind.Tab}", kind.Picture,
-            new SectionSettings(kind.Type, Sort: kind.Type != ItemType.ring, ShowAd: kind.Type is ItemType.dice or ItemType.ring));
+        static ShopTabSettings TabOf(CollectibleKind kind) => new($"{kind.Tab}", kind.Picture, new SectionSettings(
+            kind.Type, Sort: kind.Type != ItemType.ring, ShowAd: kind.Type is ItemType.dice or ItemType.ring));
     }
 
     private static ShopPageHandler OffersContent() => new(ShopEnums.Page.Offers,

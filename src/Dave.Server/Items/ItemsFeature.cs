@@ -20,6 +20,7 @@ public sealed class ItemsFeature(GameServer server) : Feature(server)
             Define(type, (account, id) => Collect(account, new Item(type, id)), id => Find(new Item(type, id)) is not null);
 
         Server.Commands.Accept(CMD.DeckBuilder, StoreDeck);
+        Server.Commands.Accept(CMD.Avatar, StoreAvatar);
     }
 
     public override void CheckTables()
@@ -122,6 +123,13 @@ public sealed class ItemsFeature(GameServer server) : Feature(server)
         var inventory = account.State<InventoryState>();
         inventory.DeckSeeds = seeds;
         inventory.DeckDice = dice;
+    }
+
+    private void StoreAvatar(Account account, SfsObject request)
+    {
+        var (avatar, ring) = (request.GetInt("avatarId"), request.GetInt("avatarBorderId"));
+        Refuse.Unless(Owns(account, new Item(ItemType.avatar, avatar)) && Owns(account, new Item(ItemType.ring, ring)));
+        (account.Player.AvatarId, account.Player.RingId) = (avatar, ring);
     }
 
     private sealed record Kind(Action<Account, int> Grant, Func<int, bool> Exists);

@@ -58,7 +58,7 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         foreach (var offer in Tables.Offers)
             state.Offers.TryAdd(offer.Id, new PlayerOffer(offer.Id, Server.Now, BuyCount: 0));
         foreach (var id in Tables.FreeClaims.Select(step => step.Id).Distinct())
-            state.FreeClaims[id] = Refilled(state.FreeClaims.GetValueOrDefault(id) ?? new PlayerFreeClaim(id, 0, LastClaimTime: 0));
+            state.FreeClaims[id] = Refilled(state.FreeClaims.GetValueOrDefault(id) ?? new(id, 0, LastClaimTime: 0));
     }
 
     public override void FillLoginReply(Account account, SfsObject reply)
@@ -100,10 +100,13 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         return Reply.Done();
     }
 
-    private PlayerFreeClaim Refilled(PlayerFreeClaim claim) =>
-        Server.Now + RefillSlackMilliseconds < claim.LastClaimTime + Server.Values.FreeClaimCooldown * TimeSpan.MillisecondsPerMinute
+    private PlayerFreeClaim Refilled(PlayerFreeClaim claim)
+    {
+        var refillTime = claim.LastClaimTime + Server.Values.FreeClaimCooldown * TimeSpan.MillisecondsPerMinute;
+        return Server.Now + RefillSlackMilliseconds < refillTime
             ? claim
             : claim with { RemainingClaims = Server.Values.FreeClaimMaxCount, LastClaimTime = Server.Now };
+    }
 
     private void GrantBundle(Account account, int id)
     {

@@ -149,8 +149,8 @@ public sealed class ShopJourney
         Assert.Equal(4, game.Network.Requests(CMD.Shop).Count);
 
         game.RestartToMenu();
-        Assert.Equal(
-            (2, 2, 1, 4), (PlayerDeck.Instance.Dice, PlayerDeck.Instance.Seeds[1], PlayerData.AvatarBorderId, PlayerData.AvatarId));
+        Assert.Equal((2, 2), (PlayerDeck.Instance.Dice, PlayerDeck.Instance.Seeds[1]));
+        Assert.Equal((1, 4), (PlayerData.AvatarBorderId, PlayerData.AvatarId));
     }
 
     [Theory]

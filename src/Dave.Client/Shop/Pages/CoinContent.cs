@@ -20,7 +20,7 @@ public sealed class CoinContent : ShopContentBase
         : base(ShopEnums.Page.Packs) => this.Add(Ui.ShopScroll(
             Ui.Column(Ui.SectionTitle("shopPageTitlePacks"), mainContent, Ui.SectionTitle("shopPageTitleGems"), gemContent)));
 
-    /// <summary>Credits a pack once the pop-up in front has gone, however it was closed and even if the page has gone too.</summary>
+    /// <summary>Credits a pack once the pop-up in front has gone, however it was closed and even if the page has.</summary>
     public void CreditAfterPopup(DaveItem goods, string productId)
     {
         owed.Add(goods);

@@ -3,7 +3,7 @@ namespace Dave.Client;
 /// <summary>One tab of a page: the end of its text key, the address of its picture, and its sections.</summary>
 public sealed record ShopTabSettings(string Title, string TabIcon, params SectionSettings[] ContentGroups);
 
-/// <summary>A page of the shop that is made of tabs. Whenever it is shown, it completes what was paid but never delivered.</summary>
+/// <summary>A page made of tabs. Whenever it is shown, it completes what was paid but never delivered.</summary>
 public sealed class ShopPageHandler : ShopContentBase
 {
     private const float TabsHeight = 132;
