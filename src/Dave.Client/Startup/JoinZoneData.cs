@@ -52,6 +52,7 @@ public static class JoinZoneData
         FriendRequest.ResetData();
 
         BattlePassData.ResetData();
+        BattlePassClaims.ResetData();
         PlayerBattlePassInfo.ResetData();
     }
 

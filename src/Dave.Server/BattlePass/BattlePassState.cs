@@ -14,4 +14,6 @@ public sealed class SeasonProgress
     public int Medals { get; set; }
     public SortedSet<int> FreeClaims { get; init; } = [];
     public SortedSet<int> PassClaims { get; init; } = [];
+
+    public SortedSet<int> ClaimsOn(bool pass) => pass ? PassClaims : FreeClaims;
 }

@@ -21,14 +21,6 @@ public sealed partial class MenuManager
 
     public void OpenBoardSelectorDialog() => boardSelector.OpenDialog();
 
-    /// <summary>Leads to where the pass is sold.</summary>
-    public void OpenPassPopup()
-    {
-        boardSelector.Close();
-        partyMode.Close();
-        MenuActions.MenuPageChangeAction.Raise(MenuPages.Shop);
-    }
-
     public void ShowWaitingForOtherPlayersDialog() =>
         DialogManager.Instance.OpenDialog(waitingForOtherPlayersDialog, needForceToClose: true);
 

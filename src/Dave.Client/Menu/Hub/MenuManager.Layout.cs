@@ -66,7 +66,7 @@ public sealed partial class MenuManager
             topMenu,
             tabs,
             goHome.DeckBuilder,
-            dialogs.Named("Dialogs"),
+            dialogs.Named("Dialogs").Add(CreatePassDialogs()),
             highlighter,
             zirna.Hidden(),
             new Market(),

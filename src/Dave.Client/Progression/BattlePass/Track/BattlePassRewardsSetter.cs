@@ -1,0 +1,142 @@
+using static Dave.Client.BattlePassRewardRowSetter;
+using static Dave.Client.PlayerBattlePassInfo;
+
+namespace Dave.Client;
+
+/// <summary>The scrolling list of the pass's rows, which acts out the medals that have arrived since the last look.</summary>
+public sealed class BattlePassRewardsSetter : Component
+{
+    private const float HintDelay = 0.4f;
+    private const float ChainScrollSeconds = 0.5f;
+    private const float VaultScrollSeconds = 0.7f;
+    private const float VaultCountSeconds = 2;
+    private const float FirstVaultCountSeconds = 4;
+    private const int RowsInFirstView = 2;
+
+    private readonly GameEvent claimWithoutPass;
+    private readonly Column rewardsParent;
+    private readonly UIScrollRectAnimator rectAnimator;
+    private readonly List<BattlePassRewardRowSetter> rewards = [];
+    private readonly PassChain chain = new();
+    private readonly BattlePassVault vault = new();
+    private readonly FirstRewardHint hint = new();
+    private bool bottomBarUpdateFinished;
+    private bool holdsWaitingPanel;
+
+    public BattlePassRewardsSetter(GameEvent claimWithoutPass)
+    {
+        this.claimWithoutPass = claimWithoutPass;
+        var heading = Ui.Group(
+            Ui.Heading("passFreeTrack", 50).Colored(Tone.Blue.Light).At(-TrackX, 0).Mirrored(),
+            Ui.Picture(Icon.Medal, 104).At(0, 12),
+            Ui.Heading("passGoldenTrack", 50).Colored(Tone.Gold.Light).At(TrackX, 0).Mirrored());
+        rewardsParent = Ui.Column(heading.FillWidth().Tall(90), chain, vault).Spaced(0).Padded(new Insets(0, 46, 0, 90));
+
+        var list = Ui.Scroll(rewardsParent).Fill();
+        this.With(rectAnimator = new UIScrollRectAnimator(list), hint).Add(list);
+    }
+
+    private static int FirstLockedRow =>
+        Enumerable.InfiniteSequence(0, 1).First(i => GetRewardState(i, pass: false) == RewardState.CanNotClaim);
+
+    protected override void OnCreate()
+    {
+        rewards.AddRange(Enumerable.Range(0, BattlePassData.RewardsLength)
+            .Select(index => new BattlePassRewardRowSetter(index, claimWithoutPass)));
+        rewardsParent.Add(rewards);
+        vault.Node.BringToFront();
+    }
+
+    protected override void OnEnable()
+    {
+        OnUpdatePass += UpdateRewards;
+        BattlePassBottomBarSetter.onFinishVisualUpdate += OnFinishBarVisualUpdate;
+        UpdateRewardsState();
+        if (NeedVisualUpdate)
+            StartRoutine(DoVisualUpdate());
+        else
+            After(HintDelay, Highlight);
+    }
+
+    protected override void OnDisable()
+    {
+        OnUpdatePass -= UpdateRewards;
+        BattlePassBottomBarSetter.onFinishVisualUpdate -= OnFinishBarVisualUpdate;
+        ReleaseWaitingPanel();
+    }
+
+    private void OnFinishBarVisualUpdate() => bottomBarUpdateFinished = true;
+
+    private void Highlight() => hint.PointAt(rewards[0].Free);
+
+    private void UpdateRewards()
+    {
+        SetVisualUpdateCompleted();
+        UpdateRewardsState();
+    }
+
+    private void UpdateRewardsState()
+    {
+        foreach (var (i, row) in rewards.Index())
+            row.SetRewardState(GetRewardState(i, pass: false), GetRewardState(i, pass: true));
+
+        // Claims move the chain on, so that it never hangs above a reward that can be claimed.
+        chain.Row = Math.Min(Math.Max(chain.Row, FirstLockedRow), rewards.Count);
+        chain.Active = chain.Row < rewards.Count;
+    }
+
+    private IEnumerator<Wait> DoVisualUpdate()
+    {
+        (bottomBarUpdateFinished, holdsWaitingPanel) = (false, true);
+        DialogManager.Instance.OpenClearWaiting();
+        yield return Wait.Until(() => bottomBarUpdateFinished);
+
+        if (LastViewedMedals > BattlePassData.GetMaxMedalCount)
+            yield return Wait.For(CorFillVault(VaultCountSeconds));
+        else if (NeedChainUpdate)
+            yield return Wait.For(CorMoveChain());
+
+        UpdateRewards();
+        vault.UpdateState();
+        ReleaseWaitingPanel();
+        if (PlayerData.ShouldHandleFirstWinDone())
+            rectAnimator.GotoTarget(rewards[0], time: 0);
+        Highlight();
+    }
+
+    private IEnumerator<Wait> CorMoveChain()
+    {
+        yield return Wait.Frame;
+        if (chain.Active)
+        {
+            if (chain.Row >= RowsInFirstView)
+                yield return Wait.For(rectAnimator.GotoTarget(chain, ChainScrollSeconds));
+            yield return chain.Open();
+        }
+
+        chain.Row = Math.Min(GetNextLevelIndex(MedalCount), rewards.Count);
+        if (VaultReached(MedalCount))
+        {
+            chain.Active = false;
+            yield return Wait.For(CorFillVault(FirstVaultCountSeconds));
+        }
+        else if (chain.Active)
+        {
+            yield return Wait.For(rectAnimator.GotoTarget(chain, ChainScrollSeconds));
+            yield return chain.Close();
+        }
+    }
+
+    private IEnumerator<Wait> CorFillVault(float seconds)
+    {
+        yield return Wait.For(rectAnimator.GotoTarget(vault, VaultScrollSeconds));
+        yield return Wait.For(MedalBar.CountUp(seconds, vault.SetBarStats));
+    }
+
+    private void ReleaseWaitingPanel()
+    {
+        if (holdsWaitingPanel)
+            DialogManager.Instance.CloseWaiting();
+        holdsWaitingPanel = false;
+    }
+}
