@@ -20,7 +20,7 @@ public sealed partial class Home
         (this.menu, this.partyModePage, this.boardInfo) = (menu, partyModePage, boardInfo);
 
         // Between the top bar and the side buttons.
-        PassBar = Ui.Group().Named("PassBar").Sized(400, 120).Pin(Align.Top, 160, 196).Mirrored();
+        PassBar = new PassScore().Named("PassBar").Sized(400, 120).Pin(Align.Top, 160, 196).Mirrored();
 
         var plinko = new Skeleton("Menu/Icons/Plinko").Scaled(0.8f);
         plinko.With(new PlaySkeletonUiLoop(plinko, "animation", startDelay: 2, loopPeriod: 5));
@@ -80,7 +80,7 @@ public sealed partial class Home
     public DeckBuilder DeckBuilder { get; }
 
     /// <summary>Where the medals of a match fly to.</summary>
-    public Node PassBar { get; }
+    public PassScore PassBar { get; }
 
     /// <summary>Where the shards of a match fly to.</summary>
     public HomeSideButton BoardsButton { get; }

@@ -31,7 +31,7 @@ public sealed partial class OnlineContent
         goEntry = Ui.Row(Ui.Label("stakeEntry", Theme.Paragraph), Ui.Stat(Icon.Coin, out txtEntry, 76)).Named("Entry");
         goShardPart = Ui.Row(Ui.Picture(Icon.Shard, 84), shardBar.Add(txtShards.Named("Shards"))).Spaced(12);
         goPlaybtn = Ui.Button("homePlay", Tone.Green, () => Home.Current.BtnOnlineMathMaking(), size: 80).Named("Play");
-        goUnlockbtn = Ui.Button("boardUnlock", Tone.Gold, () => MenuManager.Instance.OpenPassPopup(), Icon.Pass);
+        goUnlockbtn = Ui.Button("boardUnlock", Tone.Gold, () => MenuManager.Instance.OpenBundlePopup(), Icon.Pass);
 
         this.Add(Ui.Column(
             stage,

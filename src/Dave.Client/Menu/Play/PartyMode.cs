@@ -18,8 +18,9 @@ public sealed class PartyMode : Dialog
     public PartyMode() => Node.Add(
         Ui.Dialog(Ui.Title("playMenuTitle"), onClose: Back,
             Ui.Row(contents.Keys.Select(page => new PartyHeaderButton(page).Grow())).Spaced(14).FillWidth(),
-            Ui.Group(contents.Values.Select(content => content.Fill().Hidden())).FillWidth().Tall(PageHeight))
-            .Wide(1000).At(0, 20));
+            Ui.Group(contents.Values.Select(content => content.Fill().Hidden())).FillWidth().Tall(PageHeight),
+            new ScoreVictory().Straddle(Align.Bottom, 0, 90))
+            .Wide(1000).At(0, -20));
 
     /// <summary>The menu is open to enter a tournament, so only its Online page is of use.</summary>
     public static bool JoiningTournament { get; set; }

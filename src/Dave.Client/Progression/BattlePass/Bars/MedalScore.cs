@@ -11,16 +11,16 @@ public abstract class MedalScore : Component
 
     protected MedalScore()
     {
-        var middle = Ui.Column(Heading.Spaced(6).Tall(44), Bar.FillWidth().Add(txtWins)).Spaced(2).Grow();
-        this.Sized(480, 120).With(plate).OnTap(ShowVictoryRewards).Add(
+        var middle = Ui.Column(Heading.FillWidth().Tall(46), Bar.FillWidth().Add(txtWins)).Spaced(2).Grow();
+        this.Sized(640, 120).With(plate).OnTap(ShowVictoryRewards).Add(
             goGlow.Straddle(Align.Right, -56, -6).Mirrored(),
-            Ui.Row(middle, Rewards.Spaced(0)).Spaced(6).Fill(new Insets(88, 0, 4, 14)).Mirrored(),
-            Medal.Straddle(Align.Left, 40, -4).Mirrored());
+            Ui.Row(middle, Rewards.Spaced(-18)).Spaced(0).Fill(new Insets(76, 0, 0, 14)).Mirrored(),
+            Medal.Straddle(Align.Left, 34, -4).Mirrored());
     }
 
     protected Image Medal { get; } = Ui.Picture(Icon.Medal, 112);
 
-    protected Row Heading { get; } = Ui.Row();
+    protected RTLText Heading { get; } = Ui.Heading(size: 32).Named("Heading");
 
     protected ProgressBar Bar { get; } = new ProgressBar(Tone.Gold).Tall(46);
 

@@ -5,18 +5,17 @@ public sealed class PassScore : MedalScore
 {
     private const float LeastFill = 0.1f;
 
-    private readonly RTLText txtLevel = Ui.Heading(size: 32).Named("Level");
-    private readonly Image passBadge = Ui.Picture(Icon.Pass, 54);
-    private readonly Image noPassBadge = Ui.Picture(Icon.Pass, 54).Set(node => node.Greyed = true);
-    private readonly RewardItem nextItemFree = new RewardItem(112).Named("NextFree");
-    private readonly RewardItem nextItemPass = new RewardItem(112).Named("NextPass");
+    private readonly Image passBadge = Ui.Picture(Icon.Pass, 68);
+    private readonly Image noPassBadge = Ui.Picture(Icon.Pass, 68).Set(node => node.Greyed = true);
+    private readonly RewardItem nextItemFree = new RewardItem(104).Named("NextFree");
+    private readonly RewardItem nextItemPass = new RewardItem(104).Named("NextPass");
     private readonly RewardStateSetter nextItemSetter;
 
     public PassScore()
     {
         var dot = Ui.Dot();
         nextItemSetter = new RewardStateSetter { CanClaim = [dot] };
-        Heading.Add(passBadge, noPassBadge, txtLevel);
+        Medal.Add(Ui.Group(passBadge, noPassBadge).At(0, 52));
         Rewards.Add(nextItemFree, nextItemPass);
         this.Add(dot);
     }
@@ -29,7 +28,7 @@ public sealed class PassScore : MedalScore
         bool isInVault = Math.Min(free, pass) >= BattlePassData.RewardsLength;
         int target = isInVault ? Math.Max(free, pass) : hasPass ? Math.Min(free, pass) : free;
 
-        txtLevel.Text = MultiLanguage.Get("passTier", ("tier", target + 1));
+        Heading.Text = MultiLanguage.Get("passTier", ("tier", target + 1));
         bool isFull = ShowProgress(count, target);
         Bar.Value = isFull ? 1 : Math.Max(LeastFill, PlayerBattlePassInfo.GetCurrentLevelProgress(count));
         nextItemSetter.UpdateState(isFull ? RewardState.CanClaim : RewardState.CanNotClaim);

@@ -5,14 +5,8 @@ public sealed class ScoreVictory : MedalScore
 {
     private readonly RewardItem goActive = new(124);
     private readonly Image goDeActive = Ui.Picture(Icon.Tick, 104).Tinted(Tone.Green.Light);
-    private readonly RTLText txtHeading = Ui.Heading(size: 32);
 
-    public ScoreVictory()
-    {
-        Heading.Add(txtHeading);
-        Rewards.Add(goActive, goDeActive);
-        this.Wide(640);
-    }
+    public ScoreVictory() => Rewards.Add(goActive, goDeActive);
 
     public override void SetData(int count)
     {
@@ -20,7 +14,7 @@ public sealed class ScoreVictory : MedalScore
         bool isFinished = next == VictoryReward.MostSteps;
         int row = isFinished ? next - 1 : next;
 
-        txtHeading.SetKey(isFinished ? "victoryFinished" : "victoryNextReward");
+        Heading.SetKey(isFinished ? "victoryFinished" : "victoryNextReward");
         ShowProgress(count, row, canGlow: !isFinished);
         Bar.Value = (float)count / BattlePassData.GetWinCount(row);
         (goActive.Active, goDeActive.Active) = (!isFinished, isFinished);

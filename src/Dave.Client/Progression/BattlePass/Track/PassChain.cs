@@ -24,7 +24,7 @@ public sealed class PassChain : Component
                 .Track(Spread, (0, Apart), (0.5f, Closed, Ease.OutBounce))
                 .Event(0, () => padlock.Sprite = Ui.SpriteOf(Icon.Lock))
                 .Scale(padlock, (0.35f, 0), (Seconds, 1, Ease.OutBack)));
-        this.Sized(0).Set(node => node.Depth = 1).With(animator).Add(left, right, padlock);
+        this.Sized(0).Set(node => node.Depth = -1).With(animator).Add(left, right, padlock);
 
         void Spread(float x) => (left.Node.Position, right.Node.Position) = (new(-x, 0), new(x, 0));
     }

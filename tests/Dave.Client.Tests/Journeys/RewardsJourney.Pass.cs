@@ -1,0 +1,158 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+// The battle pass, whose rows need 1, 4, 9, 16, 26, 40 and 60 medals.
+public sealed partial class RewardsJourney
+{
+    private static bool IsWaiting => DialogManager.Instance.IsWaiting;
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void New_medals_move_the_chain_and_a_locked_reward_leads_to_the_pass(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, WithMedals(10));
+        game.Shot("pass/home");
+        game.Tap("PassBar");
+        Assert.Equal(10 * 0.21, game.Until("BattlePassBottomBarSetter/10 / 16"), 0.1);
+        game.Until(() => !IsWaiting);
+        Assert.Equal(3, game.Get<PassChain>().Row);
+
+        game.Tap("Row2/Free");
+        game.Tap("Row1/Free");
+        game.Tap("Row1/Free");
+        game.Tap("rewardPageCollect");
+        Assert.Single(game.Network.Requests(CMD.BattlePassClaim));
+        game.Wait(0.4f);
+        game.Shot("pass/rows");
+
+        game.Tap("Row1/Pass");
+        game.Wait(1);
+        var summary = game.Find("PassSummary").FindAll<RewardItem>().Select(item => (item.Type, item.Value));
+        Assert.Equal([(ItemType.gem, 60), (ItemType.coin, 6000), (ItemType.seed, 12), (ItemType.dice, 8)], summary.Take(4));
+        game.Shot("pass/offer");
+        game.Tap("Buy");
+        game.Tap("storePay");
+        game.Tap("Popup/Ok");
+        Assert.Equal(0.5, game.Until(() => RewardPage.Instance.IsOpen), 0.05);
+        Assert.Contains(RewardPage.Instance.Node.FindAll<RewardItem>(), item => item is { Type: ItemType.battlepass, Value: 15 });
+        game.Tap("rewardPageCollect");
+        Assert.True(game.Sees("PassTimer") && !game.Sees("PassBuyPanel"));
+        game.Wait(0.4f);
+        game.Shot("pass/rows-with-pass");
+
+        // Leaving during the claim loses neither the reward nor its page.
+        game.Tap("Row1/Pass");
+        game.Press(Key.Escape);
+        game.Tap("rewardPageCollect");
+        game.Wait(0.4f);
+        game.Shot("pass/home-with-pass");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_vault_pays_its_open_charges_at_the_pass_rate(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, WithMedals(77) + (Action<Account>)(account =>
+        {
+            account.State<BattlePassState>().ExpiresAt = account.Server.Now + 3 * ServerDay.Milliseconds;
+            account.State<BattlePassState>().Progress.FreeClaims.Add(7);
+        }));
+        int coins = PlayerData.Coin;
+        Prefs.SetInt(PlayerBattlePassInfo.LAST_VIEWED_MEDALS, language == Languages.English ? 59 : 70);
+        game.Tap("PassBar");
+        game.Until(() => !IsWaiting);
+        Assert.Equal("2", game.Find("Charges").Find<RTLText>()?.OriginalText);
+        game.Shot("pass/vault");
+
+        game.Tap("Vault/passClaim");
+        game.Tap("rewardPageCollect");
+        Assert.Equal(coins + 2 * GameValues.PassVaultPassReward, PlayerData.Coin);
+        Assert.False(game.Sees("Charges"));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_figure_jumps_up_the_ladder_and_its_claims_count_for_the_pass(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, WithMedals(4));
+        game.Tap("homeParty");
+        game.Wait(0.5f);
+        game.Shot("pass/play-menu");
+        game.Tap("ScoreVictory");
+        game.Tap("passPath");
+        var (figure, path) = (game.Get<VictoryReward>().Node.Subtree().Single(node => node.Name == "Figure"), PathOf(game));
+        var start = figure.Position;
+        Assert.Equal(1, game.Until(() => figure.Position != start), 0.1);
+        game.Wait(1.7f);
+        game.Shot("pass/ladder");
+
+        Assert.Equal(1, path.Progress, 0.001);
+        game.Tap("Step1/passClaim");
+        game.Tap("rewardPageCollect");
+        game.Until("Step2/passClaim");
+        Assert.Equal(1 - 0.13, path.Progress, 0.001);
+
+        game.Tap("VictoryReward/Info");
+        game.Wait(0.5f);
+        game.Shot("pass/ladder-info");
+        game.Tap("VictoryInfo/ok");
+        game.Tap("VictoryReward/Close");
+        Assert.Equal(RewardState.Claimed, game.Find("Row1/Free").Find<PassRewardCard>()?.StateSetter.State);
+
+        // A step that the other screen has claimed meanwhile is no longer offered.
+        game.Tap("Row2/Free");
+        game.Tap("rewardPageCollect");
+        game.Tap("passPath");
+        game.Wait(2.5f);
+        Assert.False(game.Sees("VictoryReward/passClaim"));
+        Assert.True(path.Scrollable);
+    }
+
+    [Fact]
+    public void The_ladder_ends_after_its_seventh_step()
+    {
+        using var game = GameDriver.InMenu(arrange: WithMedals(60) + (Action<Account>)(account =>
+            account.State<BattlePassState>().Progress.FreeClaims.UnionWith(Enumerable.Range(0, 6))));
+        PlayerBattlePassInfo.SetVisualUpdateCompleted();
+        game.Tap("PassBar");
+        game.Tap("passPath");
+        game.Tap("Step7/passClaim");
+        game.Tap("rewardPageCollect");
+        game.Wait(2.5f);
+        game.Shot("pass/ladder-top");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Tap("homeParty");
+        game.Until("victoryFinished");
+    }
+
+    [Fact]
+    public void Neither_the_back_key_nor_a_lost_reply_blocks_the_pass()
+    {
+        using var game = GameDriver.InMenu(arrange: WithMedals(5));
+        game.Tap("PassBar");
+        game.Wait(1.6f);
+        game.Press(Key.Escape);
+        game.Tap("PassBar", timeout: 1);
+
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.BattlePassClaim } ? null : message;
+        game.Tap("Row1/Free");
+        game.Wait(0.2f);
+        game.Network.InterceptMessage = null;
+        game.Network.Cut();
+        game.Tap("Yes");
+        game.Tap("PassBar");
+        game.Tap("Row2/Free");
+        game.Tap("rewardPageCollect");
+    }
+
+    private static ScrollView PathOf(GameDriver game) => game.Get<VictoryReward>().Node.FindAll<ScrollView>().Single();
+
+    private static Action<Account> WithMedals(int medals) => account =>
+        account.Server.Get<ItemsFeature>().Grant(account, new Item(ItemType.medal, medals));
+}
