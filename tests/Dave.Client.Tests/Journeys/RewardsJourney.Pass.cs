@@ -5,18 +5,16 @@ namespace Dave.Client.Tests;
 // The battle pass, whose rows need 1, 4, 9, 16, 26, 40 and 60 medals.
 public sealed partial class RewardsJourney
 {
-    private static bool IsWaiting => DialogManager.Instance.IsWaiting;
-
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
     public void New_medals_move_the_chain_and_a_locked_reward_leads_to_the_pass(Languages language)
     {
-        using var game = GameDriver.InMenu(language, WithMedals(10));
+        using var game = WithMedals(language, 10);
         game.Shot("pass/home");
         game.Tap("PassBar");
-        Assert.Equal(10 * 0.21, game.Until("BattlePassBottomBarSetter/10 / 16"), 0.1);
-        game.Until(() => !IsWaiting);
+        Assert.Equal(10 * 0.21, game.Until("10 / 16"), 0.1);
+        game.UntilGone("MedalsArriving");
         Assert.Equal(3, game.Get<PassChain>().Row);
 
         game.Tap("Row2/Free");
@@ -55,15 +53,12 @@ public sealed partial class RewardsJourney
     [InlineData(Languages.Persian)]
     public void The_vault_pays_its_open_charges_at_the_pass_rate(Languages language)
     {
-        using var game = GameDriver.InMenu(language, WithMedals(77) + (Action<Account>)(account =>
-        {
-            account.State<BattlePassState>().ExpiresAt = account.Server.Now + 3 * ServerDay.Milliseconds;
-            account.State<BattlePassState>().Progress.FreeClaims.Add(7);
-        }));
+        using var game = WithMedals(language, 77, passDays: 3, claimed: [7]);
         int coins = PlayerData.Coin;
         Prefs.SetInt(PlayerBattlePassInfo.LAST_VIEWED_MEDALS, language == Languages.English ? 59 : 70);
         game.Tap("PassBar");
-        game.Until(() => !IsWaiting);
+        game.Until("MedalsArriving");
+        game.UntilGone("MedalsArriving");
         Assert.Equal("2", game.Find("Charges").Find<RTLText>()?.OriginalText);
         game.Shot("pass/vault");
 
@@ -78,7 +73,7 @@ public sealed partial class RewardsJourney
     [InlineData(Languages.Persian)]
     public void The_figure_jumps_up_the_ladder_and_its_claims_count_for_the_pass(Languages language)
     {
-        using var game = GameDriver.InMenu(language, WithMedals(4));
+        using var game = WithMedals(language, 4);
         game.Tap("homeParty");
         game.Wait(0.5f);
         game.Shot("pass/play-menu");
@@ -113,10 +108,42 @@ public sealed partial class RewardsJourney
     }
 
     [Fact]
+    public void The_first_win_leads_to_the_first_reward_and_holds_the_offer_back_until_then()
+    {
+        using var game = GameDriver.InMenu(arrange: account =>
+        {
+            (account.Player.Wins2, account.Player.Wins4) = (0, 0);
+            account.State<TutorialState>().AfterFirstWinDone = false;
+        });
+        game.PlayOnlineMatch(win: true);
+        game.Tap("ok");
+        game.UntilScene(SceneNames.Menu);
+        game.Tap("Highlighted");
+        game.Until("BattlePassDialog");
+        game.Until("Highlighted");
+        game.Wait(0.5f);
+        game.Shot("pass/first-win");
+
+        // The finger goes with the dialog, and the ladder then insists.
+        game.Press(Key.Escape);
+        game.Tap("homePass");
+        Assert.False(game.Sees("BattlePassPopupDialog"));
+        game.Tap("PassBar");
+        game.Wait(0.3f);
+        game.TapAt(game.Find("passPath").CanvasPosition);
+        game.Until("Step1/passClaim");
+        game.Press(Key.Escape);
+        game.Tap("Highlighted");
+        game.Tap("rewardPageCollect");
+        game.Press(Key.Escape);
+        game.UntilGone("VictoryReward");
+        Assert.True(game.ReadAccount(account => account.State<TutorialState>().AfterFirstWinDone));
+    }
+
+    [Fact]
     public void The_ladder_ends_after_its_seventh_step()
     {
-        using var game = GameDriver.InMenu(arrange: WithMedals(60) + (Action<Account>)(account =>
-            account.State<BattlePassState>().Progress.FreeClaims.UnionWith(Enumerable.Range(0, 6))));
+        using var game = WithMedals(Languages.English, 60, claimed: [0, 1, 2, 3, 4, 5]);
         PlayerBattlePassInfo.SetVisualUpdateCompleted();
         game.Tap("PassBar");
         game.Tap("passPath");
@@ -134,7 +161,7 @@ public sealed partial class RewardsJourney
     [Fact]
     public void Neither_the_back_key_nor_a_lost_reply_blocks_the_pass()
     {
-        using var game = GameDriver.InMenu(arrange: WithMedals(5));
+        using var game = WithMedals(Languages.English, 5);
         game.Tap("PassBar");
         game.Wait(1.6f);
         game.Press(Key.Escape);
@@ -153,6 +180,18 @@ public sealed partial class RewardsJourney
 
     private static ScrollView PathOf(GameDriver game) => game.Get<VictoryReward>().Node.FindAll<ScrollView>().Single();
 
-    private static Action<Account> WithMedals(int medals) => account =>
-        account.Server.Get<ItemsFeature>().Grant(account, new Item(ItemType.medal, medals));
+    private static GameDriver WithMedals(Languages language, int medals, int passDays = 0, int[]? claimed = null)
+    {
+        var game = GameDriver.InMenu(language);
+        game.EditAccount(account =>
+        {
+            var progress = game.Server.Core.Get<BattlePassFeature>().ProgressOf(account);
+            progress.Medals = medals;
+            progress.FreeClaims.UnionWith(claimed ?? []);
+            if (passDays > 0)
+                game.Server.Core.Get<ItemsFeature>().Grant(account, new Item(ItemType.battlepass, passDays));
+        });
+        game.RestartToMenu();
+        return game;
+    }
 }

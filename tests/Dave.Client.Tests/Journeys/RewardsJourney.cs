@@ -67,7 +67,7 @@ public sealed partial class RewardsJourney
         game.Tap("Day2");
         game.Wait(0.2f);
         game.Network.InterceptMessage = null;
-        game.EditAccount(account => account.State<RewardState>().LastLoginClaimDay = 0);
+        game.EditAccount(account => account.State<Server.RewardState>().LastLoginClaimDay = 0);
         game.Network.Cut();
         game.Tap("Yes");
         game.Until("Day3/loginRewardOpen");
@@ -136,7 +136,7 @@ public sealed partial class RewardsJourney
         using var game = GameDriver.InMenu(arrange: account =>
         {
             (account.Player.Stars, account.Player.Level) = (5000, 19);
-            account.State<RewardState>().ClaimedLevels.UnionWith(Enumerable.Range(1, 18));
+            account.State<Server.RewardState>().ClaimedLevels.UnionWith(Enumerable.Range(1, 18));
         });
         game.Until(() => PlayerData.Level == 20);
 
@@ -152,5 +152,5 @@ public sealed partial class RewardsJourney
         game.Shot("rewards/levels-top");
     }
 
-    private static Action<Account> OnLoginDay(int day) => account => account.State<RewardState>().LoginDaysClaimed = day - 1;
+    private static Action<Account> OnLoginDay(int day) => account => account.State<Server.RewardState>().LoginDaysClaimed = day - 1;
 }

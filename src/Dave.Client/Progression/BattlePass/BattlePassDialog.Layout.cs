@@ -33,21 +33,25 @@ public sealed partial class BattlePassDialog
             Ui.Backdrop("BattlePass/Header"),
             Ui.Group(Ui.Rays(460), grandPrize.Bobbing()).Straddle(Align.Left, 220, 50).Mirrored(),
             Ui.Column(
-                Ui.Title("passTitle", 84).Colored(Tone.Gold.Light),
+                Ui.Title("passTitle", 78).Colored(Tone.Gold.Light),
                 season,
                 passTimer.Sized(540, 150),
-                passBuyPanel.Named("PassBuyPanel").Sized(540, 150).Pulsing(1.03f)).Spaced(20).At(190, 30).Mirrored(),
+                passBuyPanel.Named("PassBuyPanel").Sized(540, 150).Pulsing(1.03f)).Spaced(14).At(170, 12).Mirrored(),
             Ui.CloseButton(Back).Pin(Align.TopRight, -24, 24));
 
         var ladderButton = new KitButton(Tone.Orange, ladder.OpenDialog, Ui.Picture(Icon.Flag, 76), Ui.Heading("passPath", 42));
         var footer = Ui.Row(new BattlePassBottomBarSetter().Grow(), ladderButton.Sized(270, 130))
             .Spaced(32).Padded(new Insets(56, 16, 56, 36)).With(new Plate(Tone.Night, radius: 48) { Glossy = false, Lip = 0 });
 
+        // It only keeps taps away: the player is to watch the medals arrive.
+        var waitingPanel = Ui.Layer().Named("MedalsArriving").With(new Blocker()).Hidden();
         Node.Add(Ui.Layer(
             Ui.Backdrop("Backgrounds/Night"),
-            new BattlePassRewardsSetter(claimWithoutPass).Fill(new Insets(0, HeaderHeight - 30, 0, FooterHeight - 40)),
+            new BattlePassRewardsSetter(claimWithoutPass, waitingPanel)
+                .Fill(new Insets(0, HeaderHeight - 30, 0, FooterHeight - 40)),
             header.Sized(Screen.Width, HeaderHeight).Pin(Align.Top).With(new Blocker()),
-            footer.Sized(Screen.Width + 40, FooterHeight + 20).Pin(Align.Bottom, 0, 20).With(new Blocker())));
+            footer.Sized(Screen.Width + 40, FooterHeight + 20).Pin(Align.Bottom, 0, 20).With(new Blocker()),
+            waitingPanel));
 
         static void OpenOffer() => MenuManager.Instance.OpenPassPopup();
     }

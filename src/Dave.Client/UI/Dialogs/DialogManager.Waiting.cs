@@ -9,12 +9,10 @@ public sealed partial class DialogManager
     private readonly WaitingPanel waitingPanel = new WaitingPanel().Named("Waiting");
     private readonly WaitingPanel serverWaitingPanel = new WaitingPanel().Named("ServerWaiting");
     private readonly WaitingPanel checkRegionWaitingPanel = new WaitingPanel().Named("RegionWaiting");
-    private readonly Node clearWaitingPanel = Ui.Layer().Named("ClearWaiting").With(new Blocker()).Hidden();
     private readonly LoadingLogo logo = new();
     private Routine? serverWaitTimeout;
 
-    public DialogManager() =>
-        this.Fill().Add(clearWaitingPanel, waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo);
+    public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo);
 
     /// <summary>A change by <see cref="OpenScene"/> is over, and the logo has gone.</summary>
     public static event Action? OnSceneOpened;
@@ -23,16 +21,12 @@ public sealed partial class DialogManager
 
     public bool ChangingScene { get; private set; }
 
-    public bool IsWaiting =>
-        clearWaitingPanel.Active || waitingPanel.Active || serverWaitingPanel.Active || checkRegionWaitingPanel.Active;
+    public bool IsWaiting => waitingPanel.Active || serverWaitingPanel.Active || checkRegionWaitingPanel.Active;
 
     /// <summary>Blocks the screen until <see cref="CloseWaiting"/>; it has no count and no time-out.</summary>
     public void OpenWaiting() => waitingPanel.Active = true;
 
-    /// <summary>The same without shade or spinner, for an animation that the player is to watch.</summary>
-    public void OpenClearWaiting() => clearWaitingPanel.Active = true;
-
-    public void CloseWaiting() => waitingPanel.Active = clearWaitingPanel.Active = false;
+    public void CloseWaiting() => waitingPanel.Active = false;
 
     public void OpenServerWait(float timeout, Action? onTimeout)
     {

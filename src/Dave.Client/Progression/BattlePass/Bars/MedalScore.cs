@@ -7,7 +7,7 @@ public abstract class MedalScore : Component
 
     private readonly RTLText txtWins = Ui.Heading(size: 32).Named("Medals");
     private readonly Plate plate = new(Tone.Night) { Lip = 10, Glossy = false };
-    private readonly Image goGlow = Ui.Picture("Effects/Glow").Tinted(Tone.Gold.Light).Sized(220).Pulsing(1.2f);
+    private readonly Image goGlow = Ui.Picture("Effects/Glow").Tinted(Tone.Gold.Light).Sized(180).Pulsing(1.2f);
 
     protected MedalScore()
     {

@@ -16,5 +16,5 @@ public sealed class BattlePassPopupRewardsSetter : Component
     }
 
     private static Plate Tile(DaveItem reward) =>
-        Ui.Card(Tone.Gold, new RewardItem(156).At(0, -12).Do(item => item.SetReward(reward)));
+        Ui.Card(Tone.Night, new RewardItem(156).At(0, -12).Do(item => item.SetReward(reward)));
 }

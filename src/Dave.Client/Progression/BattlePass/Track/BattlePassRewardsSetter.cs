@@ -14,6 +14,7 @@ public sealed class BattlePassRewardsSetter : Component
     private const int RowsInFirstView = 2;
 
     private readonly GameEvent claimWithoutPass;
+    private readonly Node waitingPanel;
     private readonly Column rewardsParent;
     private readonly UIScrollRectAnimator rectAnimator;
     private readonly List<BattlePassRewardRowSetter> rewards = [];
@@ -21,11 +22,11 @@ public sealed class BattlePassRewardsSetter : Component
     private readonly BattlePassVault vault = new();
     private readonly FirstRewardHint hint = new();
     private bool bottomBarUpdateFinished;
-    private bool holdsWaitingPanel;
 
-    public BattlePassRewardsSetter(GameEvent claimWithoutPass)
+    /// <param name="waitingPanel">Shown while new medals are acted out.</param>
+    public BattlePassRewardsSetter(GameEvent claimWithoutPass, Node waitingPanel)
     {
-        this.claimWithoutPass = claimWithoutPass;
+        (this.claimWithoutPass, this.waitingPanel) = (claimWithoutPass, waitingPanel);
         var heading = Ui.Group(
             Ui.Heading("passFreeTrack", 50).Colored(Tone.Blue.Light).At(-TrackX, 0).Mirrored(),
             Ui.Picture(Icon.Medal, 104).At(0, 12),
@@ -62,7 +63,7 @@ public sealed class BattlePassRewardsSetter : Component
     {
         OnUpdatePass -= UpdateRewards;
         BattlePassBottomBarSetter.onFinishVisualUpdate -= OnFinishBarVisualUpdate;
-        ReleaseWaitingPanel();
+        waitingPanel.Active = false;
     }
 
     private void OnFinishBarVisualUpdate() => bottomBarUpdateFinished = true;
@@ -87,8 +88,7 @@ public sealed class BattlePassRewardsSetter : Component
 
     private IEnumerator<Wait> DoVisualUpdate()
     {
-        (bottomBarUpdateFinished, holdsWaitingPanel) = (false, true);
-        DialogManager.Instance.OpenClearWaiting();
+        (bottomBarUpdateFinished, waitingPanel.Active) = (false, true);
         yield return Wait.Until(() => bottomBarUpdateFinished);
 
         if (LastViewedMedals > BattlePassData.GetMaxMedalCount)
@@ -98,7 +98,7 @@ public sealed class BattlePassRewardsSetter : Component
 
         UpdateRewards();
         vault.UpdateState();
-        ReleaseWaitingPanel();
+        waitingPanel.Active = false;
         if (PlayerData.ShouldHandleFirstWinDone())
             rectAnimator.GotoTarget(rewards[0], time: 0);
         Highlight();
@@ -131,12 +131,5 @@ public sealed class BattlePassRewardsSetter : Component
     {
         yield return Wait.For(rectAnimator.GotoTarget(vault, VaultScrollSeconds));
         yield return Wait.For(MedalBar.CountUp(seconds, vault.SetBarStats));
-    }
-
-    private void ReleaseWaitingPanel()
-    {
-        if (holdsWaitingPanel)
-            DialogManager.Instance.CloseWaiting();
-        holdsWaitingPanel = false;
     }
 }

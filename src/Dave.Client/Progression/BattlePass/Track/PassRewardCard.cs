@@ -10,9 +10,11 @@ public sealed class PassRewardCard : Component
 
     public PassRewardCard(DaveItem reward, bool pass, Action onTap)
     {
-        var item = new RewardItem(176).At(0, -14);
+        var item = new RewardItem(184).At(0, -10);
         item.SetReward(reward);
 
+        var tone = pass ? Tone.Gold : Tone.Blue;
+        var niche = new Box(tone.Dark.WithAlpha(0.55f), cornerRadius: 94).Sized(188).At(0, -8);
         var shine = Ui.Layer(Ui.Rays(480, 0.45f)).Fill(new Insets(3, 3, 3, 17)).With(new Mask(cornerRadius: 33));
         var shade = new Box(Theme.Trough.WithAlpha(0.5f), cornerRadius: 36).Fill();
         var padlock = Ui.Picture(Icon.Lock, 72).Pin(Align.TopRight, -8, 12).Mirrored();
@@ -26,8 +28,8 @@ public sealed class PassRewardCard : Component
             .Scale(item, (0, 1), (0.2f, 1.4f, Ease.OutBack), (ClaimSeconds, 1))
             .Rotation(item, (0, 0), (0.15f, -10), (0.3f, 10), (ClaimSeconds, 0))
             .Event(0.1f, burst.Play));
-        this.Named(pass ? "Pass" : "Free").Sized(360, 226).With(new Plate(pass ? Tone.Gold : Tone.Blue, radius: 36), animator)
-            .OnTap(onTap).Add(shine, item, shade, padlock, tick, invitation, burst);
+        this.Named(pass ? "Pass" : "Free").Sized(360, 226).With(new Plate(tone, radius: 36), animator)
+            .OnTap(onTap).Add(niche, shine, item, shade, padlock, tick, invitation, burst);
     }
 
     public RewardStateSetter StateSetter { get; }

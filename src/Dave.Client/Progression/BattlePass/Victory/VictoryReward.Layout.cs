@@ -26,7 +26,7 @@ public sealed partial class VictoryReward
 
         var clouds = Enumerable.Range(0, 9).Select(i => Ui.Picture("Backgrounds/Cloud").Faded(0.85f).Scaled(1 + i % 3 * 0.2f)
             .Straddle(Align.Bottom, i % 2 == 0 ? 400 : -400, -180 - i * StepHeight).Bobbing(14, 3 + i % 3));
-        var summit = Ui.Group(Ui.Rays(760), Ui.Picture(Icon.Cup, 230).Bobbing()).Straddle(Align.Top, 200, 190);
+        var summit = Ui.Group(Ui.Rays(760), Ui.Picture(Icon.Cup, 280).Bobbing()).Straddle(Align.Top, -240, 230);
         scrollRect = Ui.Scroll(Ui.Group(clouds).Add(summit, islands, figure).Tall(PathHeight));
 
         var header = Ui.Column(
