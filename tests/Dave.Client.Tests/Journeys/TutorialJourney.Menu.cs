@@ -9,7 +9,7 @@ public sealed partial class TutorialJourney
     public void The_first_days_seed_brings_the_narrator_who_lights_up_the_deck()
     {
         using var game = GameDriver.InMenu(arrange: account =>
-            (account.State<TutorialState>().Step, account.State<RewardState>().LoginDaysClaimed) = (2, 0));
+            (account.State<TutorialState>().Step, account.State<Server.RewardState>().LoginDaysClaimed) = (2, 0));
         ClaimFirstDay(game);
         game.Until("tutDeck");
         Assert.False(game.CanTap("homePlay") || MenuManager.Instance.GetFlagDeckTutorialDone());
