@@ -9,7 +9,7 @@ public sealed record CollectibleKind(ItemType Type, ShopEnums.CustomizationTab T
         new(ItemType.seed, ShopEnums.CustomizationTab.Heroes, "Shop/Hero", Tone.Blue),
         new(ItemType.sticker, ShopEnums.CustomizationTab.Stickers, $"Icons/{Icon.Sticker}", Tone.Red),
         new(ItemType.ring, ShopEnums.CustomizationTab.Frames, "Sprites/Borders/Border5", Tone.Violet),
-        new(ItemType.avatar, ShopEnums.CustomizationTab.Avatars, "Sprites/Avatars/Avatar1", Tone.Orange),
+        new(ItemType.avatar, ShopEnums.CustomizationTab.Avatars, "Sprites/Avatars/Avatar1", Tone.Blue),
     ];
 
     /// <summary>Every item of the kind, in the catalogue's order.</summary>
