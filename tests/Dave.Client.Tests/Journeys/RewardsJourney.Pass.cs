@@ -46,6 +46,9 @@ public sealed partial class RewardsJourney
         game.Tap("rewardPageCollect");
         game.Wait(0.4f);
         game.Shot("pass/home-with-pass");
+        game.Tap("tabShop");
+        game.Tap("BattlePassShopInfo");
+        game.Until("PassTimer");
     }
 
     [Theory]
@@ -105,6 +108,25 @@ public sealed partial class RewardsJourney
         game.Wait(2.5f);
         Assert.False(game.Sees("VictoryReward/passClaim"));
         Assert.True(path.Scrollable);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_banner_of_the_shop_sells_the_pass_with_the_gift_of_a_first_purchase(Languages language)
+    {
+        using var game = GameDriver.InMenu(language);
+        game.Tap("tabShop");
+        game.Tap("passFirstPurchase");
+        game.Tap("BattlePassPopupDialog/Close");
+        game.Wait(0.5f);
+        game.Shot("pass/banner");
+
+        game.Tap("BattlePassShopInfo");
+        game.Tap("BattlePassPopupDialog/Buy");
+        game.Tap("storePay");
+        game.Until("Popup/Ok");
+        Assert.False(game.Sees("passFirstPurchase"));
     }
 
     [Fact]

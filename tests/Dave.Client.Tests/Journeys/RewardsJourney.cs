@@ -152,5 +152,6 @@ public sealed partial class RewardsJourney
         game.Shot("rewards/levels-top");
     }
 
-    private static Action<Account> OnLoginDay(int day) => account => account.State<Server.RewardState>().LoginDaysClaimed = day - 1;
+    private static Action<Account> OnLoginDay(int day) =>
+        account => account.State<Server.RewardState>().LoginDaysClaimed = day - 1;
 }

@@ -21,7 +21,7 @@ public static class PackTemplates
         Fallback(BundleBanner, () => new PackBanner(showsWorth: true));
         Fallback(BoosterMenu, () => new BoosterMenuCard());
         Fallback(BoosterPopup, () => new BoosterPanel());
-        Fallback(PassBanner, () => new PassShopBanner());
+        Fallback(PassBanner, () => new PassBanner());
 
         static void Fallback(string prefix, Func<IElement> build) => Content.Register($"{prefix}fallback", build);
     }

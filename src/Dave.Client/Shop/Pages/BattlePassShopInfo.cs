@@ -16,7 +16,8 @@ public sealed class BattlePassShopInfo : Component
         this.Fill().Add(stateImage = new KitButton(Tone.Violet, OpenPassPopup, ticket, Ui.Heading(size: 34)).Spaced(8).Fill(-2));
     }
 
-    public static void OpenPassPopup() => MenuManager.Instance.OpenPassPopup();
+    public static void OpenPassPopup() =>
+        DialogManager.Instance.OpenDialog(PlayerData.HasPass ? BattlePassDialog.Current : BattlePassPopupDialog.Current);
 
     public void UpdateBattlePassImage(bool enable)
     {

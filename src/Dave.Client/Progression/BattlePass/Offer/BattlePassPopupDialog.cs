@@ -10,7 +10,10 @@ public sealed class BattlePassPopupDialog : Dialog
     public BattlePassPopupDialog()
     {
         var glitter = new ParticleSystem(ParticleLooks.Sparkles(760, 280)) { PlayOnEnable = true };
-        var perks = Ui.Column(Perk(Icon.Map, "passPerkBoards"), Perk(Icon.Coin, "passPerkEntry"), Perk(Icon.Vault, "passPerkVault"));
+        var perks = Ui.Column(
+            Perk(Icon.Map, "passPerkBoards"),
+            Perk(Icon.Coin, "passPerkEntry"),
+            Perk(Icon.Vault, "passPerkVault"));
         Node.Add(Ui.Dialog(Ui.Title("passTitle"), onClose: Back,
             Ui.Showcase(Tone.Violet, 330,
                 Ui.Picture(Icon.Pass, 280).Pin(Align.Left, 24).Mirrored().Bobbing(),

@@ -7,17 +7,17 @@ public sealed class PassBanner : Component
 
     public PassBanner()
     {
-        var price = Ui.Row(new PassPrice(44)).Padded(new Insets(40, 10, 40, 24)).With(new Plate(Tone.Green));
+        var price = Ui.Row(new PassPrice(48)).Padded(new Insets(72, 12, 72, 26)).With(new Plate(Tone.Green));
         var pitch = Ui.Column(
             Ui.Title("passTitle").Colored(Tone.Gold.Light),
-            Ui.Heading("passBannerInfo", 34).FillWidth(),
+            Ui.Heading("passBannerInfo", 38).FillWidth(),
             price);
 
-        this.FillWidth().Tall(330).With(new Plate(Tone.Violet, radius: 40)).OnTap(() => MenuManager.Instance.OpenPassPopup()).Add(
-            Ui.Layer(Ui.Rays(900, 0.25f).Straddle(Align.Left, 190).Mirrored())
-                .Fill(new Insets(3, 3, 3, 17)).With(new Mask(cornerRadius: 37)),
+        var plate = new Plate(Tone.Violet, radius: 40) { Glossy = false };
+        this.FillWidth().Tall(PackBanner.Height).With(plate).OnTap(OpenPassPopup).Add(
+            Ui.Spotlight(900, new Vector2(MultiLanguage.Pick(0.18f, 0.82f), 0.5f), cornerRadius: 37),
             Ui.Picture(Icon.Pass, 290).Straddle(Align.Left, 190, -10).Mirrored().Bobbing(),
-            pitch.Spaced(10).Fill(new Insets(360, 10, 24, 24)).Mirrored(),
+            pitch.Spaced(18).Fill(new Insets(360, 10, 24, 24)).Mirrored(),
             goFirstPurchaseBonus.Named("FirstPurchaseBonus").Pin(Align.BottomLeft, 20, -30).Mirrored());
     }
 
@@ -26,6 +26,8 @@ public sealed class PassBanner : Component
     protected override void OnEnable() => goFirstPurchaseBonus.Active = PurchaseBonusData.HasFirstPurchaseBonus;
 
     protected override void OnDestroy() => MenuActions.OnFirstPurchaseComplete -= UpdateIndicators;
+
+    private static void OpenPassPopup() => MenuManager.Instance.OpenPassPopup();
 
     private void UpdateIndicators() => goFirstPurchaseBonus.Active = false;
 }

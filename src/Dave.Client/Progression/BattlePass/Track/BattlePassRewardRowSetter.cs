@@ -34,8 +34,9 @@ public sealed partial class BattlePassRewardRowSetter : Component
         if (state == RewardState.CanClaim)
         {
             // The menu hosts the routine, so that closing the dialog does not lose the reward page.
+            var menu = MenuManager.Instance;
             if (!animating)
-                BattlePassClaims.ClaimRow(index, pass, won => MenuManager.Instance.StartRoutine(ClaimRewardAnimations(won, pass)));
+                BattlePassClaims.ClaimRow(index, pass, won => menu.StartRoutine(ClaimRewardAnimations(won, pass)));
             return;
         }
 

@@ -5,7 +5,7 @@ public sealed partial class BattlePassVault
     private readonly ProgressBar fillBar = Ui.Bar(Tone.Gold, 420, 60);
     private readonly RTLText txtFill = Ui.Heading(size: 38).Named("Fill");
     private readonly RTLText txtCurrentCount = Ui.Heading(size: 56);
-    private readonly RTLText txtDescription = Ui.Caption(size: 38).Wrapped().FillWidth();
+    private readonly RTLText txtDescription = Ui.Caption(size: 40).Wrapped().FillWidth(110);
     private readonly Plate countBadge = new(Tone.Red, radius: 48) { Lip = 0 };
     private readonly RewardStateSetter stateSetter;
 

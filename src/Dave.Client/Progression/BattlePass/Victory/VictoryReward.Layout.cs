@@ -42,7 +42,7 @@ public sealed partial class VictoryReward
             header.Sized(Screen.Width + 40, HeaderHeight + 40).Pin(Align.Top, 0, -40),
             Ui.IconButton(Icon.Info, Tone.Blue, dialogInfo.OpenDialog).Pin(Align.TopLeft, 24, 24),
             Ui.CloseButton(Back).Pin(Align.TopRight, -24, 24),
-            new PassScore().Pin(Align.Bottom, 0, -30).Set(node => node.Touchable = false)));
+            new PassScore().Named("LadderScore").Pin(Align.Bottom, 0, -30).Set(node => node.Touchable = false)));
     }
 
     /// <summary>1 for an island on the right and -1 for one on the left.</summary>
