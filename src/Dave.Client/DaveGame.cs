@@ -25,5 +25,6 @@ public static class DaveGame
         Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));
         Scenes.Register(SceneNames.Game, scene => scene.Add(new GameScene()));
         Scenes.Register(SceneNames.Menu, scene => scene.Add(new MenuManager()));
+        Scenes.Register(SceneNames.Plinko, scene => scene.Add(new PlinkoScene()));
     }
 }

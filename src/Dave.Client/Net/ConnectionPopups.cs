@@ -9,6 +9,13 @@ public static class ConnectionPopups
     public static void ShowConnectionError() =>
         ShowRetryOrExit(ConnectionErrorMessage, ConnectionErrorMessageRetry, ConnectionErrorMessageExit);
 
+    /// <summary>The same choice, for a scene that loses its connection after the login.</summary>
+    public static void ShowConnectionLost()
+    {
+        DialogManager.Instance.CloseWaiting();
+        ShowRetryOrExit(MultiLanguage.Get("connectionLostMessage"), "", "");
+    }
+
     public static void ShowRetryOrExit(string message, string retry, string exit) =>
         Ask(message, retry, exit, DialogManager.Instance.OpenLoginSceneWithDelay);
 

@@ -1,6 +1,6 @@
 namespace Dave.Server;
 
-/// <summary>Level rewards, the login week, the daily roll, the wheel and Plinko.</summary>
+/// <summary>Level rewards, the login week, the daily roll, and the tables of the wheel and Plinko.</summary>
 public sealed class RewardsFeature(GameServer server) : Feature(server)
 {
     private const int JackpotId = 9;

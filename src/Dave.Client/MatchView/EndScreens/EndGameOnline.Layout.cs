@@ -13,6 +13,7 @@ public sealed partial class EndGameOnline
     private readonly Node[] medals = [Medal(-330), Medal(330)];
     private readonly Node goTournament;
     private readonly Node summary;
+    private readonly WheelMiniGame wheelMiniGame;
 
     public EndGameOnline()
     {
@@ -28,11 +29,8 @@ public sealed partial class EndGameOnline
                 Prize(Icon.Shard, out txtBoardShard), Prize(Icon.Star, out txtStar)))
                 .At(0, 230),
             goTournament).Add(medals);
-        Body.Add(summary, WheelMiniGame.At(0, 390).Hidden());
+        Body.Add(summary, wheelMiniGame = new WheelMiniGame(BtnOk).At(0, 390).Hidden());
     }
-
-    /// <summary>The place of the reward wheel, under the summary.</summary>
-    public Node WheelMiniGame { get; } = new Node("WheelMiniGame").Sized(1000, 660);
 
     private static Row Prize(Icon icon, out RTLText counter) =>
         Ui.Row(Ui.Picture(icon, 128), counter = Ui.Text(size: 72).Saying(0).Named($"{icon}Prize").Wide(190))
@@ -57,7 +55,7 @@ public sealed partial class EndGameOnline
     {
         summary.ScaleTo(0.62f, WheelGrowSeconds);
         summary.MoveYTo(-390, WheelGrowSeconds);
-        WheelMiniGame.Active = true;
-        WheelMiniGame.Scaled(0).ScaleTo(1, WheelGrowSeconds).SetEase(Ease.OutBack);
+        wheelMiniGame.Active = true;
+        wheelMiniGame.Scaled(0).ScaleTo(1, WheelGrowSeconds).SetEase(Ease.OutBack);
     }
 }

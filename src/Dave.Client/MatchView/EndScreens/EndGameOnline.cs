@@ -11,9 +11,6 @@ public sealed partial class EndGameOnline : EndScreen
 
     private bool isCredited;
 
-    /// <summary>Whether the reward wheel can be offered when its moment comes.</summary>
-    public Func<bool> CanOfferWheel { get; set; } = () => false;
-
     /// <param name="seat">The local player's.</param>
     public void SetData(SfsObject data, byte seat, bool ownerWin, bool friendly)
     {
@@ -66,7 +63,7 @@ public sealed partial class EndGameOnline : EndScreen
             yield return Wait.Seconds(CountSeconds);
         }
 
-        if (CanOfferWheel())
+        if (OnlineGameManager.EndGameAd?.CanShowAd() == true)
         {
             ShowWheel();
             yield return Wait.Seconds(WheelAloneSeconds);

@@ -9,7 +9,6 @@ public abstract class EndScreen : Component
     protected const float GrowSeconds = 0.4f;
 
     private readonly AfterWinScript celebration;
-    private readonly KitButton btnOk = Ui.Button("ok", Tone.Green, BtnMenu).Wide(460).At(0, 800).Scaled(0);
 
     protected EndScreen()
     {
@@ -18,13 +17,15 @@ public abstract class EndScreen : Component
         var rain = new ParticleSystem(ParticleLooks.ConfettiRain with { Duration = 6 }).At(0, -Screen.Height / 2 - 40);
         celebration = new AfterWinScript((0.3f, left), (0.4f, right), (0.3f, rain));
         this.Fill().With(celebration, new Blocker())
-            .Add(Ui.Backdrop("Backgrounds/Night").Faded(0.94f), rain, Body, left, right, btnOk);
+            .Add(Ui.Backdrop("Backgrounds/Night").Faded(0.94f), rain, Body, left, right, BtnOk);
 
         static ParticleSystem Popper(int side) =>
             new ParticleSystem(ParticleLooks.Confetti).At(side * 520, 100).Rotated(side * -24);
     }
 
     protected Node Body { get; } = Ui.Layer();
+
+    protected KitButton BtnOk { get; } = Ui.Button("ok", Tone.Green, BtnMenu).Wide(460).At(0, 800).Scaled(0);
 
     protected Node imgRotate { get; } = Ui.Rays(1300, 0.3f).Scaled(0).Faded(0);
 
@@ -43,7 +44,7 @@ public abstract class EndScreen : Component
         imgRotate.ScaleTo(1, GrowSeconds).SetEase(Ease.OutBack);
     }
 
-    protected void ShowOk() => Pop(btnOk);
+    protected void ShowOk() => Pop(BtnOk);
 
     protected override void OnEnable() => ClipSource.Stop("TimerGP");
 

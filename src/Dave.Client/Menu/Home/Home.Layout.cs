@@ -22,12 +22,9 @@ public sealed partial class Home
         // Between the top bar and the side buttons.
         PassBar = new PassScore().Named("PassBar").Sized(400, 120).Pin(Align.Top, 160, 196).Mirrored();
 
-        var plinko = new Skeleton("Menu/Icons/Plinko").Scaled(0.8f);
-        plinko.With(new PlaySkeletonUiLoop(plinko, "animation", startDelay: 2, loopPeriod: 5));
-
         var leftButtons = SideButtons(Align.TopLeft,
             BoardsButton = new HomeSideButton("homeBoards", Tone.Green, Ui.Picture(Icon.Map, 104), menu.OpenBoardSelectorDialog),
-            new HomeSideButton("homePlinko", Tone.Blue, plinko, MenuManager.OpenPlinkoMiniGame),
+            new PlinkoMenuTimer(MenuManager.OpenPlinkoMiniGame),
             BoosterSlot);
         var offers = new MenuOfferList().Pin(Align.Top, 0, SideButtonsTop + 60);
 

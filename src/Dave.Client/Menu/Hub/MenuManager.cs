@@ -22,7 +22,7 @@ public sealed partial class MenuManager : Component
         MenuActions.MenuPageChangeAction += OnMenuPageChange;
         DialogManager.OnBackWithNoDialog += OnBackWithNoDialog;
         SfsManager.OnExtensionResponseAction += OnExtensionResponse;
-        SfsManager.OnConnectionLostAction += OnConnectionLost;
+        SfsManager.OnConnectionLostAction += ConnectionPopups.ShowConnectionLost;
         instance = this;
     }
 
@@ -43,17 +43,8 @@ public sealed partial class MenuManager : Component
         MenuActions.MenuPageChangeAction -= OnMenuPageChange;
         DialogManager.OnBackWithNoDialog -= OnBackWithNoDialog;
         SfsManager.OnExtensionResponseAction -= OnExtensionResponse;
-        SfsManager.OnConnectionLostAction -= OnConnectionLost;
+        SfsManager.OnConnectionLostAction -= ConnectionPopups.ShowConnectionLost;
         instance = null;
-    }
-
-    private static void OnConnectionLost()
-    {
-        var dialogs = DialogManager.Instance;
-        dialogs.CloseWaiting();
-        dialogs.ShowYesNoPopup(
-            MultiLanguage.Get("connectionLostMessage"), dialogs.OpenLoginSceneWithDelay, Game.Quit,
-            hideOnClickOverlay: false, hideOnBackButton: false, group: PopupGroup.ConnectionError, exclusive: true);
     }
 
     private static void AskToExit() => DialogManager.Instance.ShowYesNoPopup(

@@ -28,6 +28,21 @@ public static class AdsManager
         Request(adUnit, AdType.Banner, onLoad, onError,
             (source, unitId, loaded, failed) => source.LoadNative(unitId, adUnit, loaded, failed));
 
+    /// <summary>Plays the ad if it is ready. A player who closes it early is told why nothing was won.</summary>
+    public static void ShowRewardedAd(GenericRewardedAd? ad, AdIdentifier placement, Action onReward)
+    {
+        if (ad?.CanShowAd() != true)
+        {
+            Report(AdAction.FailedShow);
+            return;
+        }
+
+        Report(AdAction.Show);
+        ad.ShowAd(onReward + (() => Report(AdAction.RewardReceived)), () => DialogManager.Notice("adVideoNotFinished"));
+
+        void Report(AdAction action) => Analytics.Ad(action, AdType.RewardedVideo, $"{ad?.AdNetwork}", placement);
+    }
+
     private static void Request<TAd>(
         AdIdentifier placement, AdType type, Action<TAd>? onLoad, Action<string>? onError,
         Action<IAdSource, string, Action<TAd>, Action<string>> load)

@@ -1,0 +1,70 @@
+namespace Dave.Client;
+
+/// <summary>Offers a Plinko coin for watching an ad, whenever one may be earned and an ad is at hand.</summary>
+public sealed class PlinkoAdButton : Component
+{
+    private const float ShownScale = 1.8f;
+    private const float ScaleSeconds = 0.5f;
+    private const float CheckSeconds = 1;
+
+    private readonly KitButton adButton;
+
+    public PlinkoAdButton()
+    {
+        adButton = new KitButton(Tone.Green, OnTap, Ui.Picture(Icon.Video, 66), Ui.Heading(size: 46).Saying("+1"),
+            Ui.Picture(Icon.PlinkoCoin, 62));
+        this.Scaled(0).Add(adButton.Named("PlinkoAd").Sized(270, 112).Scaled(1 / ShownScale).Bobbing(4));
+    }
+
+    /// <summary>The ad that was loaded last, here or by the home page.</summary>
+    public static GenericRewardedAd? RewardedAd { get; private set; }
+
+    public static bool AdReady() => RewardedAd?.CanShowAd() == true;
+
+    public static void TryLoadingAd()
+    {
+        if (PlayerData.PlinkoCanShowAd())
+            AdsManager.RequestRewardedAd(AdIdentifier.Plinko, ad => RewardedAd = ad);
+    }
+
+    protected override void OnEnable()
+    {
+        Show(false);
+        StartRoutine(WatchAd());
+    }
+
+    private IEnumerator<Wait> WatchAd()
+    {
+        bool wasAllowed = false;
+        while (true)
+        {
+            bool isAllowed = PlayerData.PlinkoCanShowAd();
+            if (isAllowed && !wasAllowed)
+                TryLoadingAd();
+            if (isAllowed && AdReady())
+                Show(true);
+            wasAllowed = isAllowed;
+            yield return Wait.Seconds(CheckSeconds);
+        }
+    }
+
+    private void Show(bool isShown)
+    {
+        this.KillTweens();
+        this.ScaleTo(isShown ? ShownScale : 0, ScaleSeconds);
+    }
+
+    private void OnTap() => AdsManager.ShowRewardedAd(RewardedAd, AdIdentifier.Plinko,
+        () => SfsManager.SendExtensionRequest(CMD.PlinkoAdForCoin, new SfsObject(), OnAdReply));
+
+    private void OnAdReply(SfsObject reply)
+    {
+        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
+            return;
+
+        PlayerData.ChangePlinkoCoin(1);
+        PlayerData.UpdatePlinkoLastAdTime();
+        SfxReferencePack.Load("Rewards").Play("plinkocoinReward");
+        Show(false);
+    }
+}
