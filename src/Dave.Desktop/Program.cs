@@ -35,6 +35,7 @@ static void Play(Settings settings)
     using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
     using var window = new GameWindow(settings.Get<WindowSettings>());
     using var speaker = new Speaker();
+    using var microphone = new Microphone();
     using var network = new SystemNetwork();
     using var credentials = new KeyringCredentialStore(profile);
 
@@ -44,6 +45,7 @@ static void Play(Settings settings)
     Platform.Credentials = credentials;
     Platform.LinkOpener = new SystemLinkOpener();
     Platform.NoticeBoard = new DesktopNoticeBoard();
+    Platform.Microphone = microphone;
     Platform.ProfileFolder = profile;
 
     using var game = new Game(new GameHost

@@ -57,6 +57,11 @@ public static class CMD
     public const string ChatMessage = "$ChatMessage";
     public const string GameTimeOut = "&GameTimeOut";
     public const string PurchaseChat = "$PurchaseChat";
+    public const string VoiceLogin = "$VoiceLogin";
+    public const string VoiceJoin = "$VoiceJoin";
+    public const string VoiceLogout = "$VoiceLogout";
+    public const string VoicePresence = "$VoicePresence";
+    public const string VoiceFrame = "$VoiceFrame";
     public const string BattlePassClaim = "$BattlePassClaim";
     public const string UpdateSelectedBoard = "$UpdateSelectedBoard";
     public const string WheelGameClaim = "$WheelGameClaim";

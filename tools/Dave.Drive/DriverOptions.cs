@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>Whether a new installation asks for the notification permission and for consent; else both are given.</summary>
     public bool AsksDeviceQuestions { get; init; }
 
+    /// <summary>Without one the device has no microphone; see <see cref="ToneMicrophone"/>.</summary>
+    public IMicrophone? Microphone { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the virtual clock starts.</summary>

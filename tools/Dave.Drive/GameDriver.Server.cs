@@ -81,6 +81,7 @@ public sealed partial class GameDriver
         Platform.Network = Network;
         Platform.LinkOpener = linkOpener;
         Platform.NoticeBoard = noticeBoard;
+        Platform.Microphone = options.Microphone;
         Platform.Credentials = new EncryptedFileCredentialStore(ProfileFolder);
     }
 

@@ -18,6 +18,9 @@ public static class Platform
     /// <summary>Null where the system shows no notices.</summary>
     public static INoticeBoard? NoticeBoard { get; set; }
 
+    /// <summary>Null where the host cannot record.</summary>
+    public static IMicrophone? Microphone { get; set; }
+
     /// <summary>The folder of this installation's own files.</summary>
     public static string ProfileFolder { get => field ?? throw Missing(); set; }
 

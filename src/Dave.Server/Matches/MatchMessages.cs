@@ -20,7 +20,6 @@ internal static class MatchMessages
             .PutByte("currentTurn", match.Turns.Current?.Index ?? 0)
             .PutLong("changeTurnTime", match.Turns.StartedAt)
             .PutArray("players", [.. match.Seats.Select(PlayerRow)])
-            .PutArray("messages", [])
             .PutInt("gameLogId", match.Id)
             .PutInt("roomId", match.Id);
         foreach (var listener in match.Listeners)
@@ -70,7 +69,6 @@ internal static class MatchMessages
             .PutBool("isLeft", seat.HasLeft)
             .PutBool("isDisconnected", seat is { IsPlaying: true, DisconnectedAt: not null })
             .PutLong("lastDisconnectTime", seat.DisconnectedAt ?? 0)
-            .PutInt("bannedGames", 0)
             .PutByte("life", (byte)seat.Lives)
             .PutByte("reRollAttempts", seat.ReRolls)
             .PutInt("reRollStartingCost", match.Turns.ReRollPrice(seat).Value)

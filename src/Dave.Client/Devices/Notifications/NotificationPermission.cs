@@ -15,6 +15,7 @@ public enum PermissionStatus
 public static class NotificationPermission
 {
     private const string RecordName = "notification-permission";
+    private const float RingInterval = 2f;
 
     /// <summary>True from the request until the player has answered.</summary>
     public static bool IsPending { get; private set; }
@@ -36,7 +37,16 @@ public static class NotificationPermission
         // The panel's texts come with the login reply.
         IsPending = true;
         yield return Wait.Until(() => Statics.JoinZoneInitialized);
-        PermissionPanel.Show(answer => (Status, IsPending) = (answer, false));
+        PermissionPanel.Show(Ui.Title("notifTitle"), RingingBell(), "notifQuestion", "notifReason",
+            isAllowed => (Status, IsPending) = (isAllowed ? PermissionStatus.Allowed : PermissionStatus.Denied, false));
         yield return Wait.While(() => IsPending);
+    }
+
+    private static Image RingingBell()
+    {
+        var bell = Ui.Picture("Login/Bell");
+        var ring = new Clip("ring", RingInterval) { Loops = true }
+            .Rotation(bell, (0, 0), (0.15f, 16), (0.35f, -14), (0.55f, 10), (0.75f, -5), (0.9f, 0));
+        return bell.With(new Animator(ring) { PlayOnEnable = ring.Name });
     }
 }

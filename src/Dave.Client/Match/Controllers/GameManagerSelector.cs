@@ -9,6 +9,7 @@ public sealed class GameManagerSelector(GameScene scene) : Component
     protected override void OnCreate()
     {
         Utils.CheckGameInitialize();
+        scene.Hud.Voice.Initialize(Statics.IsOnlineGame && !TutorialFunctions.InTutorialGame());
         if (Utils.IsServerInitialized())
             this.Add(CreateController());
     }

@@ -42,7 +42,9 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
     {
         base.OnCreate();
         TurnTimer.UnPauseTimer();
-        Scene.Hud.Add(new GlobalHudTimer().At(0, HUD.BottomBarY).Do(timer => timer.Node.SiblingIndex = 0));
+        var timer = new GlobalHudTimer().At(0, HUD.BottomBarY);
+        Scene.Hud.Add(timer);
+        timer.Node.SiblingIndex = 0;
         Scene.Board.View.Foreground.Add(new ReRollButtonPositioner(Scene.Hud.ReRoll));
         Scene.Overlays.Add(goReconnecting, new HealthCard(this), goForceFinish, goGameNotFound);
 

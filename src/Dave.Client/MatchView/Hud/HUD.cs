@@ -11,12 +11,18 @@ public sealed class HUD : Component
     private const float AdY = 562;
     private const float TopBarY = -880;
 
+    private readonly PlayerOptions playerOptions = new();
+    private readonly Profile profile = new();
+    private readonly GameChatPanel chatPanel;
+
     public HUD(SettingInGame settings)
     {
         Settings = settings;
         var rules = new InfoDialog();
         var ad = new InGameAd();
         RulesButton = rules.Toggle.At(335, TopBarY);
+        var chat = new Chat(Seats);
+        Social.Add(chat, Voice = new VoiceChatManager(Seats), chatPanel = new GameChatPanel(chat));
         this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner, ad)).Add(
             new InGameCoinUpdater().Pin(Align.TopLeft, 24, 38),
             ad.At(0, AdY),
@@ -26,11 +32,9 @@ public sealed class HUD : Component
             Social,
             rules,
             RulesButton,
-            settings.At(462, TopBarY));
+            settings.At(462, TopBarY),
+            Ui.Layer(chat.Dialog, playerOptions, profile).Named("Dialogs"));
     }
-
-    /// <summary>Another player's panel has been tapped in an online match.</summary>
-    public event Action<Player>? PlayerOptionsRequested;
 
     public static HUD? Instance { get; private set; }
 
@@ -57,15 +61,32 @@ public sealed class HUD : Component
     /// </summary>
     public Node Social { get; } = Ui.Layer().Named("Social");
 
+    public VoiceChatManager Voice { get; }
+
     public static Sprite GetEmptyStar() => Content.Sprite("Match/StarEmpty");
 
     public static Sprite GetFullStar() => Ui.SpriteOf(Icon.Star);
 
     public void ShowPlayerOptions(Player player)
     {
-        if (Statics.IsOnlineGame && !player.isLocalPlayer)
-            PlayerOptionsRequested.Raise(player);
+        if (!Statics.IsOnlineGame || player.isLocalPlayer)
+            return;
+
+        playerOptions.SetData(player);
+        playerOptions.OpenDialog();
     }
+
+    public void ShowProfile(Player player)
+    {
+        if (player.Id != 0 && !Statics.IsOfflineGame)
+            profile.SetPlayerData(player.Id, fromMenu: false, BotLook.Stock with { Name = player.IsBot ? player.PlayerName : "" });
+    }
+
+    /// <summary>Whether the player's written messages are hidden.</summary>
+    public bool IsMuted(Player player) => chatPanel.IsMuted(player.Index - 1);
+
+    /// <summary>Hides the player's written messages, or shows them again.</summary>
+    public void MutePlayer(Player player) => chatPanel.ToggleMute(player.Index - 1);
 
     /// <param name="pName">With the values after it, the look to fall back on for a bot.</param>
     public void ShowProfile(
@@ -77,6 +98,13 @@ public sealed class HUD : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    // Hidden at the end of the match, its dialogs must not stay in the stack and take the back key.
+    protected override void OnDisable()
+    {
+        foreach (var dialog in Node.FindAll<Dialog>().Where(dialog => !dialog.IsDestroyed))
+            dialog.Close();
+    }
 
     protected override void OnDestroy() => Instance = null;
 

@@ -40,7 +40,7 @@ public sealed partial class Player : Component
 
     public int BannedGames { get; private set; }
 
-    public bool Reported { get; set; }
+    public bool Reported { get; private set; }
 
     public bool AddedAsFriend { get; set; }
 
@@ -94,4 +94,19 @@ public sealed partial class Player : Component
         if (row.GetBool("isDisconnected") && !LeftGame && BaseGameManager.Instance?.CanLocalyPlay(Index) != true)
             OnDisconnect(Index, GameValues.DisconnectDropTime + Utils.SecondsUntil(row.GetLong("lastDisconnectTime")));
     }
+
+    /// <summary>Reports the seat, once. A bot is only marked.</summary>
+    public void Report()
+    {
+        if (Reported || isLocalPlayer)
+            return;
+
+        Reported = true;
+        if (!IsBot)
+            SendReport(messageId: 0);
+    }
+
+    /// <param name="messageId">One of the seat's chat messages, or 0 for the seat itself.</param>
+    public void SendReport(int messageId) => SfsManager.SendExtensionRequest(
+        CMD.ReportChatMessage, new SfsObject().PutInt("messageId", messageId).PutString("reportedId", $"{Id}"));
 }

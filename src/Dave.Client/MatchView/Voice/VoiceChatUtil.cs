@@ -9,4 +9,11 @@ public static class VoiceChatUtil
         get => Prefs.GetInt(nameof(UseVoiceChat)) == 1;
         set => Prefs.SetInt(nameof(UseVoiceChat), value ? 1 : 0);
     }
+
+    /// <summary>The player has accepted the explanation of why the microphone is needed.</summary>
+    public static bool AllowMicOnce
+    {
+        get => Prefs.GetInt(nameof(AllowMicOnce)) == 1;
+        set => Prefs.SetInt(nameof(AllowMicOnce), value ? 1 : 0);
+    }
 }

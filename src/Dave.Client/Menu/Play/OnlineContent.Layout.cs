@@ -5,7 +5,8 @@ public sealed partial class OnlineContent
     private readonly MapSelectCarousel carousel;
     private readonly GameModeButton btn4Player = new(GameModeByCount.FourPlayer, () => Home.Current.Btn4Player());
     private readonly Row goTournamentIndicator = Ui.Tag(Tone.Red, Ui.Heading("playTournament", 38));
-    private readonly ProgressBar shardBar = Ui.Bar(Tone.Blue, 520, 60);
+    private readonly ProgressBar shardBar = Ui.Bar(Tone.Blue, 420, 60);
+    private readonly MenuVoiceChatController voiceChat = new();
     private readonly RTLText txtShards = Ui.Heading(size: 38);
     private readonly RTLText txtCoin, txtCup, txtStar, txtShard, txtEntry;
     private readonly KitButton goPlaybtn, goUnlockbtn;
@@ -38,7 +39,7 @@ public sealed partial class OnlineContent
             Ui.Row(new GameModeButton(GameModeByCount.TwoPlayer, () => Home.Current.Btn2Player()).Grow(), btn4Player.Grow())
                 .FillWidth(),
             prizes.Spaced(14).FillWidth(),
-            Ui.Row(goEntry, goShardPart).Named("Terms").Spaced(56).Grow(),
+            Ui.Row(goEntry, goShardPart, voiceChat).Named("Terms").Spaced(40).Grow(),
             goPlaybtn.Sized(640, 160),
             goUnlockbtn.Sized(700, 160)).Spaced(28).Fill());
     }

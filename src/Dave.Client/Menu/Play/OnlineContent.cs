@@ -32,6 +32,8 @@ public sealed partial class OnlineContent : Component
         txtShard.Saying(Boards.GetBoardShard(boardId, mode));
 
         boardHasVoiceChat = Boards.Instance.BoardsData[boardId].HasVoiceChat;
+        voiceChat.Active = Statics.PlayerCanVoiceChat;
+        voiceChat.EnableVoiceChat(boardHasVoiceChat);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -1,0 +1,48 @@
+namespace Dave.Client;
+
+/// <summary>A phrase or a sticker to choose in the quick-chat dialog.</summary>
+public sealed class ChatItem : Component
+{
+    private const float TileSticker = 210;
+    private const float BubbleSticker = 240;
+
+    private ChatItem(int chatId, Plate plate, IElement face, Action<ChatItem> send)
+    {
+        ChatId = chatId;
+        this.Named($"ChatItem{chatId}").With(plate).OnTap(() => send(this)).Add(face);
+    }
+
+    public int ChatId { get; }
+
+    public int ChatCategory => ChatRules.CategoryOf(ChatId);
+
+    public bool IsSticker => ChatCategory == ChatRules.StickerCategory;
+
+    /// <summary>The sound of its bubble, if it has one.</summary>
+    public ClipSource? Clip => SfxReferencePack.Load("StickerSFXs").TryGet($"{ChatId}", out var clip) ? clip : null;
+
+    public static ChatItem Phrase(int id, ChatGenderType gender, Action<ChatItem> send) => new(
+        id, new Plate(ChatGenderButton.ToneOf(gender)) { Lip = 10 },
+        Ui.Heading(ChatRules.TextKeyOf(id), 40).Wrapped().Fill(new Insets(18, 6, 18, 14)), send);
+
+    public static ChatItem Sticker(int id, Action<ChatItem> send) =>
+        new(id, new Plate(Tone.OfRarity(Stickers.Instance.StickersData[id].Rarity)), Art(id, TileSticker).At(0, -6), send);
+
+    public IElement CreateBubbleContent()
+    {
+        if (!IsSticker)
+            return SpeechBubble.Words(ChatRules.TextKeyOf(ChatId));
+
+        // In the dialog a sticker moves for ever; here it plays once, along with its sound.
+        var art = Art(ChatId, BubbleSticker);
+        art.Find<Skeleton>()?.Play("animation");
+        return art;
+    }
+
+    private static Node Art(int id, float size)
+    {
+        var holder = new Node($"Sticker{id}").Sized(size);
+        Stickers.LoadSticker(id, holder)?.Scaled(size / ItemModels.Size);
+        return holder;
+    }
+}

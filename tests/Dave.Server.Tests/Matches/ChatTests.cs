@@ -1,0 +1,141 @@
+namespace Dave.Server.Tests;
+
+public sealed class ChatTests : MatchTest
+{
+    private const int Casual = (int)ChatCategoryPage.Casual;
+    private const int CasualPhrase = 1049;
+
+    [Theory]
+    [InlineData(CasualPhrase, Casual, OperationCode.OperationDone, 40)]
+    [InlineData(1001, (int)ChatCategoryPage.Adabi, OperationCode.OperationDone, 10)]
+    [InlineData(1, ChatRules.StickerCategory, OperationCode.OperationDone, 0)]
+    [InlineData(CasualPhrase, (int)ChatCategoryPage.Adabi, OperationCode.InvalidOperation, 0)]
+    [InlineData(CasualPhrase, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
+    [InlineData(8, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
+    [InlineData(9999, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
+    public void AnItemCostsItsOwnPriceAndShowsAtTheSendersSeat(int id, int category, OperationCode expected, int price)
+    {
+        var (first, second) = Duel();
+        int coins = 0;
+        first.Arrange(account => coins = account.Player.Coins);
+
+        var reply = first.Request(CMD.Chat, Item(id, category).PutByte("index", SeatOf(second).Index));
+
+        Assert.Equal((expected, price), (reply.GetEnum<OperationCode>("errorCode"), reply.GetInt("coin")));
+        byte[] seats = expected == OperationCode.OperationDone ? [SeatOf(first).Index] : [];
+        Assert.Equal(seats, second.TakePushes(CMD.ChatInGame).Select(push => push.GetByte("index")));
+        Assert.Equal([coins - price], Stored(first, "coin"));
+    }
+
+    [Fact]
+    public void WithoutCoinsOrASeatNothingIsSaid()
+    {
+        var (first, second) = Duel();
+        first.Arrange(account => (account.Player.Coins, account.Player.Level) = (9, 2));
+
+        Assert.Equal(OperationCode.NoCoin, first.ResultOf(CMD.Chat, Item(CasualPhrase, Casual)));
+        Assert.Equal(OperationCode.NoCoin, first.ResultOf(CMD.PurchaseChat));
+        Assert.Equal(OperationCode.GameNotFound, NewPlayer().ResultOf(CMD.Chat, Item(CasualPhrase, Casual)));
+        Assert.Empty(second.TakePushes(CMD.ChatInGame));
+    }
+
+    [Fact]
+    public void OnlyAnUnlockedPlayerWritesAndTheTextIsBounded()
+    {
+        var (first, second) = Duel();
+        first.Write("locked");
+        Assert.Equal(OperationCode.InvalidOperation, first.ResultOf(CMD.PurchaseChat));
+        Unlock(first);
+        Assert.Equal(OperationCode.Duplicate, first.ResultOf(CMD.PurchaseChat));
+
+        first.Write(" \n ");
+        first.Write("two\nlines " + new string('x', 40));
+
+        var push = Assert.Single(second.TakePushes(CMD.ChatMessage));
+        Assert.Equal((1, "twolines " + new string('x', 16)), (push.GetInt("messageId"), push.GetString("message")));
+        Assert.Single(first.TakePushes(CMD.ChatMessage));
+        Assert.False(second.LoadMatch().GetBool("canPlayerChat"));
+
+        for (var i = 0; i < 100; i++)
+            first.Write("flood");
+        Assert.InRange(second.TakePushes(CMD.ChatMessage).Count, 1, 10);
+    }
+
+    [Fact]
+    public void AReportIsKeptOnceAndOnlyForWhatWasSaid()
+    {
+        var (first, second) = Duel();
+        Unlock(first);
+        first.Write("rude");
+
+        foreach (var (messageId, reported) in new[] { (1, first), (1, first), (0, first), (7, first), (0, second) })
+            second.Send(CMD.ReportChatMessage, new SfsObject().PutInt("messageId", messageId).PutString("reportedId", $"{reported.Id}"));
+
+        Assert.Equal(["rude", null], Server.Transactions.Run(Server.Store.All<ChatReport>).Select(report => report.Document.Text));
+        Assert.Empty(second.TakePushes(CMD.ReportChatMessage));
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(ChatRules.PermanentBan, ChatRules.PermanentBan)]
+    public void ABanShutsTheChatAndRunsOutByMatches(int games, int afterwards)
+    {
+        var (first, _) = Duel();
+        first.Arrange(account => (account.State<ChatState>().BannedGames, account.Player.Level) = (games, 5));
+
+        Assert.Equal(games, first.LoadMatch().GetArray("players")[0].GetInt("bannedGames"));
+        Assert.Equal(OperationCode.InvalidOperation, first.ResultOf(CMD.PurchaseChat));
+        first.Request(CMD.ExitGame);
+        first.Arrange(account => Assert.Equal(afterwards, account.State<ChatState>().BannedGames));
+    }
+
+    [Fact]
+    public void BotsTalkDuringAMatch()
+    {
+        var player = NewPlayer();
+        player.Search(GameModeByCount.FourPlayer);
+        Until(() => player.Seat != null);
+        var bots = SeatOf(player).Match.Seats.Where(seat => seat.IsBot).Select(seat => seat.Index).ToList();
+        player.LoadMatch();
+        Until(() =>
+        {
+            player.PlayIfOnTurn();
+            return player.Seat == null;
+        });
+
+        var said = player.TakePushes(CMD.ChatInGame);
+        Assert.NotEmpty(said);
+        Assert.All(said, push => Assert.True(bots.Contains(push.GetByte("index")) && push.GetFloat("delay") > 0));
+    }
+
+    [Fact]
+    public void TheVoiceChannelAdmitsOnlyItsPlayersAndOnlyWhileTheyPlay()
+    {
+        var (first, second) = Duel();
+        var (outsider, _) = Duel();
+        var channel = first.VoiceChannel();
+
+        Assert.Equal(OperationCode.InvalidOperation, first.JoinVoice(channel, new RelaySettings { Key = "guessed" }));
+        Assert.Equal(OperationCode.InvalidOperation, outsider.JoinVoice(channel));
+        Assert.Equal(OperationCode.InvalidOperation, outsider.JoinVoice(VoiceRules.TestLobby));
+        Assert.Equal(OperationCode.OperationDone, first.JoinVoice(channel));
+        Assert.Equal(OperationCode.OperationDone, second.JoinVoice(channel));
+
+        outsider.Speak([1]);
+        first.Speak([2]);
+        first.Speak(new byte[VoiceRules.MaxFrameBytes + 1]);
+        first.Request(CMD.ExitGame);
+        first.Speak([3]);
+
+        var frame = Assert.Single(second.TakePushes(CMD.VoiceFrame));
+        Assert.Equal((first.Id, 2), (frame.GetInt("playerId"), frame.GetByteArray("data")[0]));
+        Assert.Empty(first.TakePushes(CMD.VoiceFrame).Concat(outsider.TakePushes(CMD.VoiceFrame)));
+
+        Server.Settings.VoiceChat = false;
+        Assert.Equal(OperationCode.InvalidOperation, outsider.JoinVoice(outsider.VoiceChannel()));
+    }
+
+    private static SfsObject Item(int id, int category) => new SfsObject().PutInt("id", id).PutInt("category", category);
+
+    private static void Unlock(ProtocolClient player) => Assert.Equal(OperationCode.OperationDone, player.UnlockChat());
+}
