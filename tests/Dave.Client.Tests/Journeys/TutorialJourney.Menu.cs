@@ -20,6 +20,33 @@ public sealed partial class TutorialJourney
         Assert.Equal(5, game.ReadAccount(account => account.State<TutorialState>().Step));
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_first_win_leads_through_the_medal_bar_to_its_prize(Languages language)
+    {
+        using var game = GameDriver.InMenuAsNewPlayer(language);
+        game.Tap("Highlighted");
+        game.FinishOnlineMatch(win: true);
+        game.Tap("EndGameOnline/CONTINUE");
+        game.Until("tutVictoryReward", timeout: 60);
+        game.Wait(3);
+        game.Shot("tutorial/medals");
+        game.Tap("Highlighted");
+        Assert.False(game.Sees("Zirna"));
+
+        game.Until("Highlighted");
+        game.Wait(1);
+        game.Shot("tutorial/first-prize");
+        game.Tap("Highlighted");
+        game.Tap("rewardPageCollect");
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Until(() => game.CanTap("homePlay"));
+        Assert.True(game.ReadAccount(account => account.State<TutorialState>().AfterFirstWinDone));
+    }
+
     private static void ClaimFirstDay(GameDriver game)
     {
         game.Tap("Day1");

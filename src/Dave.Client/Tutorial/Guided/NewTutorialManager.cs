@@ -55,7 +55,11 @@ public sealed partial class NewTutorialManager : OnlineGameManager
         CurrentTurn = 1;
         Scene.Hud.Social.Active = Scene.Hud.RulesButton.Active = false;
         Board.View.Ground.Add(targets);
-        Scene.Hud.Add(Ui.Layer(highlighter, messages).Named("Guide"));
+
+        // Under the settings, which hold the way out of the match.
+        var guide = Ui.Layer(highlighter, messages).Named("Guide");
+        Scene.Hud.Add(guide);
+        guide.SiblingIndex = Scene.Hud.Settings.Node.SiblingIndex;
     }
 
     // It runs twice, for the game data and for the start push.
