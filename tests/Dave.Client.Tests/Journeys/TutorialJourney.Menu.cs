@@ -25,10 +25,11 @@ public sealed partial class TutorialJourney
     [InlineData(Languages.Persian)]
     public void The_first_win_leads_through_the_medal_bar_to_its_prize(Languages language)
     {
-        using var game = GameDriver.InMenuAsNewPlayer(language);
+        Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
+        using var game = GameDriver.InMenu(new DriverOptions { Language = language, Player = Players.New + renamed });
         game.Tap("Highlighted");
         game.FinishOnlineMatch(win: true);
-        game.Tap("EndGameOnline/CONTINUE");
+        game.Tap("EndGameOnline/ok");
         game.Until("tutVictoryReward", timeout: 60);
         game.Wait(3);
         game.Shot("tutorial/medals");

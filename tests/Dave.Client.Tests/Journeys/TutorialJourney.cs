@@ -60,7 +60,8 @@ public sealed partial class TutorialJourney
     [Fact]
     public void Quitting_at_the_second_position_resumes_there_without_the_cloud()
     {
-        using var game = new GameDriver(new() { Player = Players.New + (Action<Account>)(a => a.State<TutorialState>().Step = 1) });
+        Action<Account> halfway = account => account.State<TutorialState>().Step = 1;
+        using var game = new GameDriver(new() { Player = Players.New + halfway });
         game.Until(() => BaseGameManager.Instance is TutorialManager);
         Assert.InRange(game.Until(() => game.Sees("tutDanger") || game.Sees("CloudCurtain")), 3.5f, 3.7f);
         Assert.True(game.Get<Board>().GetSeed(1)?.IsOnFear);

@@ -41,7 +41,8 @@ public sealed partial class NewTutorialManager
 
         // A reply that names no known step ends the guidance too, or the dice would stay locked.
         var data = reply.GetObject("data");
-        tutorialDone = data.ContainsKey("done") || !data.ContainsKey("stepIndex") || data.GetByte("stepIndex") >= tutorialSteps.Length;
+        bool isKnownStep = data.ContainsKey("stepIndex") && data.GetByte("stepIndex") < tutorialSteps.Length;
+        tutorialDone = data.ContainsKey("done") || !isKnownStep;
         if (!tutorialDone)
             StartRoutine(HandleTutorialStep(data));
     }
@@ -56,11 +57,12 @@ public sealed partial class NewTutorialManager
 
         bool isAnswered = false;
         bool hasMessage = data.ContainsKey("message");
+        bool endsOnMessage = hasMessage && step.End.Type == CallBackType.Message;
         step.OnStart.Raise();
         if (step.Highlight.Type != HighlightType.None)
             highlighter.HighlightObject(step.Target, step.Highlight, () => Answer(ends: true), step.End.Delay);
         if (hasMessage)
-            messages.ShowMessage(step.Target, data.GetString("message"), step.Message, () => Answer(step.End.Type == CallBackType.Message));
+            messages.ShowMessage(step.Target, data.GetString("message"), step.Message, () => Answer(ends: endsOnMessage));
 
         bool hasNormalTurns = data.ContainsKey("nextNormalSteps");
         if (hasNormalTurns)
@@ -71,7 +73,7 @@ public sealed partial class NewTutorialManager
             step.End.Action.Raise();
         }
 
-        bool needsAnswer = step.End.Type == CallBackType.Highlight || (step.End.Type == CallBackType.Message && hasMessage);
+        bool needsAnswer = endsOnMessage || step.End.Type == CallBackType.Highlight;
         yield return Wait.Until(() => isAnswered || (hasNormalTurns ? normalTurnsLeft == 0 : !needsAnswer));
         HandleTutorialAnalytics($"TutorialStep{index}");
         RequestNextTutorialStep(next: true);

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>A first online match in which the server says, step by step, what to show; after that it is an ordinary one.</summary>
+/// <summary>A first online match in which the server says, step by step, what to show, and then lets it run.</summary>
 public sealed partial class NewTutorialManager : OnlineGameManager
 {
     private readonly TutorialTargets targets = new();

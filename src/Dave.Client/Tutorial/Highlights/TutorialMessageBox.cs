@@ -17,11 +17,12 @@ public sealed class TutorialMessageBox : Component
     public TutorialMessageBox()
     {
         var narrator = new Skeleton("Zirna", idle: ZirnaAnimations.IdleBedooneAsa).At(0, 196).Scaled(0.4f);
-        var portrait = Ui.Showcase(Tone.Blue, 200).Add(Ui.Layer(narrator).Fill(3).With(new Mask(cornerRadius: 37)));
+        var portrait = new Plate(Tone.Blue, radius: 40) { Lip = 0, Glossy = false }
+            .Sized(200).Add(Ui.Layer(narrator).Fill(3).With(new Mask(cornerRadius: 37)));
         confirmButton = Ui.Button("guideConfirm", Tone.Green, ButtonClicked).Sized(340, 112);
         backGround = new Button(ButtonClicked);
         this.With(new Column(), backGround).Add(
-            Ui.Panel(Ui.Row(Ui.Group(portrait).Sized(200), Ui.Column(message, confirmButton).Spaced(16).Grow()).FillWidth())
+            Ui.Panel(Ui.Row(portrait, Ui.Column(message, confirmButton).Spaced(16).Grow()).FillWidth())
                 .Wide(Width).Add(tail));
     }
 

@@ -19,13 +19,13 @@ public sealed class TutorialMessageHandler : Component
     }
 
     /// <param name="confirmed">Runs when the box's button, if it has one, has closed it.</param>
-    public void ShowMessage(TutorialTarget target, string messageKey, MessageData data, Action confirmed) => After(PopUpDelay, () =>
+    public void ShowMessage(TutorialTarget target, string key, MessageData data, Action confirmed) => After(PopUpDelay, () =>
     {
         var point = targets.PositionOf(target);
         float room = (Screen.Width - TutorialMessageBox.Width) / 2 - ScreenMargin;
         float x = Math.Clamp(point.X + (data.MessageIsLeftSide ? ShiftRight : -ShiftLeft), -room, room);
 
-        messageBox.UpdateMessage(messageKey, data.MessageAction ? confirmed : null);
+        messageBox.UpdateMessage(key, data.MessageAction ? confirmed : null);
         messageBox.Hang(Align.Centre, Align.Bottom, x, point.Y - Lift).PopUp(point.X);
     });
 

@@ -20,8 +20,8 @@ public sealed partial class Zirna
     /// <param name="ground">Sets her off from a busy screen.</param>
     public Zirna(IElement? ground = null)
     {
-        var arrow = Ui.Card(Tone.Green, Ui.Picture(Icon.Next, 56).At(0, -6).FlippedInPersian()).Sized(104, 88).Pulsing(1.1f, 0.8f);
-        goNext = Ui.Group(arrow).Named("Next").Hidden();
+        var arrow = Ui.Card(Tone.Green, Ui.Picture(Icon.Next, 56).At(0, -6).FlippedInPersian()).Sized(104, 88);
+        goNext = Ui.Group(arrow.Pulsing(1.1f, 0.8f)).Named("Next").Hidden();
         bubble = Ui.Panel(Ui.Column(txtWhole.FillWidth(), txtText.Fill()).FillWidth())
             .Wide(650).Padded(new Insets(36, 30, 36, 58)).Pin(Align.BottomLeft, 20, -64)
             .Add(

@@ -18,8 +18,12 @@ public sealed class CloudCurtain : Component
     {
         var mist = new Box(Tone.Blue.Light).Fill();
         var caption = Ui.Ribbon(Ui.Title("tutLater", 76), Tone.Orange);
-        var show = new Clip(ShowClip, Seconds).Alpha(mist, (0.3f, 0), (Seconds, 1)).Scale(caption, (0.55f, 0), (Seconds, 1, Ease.OutBack));
-        var hide = new Clip(HideClip, Seconds).Alpha(mist, (0, 1), (0.4f, 0)).Scale(caption, (0, 1), (0.25f, 0, Ease.InBack));
+        var show = new Clip(ShowClip, Seconds)
+            .Alpha(mist, (0.3f, 0), (Seconds, 1))
+            .Scale(caption, (0.55f, 0), (Seconds, 1, Ease.OutBack));
+        var hide = new Clip(HideClip, Seconds)
+            .Alpha(mist, (0, 1), (0.4f, 0))
+            .Scale(caption, (0, 1), (0.25f, 0, Ease.InBack));
         this.Fill().Hidden().Add(mist);
 
         for (int row = 0; row < Rows; row++)
