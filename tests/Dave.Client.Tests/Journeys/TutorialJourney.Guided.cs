@@ -1,3 +1,5 @@
+using Dave.Server;
+
 namespace Dave.Client.Tests;
 
 // The other first match: online, with the server as the guide.
@@ -47,8 +49,9 @@ public sealed partial class TutorialJourney
 
     private static GameDriver InGuidedMatch(Languages language)
     {
-        var game = new GameDriver(new() { Language = language });
-        (game.Server.Values.TutorialEnabled, game.Server.Values.ShouldShowTOS) = (true, false);
+        Action<Account> untaught = account => account.State<TutorialState>().Step = 0;
+        var game = new GameDriver(new() { Language = language, Player = Players.New + untaught });
+        game.Server.Values.TutorialEnabled = true;
         game.Tap("introYes");
         game.UntilScene(SceneNames.Menu);
         ClaimFirstDay(game);
