@@ -45,7 +45,7 @@ public sealed partial class TutorialJourney
         game.Press(Key.Escape);
         game.Wait(1);
         game.Until(() => game.CanTap("homePlay"));
-        Assert.True(game.ReadAccount(account => account.State<TutorialState>().AfterFirstWinDone));
+        Assert.False(PlayerData.ShouldHandleFirstWinDone());
     }
 
     private static void ClaimFirstDay(GameDriver game)
