@@ -42,6 +42,9 @@ public sealed partial class SfsManager
             EndAttempt();
 
         OnExtensionResponseAction.Raise(cmd, parameters);
+        new Action<string, SfsObject>(GlobalCommandHandler.Handle).Raise(cmd, parameters);
+        if (PartyPush.Is(cmd, parameters))
+            return;
 
         if (Requests.TakeCallback(cmd) is { } callBack)
         {

@@ -20,8 +20,9 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
     public override void FillLoginReply(Account account, SfsObject reply)
     {
         var state = account.State<FriendsState>();
-        var received = CardsOf(state.Received).Select(asker => asker.ToRow().PutFlag("seen", state.Seen.Contains(asker.Id)));
-        reply.PutArray("friends", [.. CardsOf(state.Friends).Select(friend => friend.ToRow())])
+        var received = Profiles.CardsOf(state.Received)
+            .Select(asker => asker.ToRow().PutFlag("seen", state.Seen.Contains(asker.Id)));
+        reply.PutArray("friends", [.. Profiles.CardsOf(state.Friends).Select(friend => friend.ToRow())])
             .PutArray("friendRequestsReceived", [.. received])
             .PutArray("friendRequestsSent", state.Sent.Select(id => new { Player2 = id }).ToRows());
     }
@@ -91,6 +92,7 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
         Refuse.Unless(account.State<FriendsState>().Friends.Remove(otherId));
         other?.State<FriendsState>().Friends.Remove(account.Id);
         Tell(other, FriendPush.Removed, account.Id);
+        Server.Get<PartiesFeature>().Separate(account.Id, otherId);
     }
 
     private void AwaitResident(Account account, int residentId) =>
@@ -103,7 +105,4 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
             state.Befriend(residentId);
             Tell(account, FriendPush.Accepted, resident);
         });
-
-    private IEnumerable<PlayerCard> CardsOf(IEnumerable<int> ids) =>
-        ids.Select(id => Profiles.Find(id)?.Card).OfType<PlayerCard>();
 }

@@ -26,6 +26,8 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
     /// <summary>The player or the resident with that id.</summary>
     public PublicProfile? Find(int id) => Residents.Find(id) ?? (Server.FindAccount(id) is { } account ? Of(account) : null);
 
+    public IEnumerable<PlayerCard> CardsOf(IEnumerable<int> ids) => ids.Select(id => Find(id)?.Card).OfType<PlayerCard>();
+
     private static void StoreBio(Account account, SfsObject request)
     {
         int[] bio = [.. Enumerable.Range(0, BioSlots).Select(slot => request.GetInt($"bio{slot}"))];

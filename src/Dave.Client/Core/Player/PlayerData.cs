@@ -120,6 +120,10 @@ public static partial class PlayerData
 
     public static void UpdateAvatarBorder(int id) => AvatarBorderId = id;
 
+    /// <summary>Sends the avatar and the ring. The server does not answer.</summary>
+    public static void SaveAvatarOnServer() => SfsManager.SendExtensionRequest(
+        CMD.Avatar, new SfsObject().PutInt("avatarId", AvatarId).PutInt("avatarBorderId", AvatarBorderId));
+
     private static void SaveSelectedBoard()
     {
         Prefs.SetInt(SelectedBoardKey, LastSelectedBoard - 1);

@@ -42,6 +42,8 @@ public sealed partial class Home : Component
     protected override void OnCreate()
     {
         OnChangeModeAction += OnModeChange;
+        FriendRequest.FriendRequestGetAction += ShowRequestBadge;
+        FriendRequest.FriendRequestSeenAction += ShowRequestBadge;
         GameActions.DailyLoginUpdate += SetLoginRewardsButtonState;
     }
 
@@ -57,6 +59,7 @@ public sealed partial class Home : Component
     {
         Analytics.Design("MenuNavigation:HomePage");
         DeckBuilder.CreateContents();
+        ShowRequestBadge();
     }
 
     protected override void OnDisable() => Boards.onSelectedBoardChanged -= SetMenuData;
@@ -64,8 +67,12 @@ public sealed partial class Home : Component
     protected override void OnDestroy()
     {
         OnChangeModeAction -= OnModeChange;
+        FriendRequest.FriendRequestGetAction -= ShowRequestBadge;
+        FriendRequest.FriendRequestSeenAction -= ShowRequestBadge;
         GameActions.DailyLoginUpdate -= SetLoginRewardsButtonState;
     }
+
+    private void ShowRequestBadge() => NewRequestBadge?.Node.Active = FriendRequest.Instance.HasUnSeenRequest();
 
     private void Choose(GameModeByCount mode)
     {

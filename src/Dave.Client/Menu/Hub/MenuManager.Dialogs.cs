@@ -32,7 +32,7 @@ public sealed partial class MenuManager
 
     public void LeaveParty()
     {
-        SfsManager.SendExtensionRequest(CMD.PartyGame, new SfsObject().PutString("type", "leaveParty"));
+        SfsManager.SendExtensionRequest(CMD.PartyGame, new SfsObject().PutString("type", PartyCommand.Leave));
         CancleWaitingForOtherPlayersDialog();
     }
 }

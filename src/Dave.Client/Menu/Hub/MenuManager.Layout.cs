@@ -16,13 +16,14 @@ public sealed partial class MenuManager
     public MenuManager()
     {
         ScoreStar = new ScoreStar(topMenu.Avatar, starReward);
-        topMenu.Avatar.OnTap(Profile.SetSelfData);
+        profile = new Profile(new ProfileEditors(avatarDialog, bioDialog, changeName, ScoreStar));
+        topMenu.Avatar.OnTap(profile.SetSelfData);
         goHome = new Home(this, partyMode, boardInfo);
         pages = new()
         {
             [MenuPages.Home] = goHome,
             [MenuPages.Shop] = Page(new Shop()),
-            [MenuPages.Friends] = Page(),
+            [MenuPages.Friends] = Page(new FriendsPage(invitePanel)),
             [MenuPages.Bests] = Page(),
             [MenuPages.Events] = Page(),
         };
@@ -39,7 +40,6 @@ public sealed partial class MenuManager
         var dialogs = Ui.Layer(
             partyMode,
             newSetting,
-            Profile,
             new CustomizationPage(),
             new PackPopupDialog(),
             new FirstTimePurchasePopUp(),
@@ -66,7 +66,7 @@ public sealed partial class MenuManager
             topMenu,
             tabs,
             goHome.DeckBuilder,
-            dialogs.Named("Dialogs").Add(CreatePassDialogs()),
+            dialogs.Add(SocialDialogs).Named("Dialogs").Add(CreatePassDialogs()),
             highlighter,
             zirna.Hidden(),
             new Market(),

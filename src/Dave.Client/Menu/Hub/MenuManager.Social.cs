@@ -1,9 +1,40 @@
 namespace Dave.Client;
 
-// Profiles, and what other players ask of this one.
+// Profiles and their editors, and what other players ask of this one.
 public sealed partial class MenuManager
 {
-    public Profile Profile { get; } = new();
+    private readonly AvatarDialog avatarDialog = new();
+    private readonly BioDialog bioDialog = new();
+    private readonly ChangeName changeName = new();
+    private readonly InvitePanel invitePanel = new();
+    private readonly AddFriendDialog addFriendDialog = new();
+    private readonly PartyRequestDialog partyRequestDialog = new();
+    private readonly Profile profile;
 
-    public void ShowProfile(int id) => Profile.SetPlayerData(id, fromMenu: true, BotLook.Stock);
+    private IElement[] SocialDialogs =>
+        [profile, avatarDialog, bioDialog, changeName, invitePanel, addFriendDialog, partyRequestDialog];
+
+    public void ShowProfile(int id) => profile.SetPlayerData(id, fromMenu: true, BotLook.Stock);
+
+    public void ShowAddFriendDialog(PlayerCard asker)
+    {
+        addFriendDialog.SetData(asker);
+        addFriendDialog.OpenDialog();
+    }
+
+    public void ShowPartyRequestDialog(int id, string pName, bool hasPass)
+    {
+        partyRequestDialog.SetData(id, pName, hasPass);
+        DialogManager.Instance.OpenDialog(partyRequestDialog, needForceToClose: true);
+    }
+
+    public void BtnOpenChangeName() => changeName.OpenDialog();
+
+    /// <summary>The change-name dialog has gone.</summary>
+    public void ChangeName()
+    {
+        ScoreStar.ChangeName();
+        profile.ChangeName();
+        HandleFinger();
+    }
 }

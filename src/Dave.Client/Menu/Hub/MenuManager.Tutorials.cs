@@ -29,7 +29,14 @@ public sealed partial class MenuManager
     /// <summary>The dialog to which the medal bar leads has closed.</summary>
     public void TutorialVictoryRewardFinished() => flagTutVictoryRewardDone = true;
 
-    private void ShowFirstGameHints() => HandleFinger();
+    /// <summary>A player without a name of their own picks one first; the hint follows when that dialog has gone.</summary>
+    private void ShowFirstGameHints()
+    {
+        if (PlayerData.NameChanged)
+            HandleFinger();
+        else
+            BtnOpenChangeName();
+    }
 
     private IEnumerator<Wait> CorShowTutorialDeck()
     {

@@ -9,7 +9,7 @@ public sealed class PartyMode : Dialog
     private readonly Dictionary<PartyModePages, IElement> contents = new()
     {
         [PartyModePages.Offline] = new OfflineContent(),
-        [PartyModePages.Friendly] = Ui.Layer(),
+        [PartyModePages.Friendly] = new PartyModeFriends(),
         [PartyModePages.Online] = new OnlineContent(),
     };
 
@@ -27,7 +27,13 @@ public sealed class PartyMode : Dialog
 
     public static int tournamentId { get; set; }
 
-    public override void BackWhileForced() => Close();
+    public override void BackWhileForced()
+    {
+        if (PartyModeFriends.Instance is { } party)
+            party.Back();
+        else
+            Close();
+    }
 
     protected override void OnCreate()
     {

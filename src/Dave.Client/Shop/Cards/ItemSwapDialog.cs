@@ -53,8 +53,7 @@ public sealed class ItemSwapDialog : Dialog
                 break;
         }
 
-        var look = new SfsObject().PutInt("avatarId", PlayerData.AvatarId).PutInt("avatarBorderId", PlayerData.AvatarBorderId);
-        SfsManager.SendExtensionRequest(CMD.Avatar, look);
+        PlayerData.SaveAvatarOnServer();
         Close();
     }
 }

@@ -10,16 +10,22 @@ public sealed partial class Profile
     private readonly RTLText txtPlayerId = Ui.Caption(size: 34).Named("PlayerId");
     private readonly RTLText txtStars = Ui.Heading(size: 36).Named("Stars");
     private readonly ProgressBar imgProg = Ui.Bar(Tone.Gold, 440, 60);
-    private readonly Button starsButton = new(BtnOpenStarRewards);
     private readonly ProfileContentInfo contentInfo = new();
     private readonly Image[] imgBios = [.. PlayerData.Bio.Select(_ => new Image().Sized(156))];
     private readonly IElement[] selfDataObjects;
     private readonly Row goIdBack, goSentRequest, goInFriends, friendship;
     private readonly KitButton goAddFriend;
+    private readonly Button starsButton;
+    private readonly ProfileEditors? editors;
     private readonly Column body;
 
-    public Profile()
+    /// <param name="editors">Null in a match, which never shows the player's own profile.</param>
+    public Profile(ProfileEditors? editors = null)
     {
+        this.editors = editors;
+        editors?.Avatar.Saved += SetAvatarAndBorder;
+        editors?.Bio.Saved += SetSelfBio;
+
         var editAvatar = EditButton("EditAvatar", BtnEditAvatar).Straddle(Align.BottomLeft, 30, -30).Mirrored();
         var editName = EditButton("EditName", BtnEditName);
         var editBio = EditButton("EditBio", BtnEditBio);
@@ -28,7 +34,7 @@ public sealed partial class Profile
 
         goIdBack = Ui.Row(Ui.Caption("profileId", 32).Colored(Tone.Violet.Light), txtPlayerId)
             .Spaced(14).Padded(new Insets(28, 4)).With(new Box(Theme.Trough.WithAlpha(0.7f), cornerRadius: 30));
-        imgProg.Named("StarBar").With(starsButton)
+        imgProg.Named("StarBar").With(starsButton = new Button(BtnOpenStarRewards))
             .Add(txtStars, Ui.Picture(Icon.Star, 96).Straddle(Align.Left, 4, -4).Mirrored(), gift);
         var header = Ui.Showcase(Tone.Violet, 330,
             avatar.Pin(Align.Left, 30, -4).Mirrored().Add(levelBadge.Straddle(Align.BottomRight, -30, -30).Mirrored(), editAvatar),

@@ -1,5 +1,8 @@
 namespace Dave.Client;
 
+/// <summary>Where the player's own profile leads.</summary>
+public sealed record ProfileEditors(AvatarDialog Avatar, BioDialog Bio, ChangeName Name, ScoreStar Header);
+
 /// <summary>The dialog that shows one player: this one, another, or a bot of the running match.</summary>
 public sealed partial class Profile : Dialog
 {
@@ -52,28 +55,34 @@ public sealed partial class Profile : Dialog
     public void SetAvatarAndBorder()
     {
         avatar.SetFromCurrentPlayer();
-        MenuManager.Instance.ScoreStar.SetAvatarAndBorder();
+        editors?.Header.SetAvatarAndBorder();
     }
 
     protected override void OnEnable()
     {
         Analytics.Design("MenuNavigation:Profile");
+        GlobalCommandHandler.AcceptFriendAction += HandleFriendButtons;
+        GlobalCommandHandler.DeclineFriendAction += HandleFriendButtons;
+        GlobalCommandHandler.RemoveFriendAction += HandleFriendButtons;
     }
 
     protected override void OnDisable()
     {
         savedData.Clear();
+        GlobalCommandHandler.AcceptFriendAction -= HandleFriendButtons;
+        GlobalCommandHandler.DeclineFriendAction -= HandleFriendButtons;
+        GlobalCommandHandler.RemoveFriendAction -= HandleFriendButtons;
     }
 
-    private static void BtnEditAvatar() { }
+    private void BtnEditAvatar() => editors?.Avatar.OpenDialog();
 
-    private static void BtnEditBio() { }
+    private void BtnEditBio() => editors?.Bio.OpenDialog();
 
-    private static void BtnEditName() { }
+    private void BtnEditName() => editors?.Name.OpenDialog();
 
-    private static void BtnOpenStarRewards()
+    private void BtnOpenStarRewards()
     {
-        MenuManager.Instance.ScoreStar.ShowStarRewards();
+        editors?.Header.ShowStarRewards();
         Analytics.Metrix(MetrixEvent.StarRewardsOpened);
         Analytics.Design("Profile:StarRewardPage");
     }

@@ -1,0 +1,63 @@
+namespace Dave.Client;
+
+/// <summary>Renames the player. The first time is free and offers no way to cancel; each later one costs more.</summary>
+public sealed partial class ChangeName : Dialog
+{
+    private int price;
+
+    public override void Back()
+    {
+        if (PlayerData.ChangeNameCount > 0)
+            base.Back();
+    }
+
+    protected override void OnEnable()
+    {
+        price = NameRules.Price(PlayerData.ChangeNameCount, GameValues.ChangeNameInitial, GameValues.ChangeNameAdd);
+        goFreeChange.Active = price == 0;
+        goCoinChange.Active = cancelButton.Active = price != 0;
+        txtPrice.Saying(price);
+        inpName.Text = txtError.Text = "";
+        Analytics.DesignOnce("ChangeName");
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsDestroyed)
+            MenuManager.Instance.ChangeName();
+    }
+
+    private void OnInputValueChange(string text) => txtError.Text = "";
+
+    private void BtnChange()
+    {
+        var newName = Utils.RemoveEmojies(inpName.Text);
+        var errorKey = !PlayerData.CheckCoin(ItemType.coin, price) ? "noCoin"
+            : newName.Length < NameRules.MinLength ? "nameLenghError"
+            : null;
+        txtError.Text = errorKey == null ? "" : MultiLanguage.Get(errorKey);
+        if (errorKey == null)
+        {
+            DialogManager.Instance.ShowYesNoPopup(
+                MultiLanguage.Get("editNameConfirm"), () => Send(newName), title: MultiLanguage.Get("editNameTitle"));
+        }
+    }
+
+    private void Send(string newName) =>
+        SfsManager.SendAndWait(CMD.ChangeName, new SfsObject().PutString("newName", newName), (code, reply) =>
+        {
+            if (code == OperationCode.InvalidOperation)
+                txtError.Text = MultiLanguage.Get("invalidNameError");
+            else if (code == OperationCode.OperationDone)
+                Rename(newName, isCharged: reply.ContainsKey("coin"));
+        });
+
+    private void Rename(string newName, bool isCharged)
+    {
+        PlayerData.ChangeName(newName);
+        if (isCharged)
+            PlayerData.ChangeCoin(ItemType.coin, -price, updateTopMenu: true, instantUpdate: true);
+        PlayerData.AddChangeNameCount();
+        Close();
+    }
+}

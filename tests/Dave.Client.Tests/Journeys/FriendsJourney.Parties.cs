@@ -1,0 +1,135 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+// Parties, as their host and as a guest.
+public sealed partial class FriendsJourney
+{
+    private const int Resident = ResidentsFeature.FirstId + 25;
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void AHostPlaysWithAFriendAndAResidentForNothing(Languages language)
+    {
+        using var game = InMenu(language, account => account.State<FriendsState>().Friends.Add(Resident));
+        using var guest = Friend(game, "Nilou");
+        using var away = Friend(game, "Kian");
+        away.Dispose();
+        var coins = PlayerData.Coin;
+        OpenParty(game);
+        game.Tap("Play");
+        Dismiss(game, "addYourFriendsFirst");
+        game.Tap($"Friend{away.Id}/friendRowInvite");
+        Dismiss(game, "playerIsNotOnline");
+
+        Join(game, guest);
+        game.Tap($"Friend{Resident}/friendRowInvite");
+        Shot(game, "party");
+        game.Press(Key.Escape);
+        game.Until(MultiLanguage.Get("closeWillDeleteParty"));
+        game.Tap("No");
+        game.Until(() => PartyModeFriends.Instance!.ReadyCount == 2);
+
+        game.Tap("Play");
+        game.UntilScene(SceneNames.Game);
+        guest.LoadMatch();
+        game.Wait(2);
+        Shot(game, "party-match");
+        Assert.Equal([PlayerData.DbId, guest.Id, Resident], game.Seat!.Match.Seats.Select(seat => seat.Contender.Id));
+        Assert.Equal(coins, game.ReadAccount(account => account.Player.Coins));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void AGuestWaitsTurnsOthersDownAndFollowsTheHost(Languages language)
+    {
+        using var game = InMenu(language);
+        OpenParty(game);
+        Shot(game, "party-alone");
+        game.Press(Key.Escape);
+        using var host = Friend(game, "Nilou");
+        using var other = Friend(game, "Kian");
+        host.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Until("partyRequestMessage");
+        Shot(game, "invitation");
+        game.Tap("partyJoin");
+        game.Until("waitingForPartyMessage");
+
+        other.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Wait(0.5f);
+        Assert.Equal([PartyPush.IsInParty], other.TakePartyNews());
+        Assert.False(DialogManager.Instance.IsWaiting);
+
+        host.Party(PartyCommand.Play);
+        game.UntilScene(SceneNames.Game);
+        Assert.Equal(OperationCode.PlayerInGame, other.Party(PartyCommand.Invite, PlayerData.DbId));
+    }
+
+    [Fact]
+    public void TheReadyCountSurvivesCrossedMessagesUnfriendingAndALostStart()
+    {
+        using var game = InMenu();
+        using var first = Friend(game, "First");
+        using var second = Friend(game, "Second");
+        OpenParty(game);
+        game.Tap($"Friend{first.Id}/friendRowInvite");
+        game.Until("friendRowSent");
+
+        // The first one's answer arrives while the second invitation waits for its reply.
+        game.Hold($"Friend{second.Id}/friendRowInvite");
+        game.Network.IsStalled = true;
+        first.Party(PartyCommand.Accept, PlayerData.DbId);
+        game.Release();
+        game.Network.IsStalled = false;
+        game.Until($"Friend{second.Id}/friendRowSent");
+        second.Party(PartyCommand.Accept, PlayerData.DbId);
+        game.Until("Friends ready: 2");
+
+        first.Friends(FriendCommand.Remove, PlayerData.DbId);
+        game.Until("Friends ready: 1");
+
+        game.Tap("playTabOffline");
+        game.Tap("playTabFriendly");
+        game.Until("Friends ready: 0");
+        Assert.Equal(PartyPush.Removed, second.TakePartyNews()[^1]);
+
+        // The host has not heard that the only guest is gone.
+        Join(game, second);
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.PartyGame } ? null : message;
+        second.Party(PartyCommand.Leave);
+        game.Tap("Play");
+        Dismiss(game, "partyNotStarted");
+    }
+
+    private static ProtocolClient Friend(GameDriver game, string name)
+    {
+        var friend = Person(game, name);
+        friend.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Tap("friendAccept");
+        game.UntilGone("AddFriendDialog");
+        return friend;
+    }
+
+    private static void OpenParty(GameDriver game)
+    {
+        game.Tap("homeParty");
+        game.Tap("playTabFriendly");
+    }
+
+    private static void Join(GameDriver game, ProtocolClient guest)
+    {
+        game.Tap($"Friend{guest.Id}/friendRowInvite");
+        game.Until($"Friend{guest.Id}/friendRowSent");
+        guest.Party(PartyCommand.Accept, PlayerData.DbId);
+        game.Until($"Friend{guest.Id}/Dismiss");
+    }
+
+    private static void Dismiss(GameDriver game, string noticeKey)
+    {
+        game.Until(MultiLanguage.Get(noticeKey));
+        game.Tap("Ok");
+        game.UntilGone("Popup");
+    }
+}

@@ -1,0 +1,170 @@
+namespace Dave.Client.Tests;
+
+/// <summary>Finding players, befriending them, and what they see of one another.</summary>
+public sealed partial class FriendsJourney : OnlineTest
+{
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void PlayersFindEachOtherAndStayFriends(Languages language)
+    {
+        using var game = InMenu(language);
+        using var found = Person(game, "<b>Mar</b> سارا 😀");
+        game.Tap("tabFriends");
+        Shot(game, "no-friends");
+        Search(game, "nobody");
+        game.Until("friendsNotFound");
+        Shot(game, "not-found");
+        game.Tap("StopSearch");
+
+        Search(game, "mar");
+        game.Until("<b>Mar</b> سارا 😀");
+        Shot(game, "search");
+        game.Tap($"Friend{found.Id}/Add");
+        game.UntilGone($"Friend{found.Id}");
+        Assert.Equal(OperationCode.OperationDone, found.Friends(FriendCommand.Accept, PlayerData.DbId));
+        game.Tap("Results/Add");
+        game.Until(() => PlayerFriends.Instance.GetFriendsIds().Count == 2);
+        game.Tap("StopSearch");
+
+        using var asker = Person(game, "WWWWWWWWWWWWWWWWWWWW");
+        asker.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Until("friendRequestMessage");
+        Shot(game, "request");
+        game.Press(Key.Escape);
+        Assert.True(Home.Current.NewRequestBadge!.Node.Active);
+        game.Tap("friendsTabRequests");
+        Assert.False(Home.Current.NewRequestBadge.Node.Active);
+        Shot(game, "requests");
+        game.Tap($"Friend{asker.Id}/Accept");
+        game.Until("friendsNoRequests");
+        Shot(game, "no-requests");
+
+        game.RestartToMenu();
+        game.Tap("tabFriends");
+        Assert.Equal(3, game.Get<FriendsPage>().Node.FindAll<FriendItem>().Count());
+        Shot(game, "friends");
+        game.Tap($"Friend{PlayerFriends.Instance.GetFriendsIds()[1]}");
+        game.Until("friendAlready");
+        Shot(game, "profile");
+        game.Tap("friendRemove");
+        game.Tap("Yes");
+        game.Until("friendAdd");
+        game.Press(Key.Escape);
+
+        game.Tap("friendsInvite");
+        Search(game, "سارا ", "InvitePanel");
+        game.Tap("InvitePanel/Add");
+        game.Until("InvitePanel/friendRowSent");
+        Shot(game, "invite");
+    }
+
+    [Fact]
+    public void ARequestPushedDuringTheWaitStaysPending()
+    {
+        using var game = InMenu();
+        using var first = Person(game, "First");
+        using var second = Person(game, "Second");
+        first.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Hold("friendAccept");
+        game.Network.IsStalled = true;
+        second.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Release();
+        game.Network.IsStalled = false;
+
+        game.Until(() => !DialogManager.Instance.IsWaiting);
+        Assert.Equal([first.Id], PlayerFriends.Instance.GetFriendsIds());
+        Assert.Equal([second.Id], FriendRequest.Instance.GetReceivedRequests());
+        game.Tap("friendDecline");
+        game.UntilGone("AddFriendDialog");
+        Assert.Equal(FriendPush.Declined, Assert.Single(second.TakePushes(CMD.FriendsResponse)).GetString("type"));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void OthersSeeANewLookBioAndName(Languages language)
+    {
+        using var game = InMenu(language, account => account.Player.Coins = 400);
+        using var viewer = game.Server.AddPlayer();
+        game.Tap("TopMenuAvatar");
+        game.Tap("EditAvatar");
+        game.Tap("avatar5");
+        game.Until(MultiLanguage.Get("avatarPurchaseInsufficientCoin"));
+        game.Tap("Ok");
+        game.Tap("avatar4");
+        game.Tap("Yes");
+        game.Until(() => PlayerData.Coin == 0);
+        Shot(game, "avatars");
+        game.Tap("avatarTabRings");
+        Shot(game, "rings");
+        game.Tap("profileSave");
+
+        game.Tap("EditBio");
+        game.Tap("Slot2");
+        game.Tap("Bio7");
+        Shot(game, "bio");
+        game.Tap("profileSave");
+
+        (game.Server.Values.ChangeNameInitial, game.Server.Values.ChangeNameAdd) = (100, 50);
+        game.Wait(0.2f);
+        game.EditAccount(account => account.Player.Coins = 300);
+        game.RestartToMenu();
+        game.Tap("TopMenuAvatar");
+        foreach (var (name, coinsLeft) in new[] { ("Dara", 300), ("Daria", 200), ("دریا", 50) })
+        {
+            game.Tap("EditName");
+            game.Tap("ChangeName/Input");
+            game.Type($"{name[..2]}😀");
+            game.Tap("profileSave");
+            Assert.Equal(MultiLanguage.Get("nameLenghError"), game.Find("Error").Find<RTLText>()!.OriginalText);
+            if (coinsLeft > 50)
+                Shot(game, coinsLeft == 300 ? "name-free" : "name-paid");
+            game.Get<ChangeName>().Node.Find<TextField>()!.Text = name;
+            game.Tap("profileSave");
+            game.Tap("Yes");
+            game.UntilGone("ChangeName");
+            Assert.Equal(coinsLeft, PlayerData.Coin);
+        }
+
+        game.Until("Profile/دریا");
+        Shot(game, "own-profile");
+        var seen = viewer.ProfileOf(PlayerData.DbId);
+        Assert.Equal(("دریا", 4, 7), (seen.GetString("name"), seen.GetInt("avId"), seen.GetObject("bioData").GetInt("bio2")));
+    }
+
+    [Fact]
+    public void InAMatchRequestsWaitAndProfilesHaveNoFriendButtons()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        rival.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Until(() => FriendRequest.Instance.HasUnSeenRequest());
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+
+        HUD.Instance!.ShowProfile(-2, "Marco");
+        game.Until("Profile/Marco");
+        Shot(game, "profile-in-match");
+        Assert.False(game.Sees("friendAdd") || game.Sees("PlayerId"));
+    }
+
+    private static ProtocolClient Person(GameDriver game, string name)
+    {
+        var person = game.Server.AddPlayer();
+        person.Arrange(account => (account.Player.Name, account.Player.AvatarId) = (name, account.Id % 12));
+        return person;
+    }
+
+    private static void Search(GameDriver game, string text, string screen = "FriendsPage")
+    {
+        game.Tap($"{screen}/Input");
+        game.Type(text);
+        game.Tap($"{screen}/Search");
+    }
+
+    private static void Shot(GameDriver game, string name)
+    {
+        game.Wait(0.6f);
+        game.Shot($"friends/{name}");
+    }
+}

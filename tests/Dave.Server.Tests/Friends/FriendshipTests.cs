@@ -1,0 +1,99 @@
+using static Dave.Protocol.OperationCode;
+
+namespace Dave.Server.Tests;
+
+public sealed class FriendshipTests : ServerTest
+{
+    [Fact]
+    public void CrossedRequestsEndInOneFriendshipThatEitherCanEnd()
+    {
+        var (ann, bob) = (NewPlayer(), NewPlayer());
+        Assert.Equal(OperationDone, ann.Friends(FriendCommand.Add, bob.Id));
+        Assert.Equal(OperationDone, bob.Friends(FriendCommand.Add, ann.Id));
+        Assert.Equal(OperationDone, bob.Friends(FriendCommand.Accept, ann.Id));
+        Assert.Equal(bob.Id, ann.TakePushes(CMD.FriendsResponse)[^1].GetObject("data").GetInt("id"));
+        foreach (var (player, friend) in new[] { (ann, bob), (bob, ann) })
+        {
+            var login = player.Rejoin();
+            Assert.Equal([friend.Id], IdsOf(login.GetArray("friends"), "id"));
+            Assert.Empty(login.GetArray("friendRequestsSent").Concat(login.GetArray("friendRequestsReceived")));
+        }
+
+        Assert.Equal(OperationDone, ann.Friends(FriendCommand.Remove, bob.Id));
+        Assert.Equal($"{ann.Id}", bob.TakePushes(CMD.FriendsResponse)[^1].GetString("player1"));
+        Assert.Empty(bob.Rejoin().GetArray("friends"));
+    }
+
+    [Fact]
+    public void SenselessRequestsAreRefusedAndSeenIsNeverAnswered()
+    {
+        var (ann, bob) = (NewPlayer(), NewPlayer());
+        ann.Friends(FriendCommand.Add, bob.Id);
+        Assert.Equal(InvalidOperation, ann.Friends(FriendCommand.Add, ann.Id));
+        Assert.Equal(PlayerNotFound, ann.Friends(FriendCommand.Add, 99999));
+        Assert.Equal(Duplicate, ann.Friends(FriendCommand.Add, bob.Id));
+        Assert.All(
+            [FriendCommand.Accept, FriendCommand.Decline, FriendCommand.Remove],
+            type => Assert.Equal(InvalidOperation, ann.Friends(type, bob.Id)));
+
+        bob.Send(CMD.Friends, new SfsObject().PutString("type", FriendCommand.Seen));
+        Assert.Empty(bob.TakePushes(CMD.Friends));
+        Assert.True(bob.Rejoin().GetArray("friendRequestsReceived")[0].GetFlag("seen"));
+    }
+
+    [Fact]
+    public void AResidentAcceptsAfterAWhileEvenOverARestart()
+    {
+        var ann = NewPlayer();
+        ann.Friends(FriendCommand.Add, ResidentsFeature.FirstId);
+        Wait(TimeSpan.FromSeconds(2));
+        Assert.Empty(ann.TakePushes(CMD.FriendsResponse));
+
+        Restart();
+        ann = ProtocolClient.LogIn(Server, ann.Id, ann.Password);
+        Wait(TimeSpan.FromSeconds(15));
+        Assert.Equal(FriendPush.Accepted, Assert.Single(ann.TakePushes(CMD.FriendsResponse)).GetString("type"));
+        Assert.Equal([ResidentsFeature.FirstId], IdsOf(ann.Rejoin().GetArray("friends"), "id"));
+    }
+
+    [Fact]
+    public void ASearchPutsTheBestFitFirstAndLeavesTheSearcherOut()
+    {
+        var (ann, bob, cy) = (NewPlayer(), NewPlayer(), NewPlayer());
+        ann.Arrange(account => account.Player.Name = "Qix");
+        bob.Arrange(account => account.Player.Name = "Big Qix ۱۲");
+        cy.Arrange(account => account.Player.Name = "QIX");
+
+        Assert.Equal([cy.Id, bob.Id], IdsOf(Search(" qix").GetArray("players"), "id"));
+        Assert.Equal(bob.Id, Search("qix 12").GetObject("player").GetInt("id"));
+        Assert.Equal(bob.Id, Search($"{bob.Id}").GetObject("player").GetInt("id"));
+        Assert.True(ResidentsFeature.IsResident(Search("سارا").GetObject("player").GetInt("id")));
+        Assert.All([" ", "nobody at all"], text => Assert.Equal(["errorCode"], Search(text).Entries.Keys));
+
+        SfsObject Search(string text) => ann.Request(CMD.SearchFriend, new SfsObject().PutString("name", text));
+    }
+
+    [Fact]
+    public void ABotsProfileWearsItsLookAtTheTableAndKeepsItsFigures()
+    {
+        var ann = NewPlayer();
+        var (bot, profile) = (Server.Get<BotsFeature>().Find(-3)!, ann.ProfileOf(-3));
+        Assert.Equal((-3, bot.Name, bot.Level), (profile.GetInt("id"), profile.GetString("name"), profile.GetInt("level")));
+        Assert.Equal(profile.GetInt("cup"), ann.ProfileOf(-3).GetInt("cup"));
+        Assert.Equal(OperationDone, ann.ProfileOf(int.MinValue).GetEnum<OperationCode>("errorCode"));
+        Assert.Equal(PlayerNotFound, ann.ProfileOf(0).GetEnum<OperationCode>("errorCode"));
+    }
+
+    [Theory]
+    [InlineData("ab")]
+    [InlineData("      ")]
+    [InlineData("two\nlines")]
+    [InlineData("over\u202Eride")]
+    [InlineData("twenty-one letters!!!")]
+    public void ABadNameIsRefusedAndDoesNotUseUpTheFreeRename(string name)
+    {
+        var ann = NewPlayer();
+        Assert.Equal(InvalidOperation, ann.ResultOf(CMD.ChangeName, new SfsObject().PutString("newName", name)));
+        Assert.Equal(0, ann.Rejoin().GetObject("playerData").GetInt("changeNameCount"));
+    }
+}
