@@ -3,7 +3,7 @@ namespace Dave.Client;
 /// <summary>Looks for one player, and offers to send a friend request.</summary>
 public sealed class InvitePanel : Dialog
 {
-    private const float PictureHeight = 380;
+    private const float PictureHeight = 430;
 
     private readonly TextField inpName;
     private readonly Node content = Ui.Layer();

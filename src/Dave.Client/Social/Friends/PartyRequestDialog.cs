@@ -3,7 +3,7 @@ namespace Dave.Client;
 /// <summary>A friend's invitation to a party. It closes only by being answered.</summary>
 public sealed class PartyRequestDialog : Dialog
 {
-    private const float PictureHeight = 400;
+    private const float PictureHeight = 430;
 
     private readonly PlayerName txtName = new(size: 60, maxWidth: 760);
     private readonly ParticleSystem confetti = new(ParticleLooks.Confetti) { PlayOnEnable = true };

@@ -11,7 +11,7 @@ public sealed class AvatarDialog : Dialog
     public AvatarDialog()
     {
         goAvatar = new AvatarGrid(ItemType.avatar, Avatars.Instance.AvatarsData.Values, columns: 4, avatar.ChangeAvatar);
-        goRing = new AvatarGrid(ItemType.ring, Rings.Instance.RingsData.Values, columns: 4, avatar.ChangeBorder);
+        goRing = new AvatarGrid(ItemType.ring, Rings.Instance.RingsData.Values, columns: 3, avatar.ChangeBorder);
         Node.Add(Ui.Dialog(Ui.Title("avatarDialogTitle"), onClose: Back,
             Ui.Showcase(Tone.Violet, 330, avatar.Named("Preview").At(0, 6).Bobbing()),
             new Tabs(["avatarTabAvatars", "avatarTabRings"], ShowTab),

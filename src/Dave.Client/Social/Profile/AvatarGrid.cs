@@ -4,6 +4,9 @@ namespace Dave.Client;
 public sealed class AvatarGrid : Component
 {
     private const float ScrollSeconds = 0.2f;
+    private const float GridWidth = 828;
+    private const float Gap = 20;
+    private const float CellAspect = 1.04f;
 
     private readonly Dictionary<int, AvatarItem> items;
     private readonly ScrollView scroll;
@@ -13,7 +16,8 @@ public sealed class AvatarGrid : Component
     {
         this.preview = preview;
         items = catalogue.ToDictionary(data => data.Id, data => new AvatarItem(type, data, Select));
-        var grid = Ui.Grid(columns, 192, 200, items.Values).Spaced(20).Padded(new Insets(0, 24));
+        var side = (GridWidth - Gap * (columns - 1)) / columns;
+        var grid = Ui.Grid(columns, side, side * CellAspect, items.Values).Spaced(Gap).Padded(new Insets(0, 24));
         this.Fill().Add(scroll = Ui.Scroll(grid).Fill());
         foreach (var item in items.Values)
             item.Tapped += () => StartRoutine(CorScrollTo(item));

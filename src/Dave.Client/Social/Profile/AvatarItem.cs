@@ -11,7 +11,6 @@ public enum ShopItemState
 /// <summary>The cell of one avatar or ring. A tap selects it or, while it is locked, offers to buy it.</summary>
 public sealed class AvatarItem : Component
 {
-    private const float PictureSize = 152;
     private const float LockedAlpha = 0.95f;
 
     private readonly DaveItem item;
@@ -29,7 +28,8 @@ public sealed class AvatarItem : Component
         var price = Ui.Row(Ui.Picture(Icon.Coin, 46), Ui.Caption(size: 34).Saying(data.Price))
             .Spaced(6).Padded(new Insets(12, 2)).With(new Box(Theme.Trough, cornerRadius: 26));
         this.Named($"{type}{data.Id}").With(back).OnTap(BtnClick).Add(
-            picture = new Image(sprite).Sized(PictureSize).At(0, -6),
+            type == ItemType.ring ? Ui.Picture(Icon.Person, 110).At(0, -6).Faded(0.5f) : null,
+            picture = new Image(sprite).Fill(new Insets(20, 18, 20, 30)),
             goLocked = Ui.Layer(Ui.Picture(Icon.Lock, 64).Straddle(Align.TopRight, -26, 26), price.Pin(Align.Bottom, 0, 6)),
             goSelected = new Plate(Tone.Green) { Lip = 0 }.Sized(64).Straddle(Align.TopRight, -20, 20)
                 .Add(Ui.Picture(Icon.Tick, 46)));
