@@ -48,6 +48,10 @@ public sealed partial class TutorialJourney
         Hear(game, "tutDanger", shot: "danger");
         WinFromSecondPosition(game);
 
+        game.Tap("ChangeName/Input");
+        game.Type("Dara");
+        game.Tap("profileSave");
+        game.Tap("Yes");
         game.Until("tutPlayOnline");
         game.Wait(1);
         game.Shot("tutorial/play");
