@@ -9,7 +9,7 @@ public sealed partial class ProtocolClient
     public OperationCode Friends(string type, int otherId) =>
         ResultOf(CMD.Friends, new SfsObject().PutString("type", type).PutInt("player1", Id).PutInt("player2", otherId));
 
-    /// <summary>Sends a <see cref="PartyCommand"/> that is answered, with the other's id under each key that may hold it.</summary>
+    /// <summary>Sends a <see cref="PartyCommand"/> that is answered, with the other's id under every key for it.</summary>
     public OperationCode Party(string type, int otherId) => ResultOf(CMD.PartyGame, new SfsObject().PutString("type", type)
         .PutString("player2", $"{otherId}").PutString("partyMaker", $"{otherId}").PutString("playerId", $"{otherId}"));
 

@@ -40,7 +40,8 @@ public sealed class ResidentsFeature(GameServer server) : Feature(server)
         var level = Math.Clamp(look.Level, 1, Levels.Length);
         var stars = luck.Next(level == 1 ? 0 : Levels[level - 2].StarCount, Levels[level - 1].StarCount);
         var cups = stars * CupsPerStar + luck.Next(5, 40 + stars * 2);
-        int[] bio = [.. Enumerable.Range(0, ProfilesFeature.BioPictures).OrderBy(_ => luck.Next()).Take(ProfilesFeature.BioSlots)];
+        var pictures = Enumerable.Range(0, ProfilesFeature.BioPictures).OrderBy(_ => luck.Next());
+        int[] bio = [.. pictures.Take(ProfilesFeature.BioSlots)];
         return new PublicProfile(look, stars, cups, cups + luck.Next(10 + cups / 5), Played(38, 62), Played(18, 36), bio);
 
         Tally Played(int lowestWinPercent, int highestWinPercent)

@@ -73,7 +73,8 @@ public sealed partial class PartyModeFriends : Component
             SendDisband();
     }
 
-    private static void Send(string type) => SfsManager.SendExtensionRequest(CMD.PartyGame, new SfsObject().PutString("type", type));
+    private static void Send(string type) =>
+        SfsManager.SendExtensionRequest(CMD.PartyGame, new SfsObject().PutString("type", type));
 
     private void SendDisband()
     {

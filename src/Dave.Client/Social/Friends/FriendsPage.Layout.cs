@@ -25,11 +25,13 @@ public sealed partial class FriendsPage
         goCloseSearch = Ui.IconButton(Icon.Cross, Tone.Red, BtnStopSearch).Named("StopSearch");
         goFriendsTab = Ui.Column(
             Ui.SearchLine(out inpName, BtnSearch, goCloseSearch),
-            Ui.Group(friendsItems.Named("Friends").Fill(), searchItems.Named("Results").Fill().Add(goNotFound)).FillWidth(-8).Grow(),
+            Ui.Group(friendsItems.Named("Friends").Fill(), searchItems.Named("Results").Fill().Add(goNotFound))
+                .FillWidth(-8).Grow(),
             Ui.Button("friendsInvite", Tone.Green, invitePanel.OpenDialog, Icon.AddFriend).Wide(640));
         this.Fill().Add(Ui.Column(
                 tabs,
-                Ui.Group(goFriendsTab.Spaced(16).Fill(), requestItems.Named("Requests").Fill(new Insets(-8, 0))).FillWidth().Grow())
+                Ui.Group(goFriendsTab.Spaced(16).Fill(), requestItems.Named("Requests").Fill(new Insets(-8, 0)))
+                    .FillWidth().Grow())
             .Fill(new Insets(40, 20, 40, 64)));
 
         void OnTabChosen(int tab)

@@ -22,7 +22,7 @@ public static partial class Ui
         Mascot(5, SeedSkins.Green).At(230, -14),
         Mascot(1, SeedSkins.Orange).Scaled(1.15f)).At(0, height / 2 - 36);
 
-    /// <summary>What stands in the place of an empty list: a picture, the text of a key, and that of the key and "Hint".</summary>
+    /// <summary>Stands in for an empty list: a picture, the text of a key, and that of the key and "Hint".</summary>
     public static Column EmptyNote(string key, Plate showcase) =>
         Column(showcase, Text(key, 50).Wrapped().FillWidth(), Paragraph($"{key}Hint")).Spaced(20).FillWidth();
 

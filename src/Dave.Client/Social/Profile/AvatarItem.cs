@@ -24,7 +24,9 @@ public sealed class AvatarItem : Component
     public AvatarItem(ItemType type, CosmeticData data, Action<int> select)
     {
         (item, this.data, this.select) = (new DaveItem(type, data.Id), data, select);
-        var sprite = type == ItemType.avatar ? VelkoSprites.GetAvatarSprite(data.Id) : VelkoSprites.GetAvatarBorderSprite(data.Id);
+        var sprite = type == ItemType.avatar
+            ? VelkoSprites.GetAvatarSprite(data.Id)
+            : VelkoSprites.GetAvatarBorderSprite(data.Id);
         var price = Ui.Row(Ui.Picture(Icon.Coin, 46), Ui.Caption(size: 34).Saying(data.Price))
             .Spaced(6).Padded(new Insets(12, 2)).With(new Box(Theme.Trough, cornerRadius: 26));
         this.Named($"{type}{data.Id}").With(back).OnTap(BtnClick).Add(

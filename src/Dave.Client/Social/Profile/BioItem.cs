@@ -17,7 +17,8 @@ public sealed class BioItem : Component
         set => imgBio.Sprite = VelkoSprites.GetBioSprite(field = value);
     }
 
-    public void SetSelected(bool isSelected) => (imgSelected.Active, back.Tone) = (isSelected, isSelected ? Tone.Gold : Tone.Cream);
+    public void SetSelected(bool isSelected) =>
+        (imgSelected.Active, back.Tone) = (isSelected, isSelected ? Tone.Gold : Tone.Cream);
 
     public void Pop() => imgBio.Scaled(0.5f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
 }

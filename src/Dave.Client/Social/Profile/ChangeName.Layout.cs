@@ -24,6 +24,7 @@ public sealed partial class ChangeName
                 bubble.At(150, -60).Mirrored().Bobbing(8),
                 goFreeChange.Pin(Align.BottomRight, -24, -24).Mirrored().Rotated(-4)),
             Ui.Column(inpName, txtError.FillWidth().Tall(56)).Spaced(8).FillWidth(),
-            Ui.Row(cancelButton.Grow(), Ui.Button("profileSave", Tone.Green, BtnChange).Add(goCoinChange).Grow(1.5f)).FillWidth()));
+            Ui.Row(cancelButton.Grow(), Ui.Button("profileSave", Tone.Green, BtnChange).Add(goCoinChange).Grow(1.5f))
+                .FillWidth()));
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class Profile
         imgProg.Named("StarBar").With(starsButton = new Button(BtnOpenStarRewards))
             .Add(txtStars, Ui.Picture(Icon.Star, 96).Straddle(Align.Left, 4, -4).Mirrored(), gift);
         var header = Ui.Showcase(Tone.Violet, 330,
-            avatar.Pin(Align.Left, 30, -4).Mirrored().Add(levelBadge.Straddle(Align.BottomRight, -30, -30).Mirrored(), editAvatar),
+            avatar.Pin(Align.Left, 30, -4).Mirrored()
+                .Add(levelBadge.Straddle(Align.BottomRight, -30, -30).Mirrored(), editAvatar),
             Ui.Column(Ui.Row(txtPlayerName, editName).Spaced(16), goIdBack, imgProg)
                 .Spaced(22).Fill(new Insets(300, 16, 24, 24)).Mirrored());
 
