@@ -1,5 +1,3 @@
-using Dave.Protocol;
-
 namespace Dave.Drive;
 
 // The requests of friendships and parties.
