@@ -79,6 +79,20 @@ public sealed class OfflineMatchJourney
     }
 
     [Fact]
+    public void A_match_goes_on_without_a_connection_and_can_still_be_left()
+    {
+        using var game = GameDriver.InMenu();
+        OfflineMatch.Open(game, "h-b-");
+        game.Network.Cut();
+        OfflineMatch.PlayUntil(game, () => Match.CurrentGameState == GameState.WaitMove);
+
+        game.Tap("MatchSettings");
+        game.Tap("Exit");
+        game.Tap("Yes");
+        game.UntilScene(SceneNames.Menu);
+    }
+
+    [Fact]
     public void Bots_play_a_whole_match_and_every_seed_ends_where_the_rules_have_it()
     {
         using var game = GameDriver.InMenu();
@@ -99,6 +113,11 @@ public sealed class OfflineMatchJourney
         game.Wait(2.6f);
         game.Shot("match/rules");
         game.TapAt(new Vector2(0, -400));
+        game.UntilGone("rulesTitle");
+        game.Wait(0.2f);
+        game.Tap("Rules");
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
         game.UntilGone("rulesTitle");
 
         game.Tap("MatchSettings");

@@ -8,7 +8,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void TwoPeopleMeetPlayAndTheWinnerIsPaid(Languages language)
+    public void Two_people_meet_play_and_the_winner_is_paid(Languages language)
     {
         using var game = InMenu(language);
         using var rival = Rival(game);
@@ -40,7 +40,9 @@ public sealed class OnlineMatchJourney : OnlineTest
         game.Until(() => Match.Board.State[4].SquareId == 35);
         game.PlayOnlineTurn();
         game.Until("EndGameOnline");
-        game.Wait(3);
+        Assert.Equal(0.9f, game.Until(() => game.TextOf("CoinPrize") != game.TextOf("CupPrize")), tolerance: 0.1f);
+        Assert.Equal(0.9f, game.Until("Medal"), tolerance: 0.1f);
+        game.Wait(1.2f);
         game.Shot("online/won");
         game.Tap("ok");
 
@@ -50,7 +52,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     }
 
     [Fact]
-    public void ALossPaysOnlyShardsAndTheThirdWinAsksForARating()
+    public void A_loss_pays_only_shards_and_the_third_win_asks_for_a_rating()
     {
         using var game = InMenu(arrange: account =>
             (account.Player.Wins2, account.Player.Wins4, account.Player.HasRatedGame) = (2, 0, false));
@@ -66,7 +68,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     }
 
     [Fact]
-    public void ReRollsGetDearerUpToTheCapAndOthersSeeOnlyTheNewValue()
+    public void Rerolls_get_dearer_up_to_the_cap_and_others_see_only_the_new_value()
     {
         using var game = InMenu(arrange: account => account.Player.Gems = 100);
         (game.Server.Values.ReRollStartingCost, game.Server.Values.ReRollCostIncrement) = (10, 5);
@@ -105,7 +107,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void TurnsThatRunOutCostLivesAndThenTheMatch(Languages language)
+    public void Turns_that_run_out_cost_lives_and_then_the_match(Languages language)
     {
         using var game = InMenu(language);
         game.Tap("modeFourPlayers");
@@ -141,7 +143,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void ARivalWhoStaysAwayIsDroppedAndThePlayerWins(Languages language)
+    public void A_rival_who_stays_away_is_dropped_and_the_player_wins(Languages language)
     {
         using var game = InMenu(language);
         using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);

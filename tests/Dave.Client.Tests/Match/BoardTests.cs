@@ -46,6 +46,33 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void Moves_that_overtake_one_another_leave_every_seed_where_the_rules_have_it()
+    {
+        OfflineMatch.Arrange(12, 57, 58, 17, 63, 64);
+        Move(seat: 1, seedId: 1, value: 6);
+        Move(seat: 1, seedId: 1, value: 1);
+        Move(seat: 3, seedId: 4, value: 2);
+        game.Wait(4);
+
+        Assert.All(Board.State.Seeds, seed =>
+            Assert.Equal(BoardLayout.PositionOf(seed.SquareId), Board.GetSeed(seed.Id)!.Node.Position));
+    }
+
+    [Fact]
+    public void A_seed_in_an_egg_hatches_before_it_jumps()
+    {
+        Board.SetData(new BoardState([new SeedPlace(Id: 1, OwnerIndex: 1, SquareId: 56, DbId: 12)]));
+        var seed = Board.GetSeed(1)!;
+        var figure = seed.Node.Find<Skeleton>()!;
+        Assert.Equal(SeedAnimationNames.IdleOut, figure.CurrentAnimation());
+
+        Move(seat: 1, seedId: 1, value: 6);
+        Assert.InRange(game.Until(() => seed.Node.Position != BoardLayout.PositionOf(56)), 1, 1.15f);
+        game.Until(() => figure.CurrentAnimation() == SeedAnimationNames.Idle, timeout: 0.5f);
+        Assert.Equal(BoardLayout.PositionOf(11), seed.Node.Position);
+    }
+
+    [Fact]
     public void Only_coming_home_earns_a_star()
     {
         OfflineMatch.Arrange(10, 57, 58, 62, 63, 64);

@@ -3,7 +3,7 @@ namespace Dave.Client.Tests;
 public sealed class MatchmakingTests : OnlineTest
 {
     [Fact]
-    public void ASearchCanBeCancelledButNotWithTheBackKey()
+    public void A_search_can_be_cancelled_but_not_with_the_back_key()
     {
         using var game = InMenu();
         game.Tap("homePlay");
@@ -17,7 +17,7 @@ public sealed class MatchmakingTests : OnlineTest
     }
 
     [Fact]
-    public void AMatchFromThePlayMenuThatCrossesTheCancelIsEnteredAndCharged()
+    public void A_match_from_the_play_menu_that_crosses_the_cancel_is_entered_and_charged()
     {
         using var game = InMenu();
         game.Tap("homeParty");
@@ -33,7 +33,7 @@ public sealed class MatchmakingTests : OnlineTest
     }
 
     [Fact]
-    public void AnUnansweredSearchTimesOutAndALateMatchStillOpens()
+    public void An_unanswered_search_times_out_and_a_late_match_still_opens()
     {
         using var game = InMenu();
         game.ExpectError("MatchmakeTimeout");
@@ -47,7 +47,7 @@ public sealed class MatchmakingTests : OnlineTest
     }
 
     [Fact]
-    public void ARefusalClosesThePanelWithItsReason()
+    public void A_refusal_closes_the_panel_with_its_reason()
     {
         using var game = InMenu();
         game.ChecksHoldings = false;

@@ -4,7 +4,7 @@ namespace Dave.Client.Tests;
 public sealed class OnlineRecoveryTests : OnlineTest
 {
     [Fact]
-    public void ARestartResumesThePositionAndTheRollWithoutASecondCharge()
+    public void A_restart_resumes_the_position_and_the_roll_without_a_second_charge()
     {
         using var game = InMenu();
         using var rival = StartDuel(game, (own, _) => own.Rig(6, 3, 5));
@@ -21,7 +21,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void ResumingOnABotsTurnWaitsForTheNext(Languages language)
+    public void Resuming_on_a_bots_turn_waits_for_the_next(Languages language)
     {
         using var game = InMenu(language);
         game.Tap("homePlay");
@@ -37,7 +37,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     }
 
     [Fact]
-    public void AMatchAgainstBotsSurvivesCutsAndHoldUps()
+    public void A_match_against_bots_survives_cuts_and_hold_ups()
     {
         using var game = InMenu();
         game.Tap("modeFourPlayers");
@@ -84,7 +84,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     }
 
     [Fact]
-    public void ChangesOfTurnThatTravelWithARollOrAMoveAreFollowed()
+    public void Changes_of_turn_that_travel_with_a_roll_or_a_move_are_followed()
     {
         using var game = InMenu();
         using var rival = StartDuel(game, (_, other) => other.Match.FirstSeat = other);
@@ -120,7 +120,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LeavingLosesTheStakeButNotAWinThatIsStillBeingShown(bool hasWon)
+    public void Leaving_loses_the_stake_but_not_a_win_that_is_still_being_shown(bool hasWon)
     {
         using var game = InMenu();
         using var rival = StartDuel(game, (own, _) => own.SetUpToWin());
@@ -134,11 +134,47 @@ public sealed class OnlineRecoveryTests : OnlineTest
         Assert.Equal(hasWon ? 1 : 3, Assert.Single(rival.TakePushes(CMD.EndGame)).GetByte("winnerIndex"));
     }
 
+    [Fact]
+    public void Leaving_twice_on_a_slow_line_asks_the_server_once()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        game.Network.IsStalled = true;
+        for (int tries = 0; tries < 2; tries++)
+        {
+            game.Press(Key.Escape);
+            game.Tap("Yes");
+            game.UntilGone("Yes");
+        }
+
+        game.Network.IsStalled = false;
+        game.UntilScene(SceneNames.Menu);
+        Assert.Single(game.Network.Requests(CMD.ExitGame));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_connection_lost_while_the_players_are_revealed_still_leads_into_the_match(float secondsToAnswer)
+    {
+        using var game = InMenu();
+        game.Tap("homePlay");
+        game.Until("matchReady");
+        game.Network.Cut();
+        game.Wait(secondsToAnswer);
+        if (game.Sees("Yes"))
+            game.Tap("Yes");
+
+        game.Until(() => BaseGameManager.Instance?.CurrentGameState == GameState.WaitTos && game.CanTap("Dice"));
+        game.PlayOnlineTurn();
+        Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
+    }
+
     [Theory]
     [InlineData("silence")]
     [InlineData("suspension")]
     [InlineData("removal")]
-    public void TheConnectionQuestionFollows(string trouble)
+    public void The_connection_question_follows(string trouble)
     {
         using var game = InMenu();
         using var rival = StartDuel(game);
@@ -161,7 +197,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void AMatchThatEndedMeanwhileLeadsBackToTheMenu(Languages language)
+    public void A_match_that_ended_meanwhile_leads_back_to_the_menu(Languages language)
     {
         using var game = InMenu(language);
         game.Tap("homePlay");

@@ -6,7 +6,7 @@ public sealed class MatchEndTests : MatchTest
         ["coin", "cup", "dailyCup", "starCount", "boardShard", "wins2", "games2", "gameId"];
 
     [Fact]
-    public void TheWinnerGetsThePrizeAndEverybodyStarsAndShards()
+    public void The_winner_gets_the_prize_and_everybody_stars_and_shards()
     {
         var (winner, loser) = Duel((first, second) =>
         {
@@ -28,7 +28,7 @@ public sealed class MatchEndTests : MatchTest
     [InlineData("leaves")]
     [InlineData("drops")]
     [InlineData("idles")]
-    public void WhoeverGivesUpGetsNothingAndTheOtherWins(string how)
+    public void Whoever_gives_up_gets_nothing_and_the_other_wins(string how)
     {
         var (quitter, stayer) = Duel((first, second) =>
         {
@@ -53,7 +53,7 @@ public sealed class MatchEndTests : MatchTest
     }
 
     [Fact]
-    public void ARestartGivesTheStakesBackOnce()
+    public void A_restart_gives_the_stakes_back_once()
     {
         var (player, _) = Duel();
         Restart();
@@ -66,7 +66,7 @@ public sealed class MatchEndTests : MatchTest
     }
 
     [Fact]
-    public void AnOverlongMatchIsCalledOff()
+    public void An_overlong_match_is_called_off()
     {
         Rules.TimeLimit = 1;
         var (player, _) = Duel();

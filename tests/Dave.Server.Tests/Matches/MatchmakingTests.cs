@@ -3,7 +3,7 @@ namespace Dave.Server.Tests;
 public sealed class MatchmakingTests : MatchTest
 {
     [Fact]
-    public void PeopleWhoWantTheSameMatchMeetAndTheOthersGetBots()
+    public void People_who_want_the_same_match_meet_and_the_others_get_bots()
     {
         var (one, two, talker, novice) = (Ranked(), Ranked(), Ranked(), NewPlayer());
         talker.Search(voice: true);
@@ -24,7 +24,7 @@ public sealed class MatchmakingTests : MatchTest
     [InlineData(1, 99, OperationCode.NoCoin)]
     [InlineData(2, 5000, OperationCode.CannotChangeBoard)]
     [InlineData(9, 5000, OperationCode.CannotChangeBoard)]
-    public void ASearchThatCannotBePlayedIsRefusedByAPush(int board, int coins, OperationCode code)
+    public void A_search_that_cannot_be_played_is_refused_by_a_push(int board, int coins, OperationCode code)
     {
         var player = Ranked();
         player.Arrange(account => account.Player.Coins = coins);
@@ -37,7 +37,7 @@ public sealed class MatchmakingTests : MatchTest
     }
 
     [Fact]
-    public void CancellingIsFreeAndIsNotAnsweredOnceSeated()
+    public void Cancelling_is_free_and_is_not_answered_once_seated()
     {
         var player = Ranked();
         player.Search();
@@ -53,7 +53,7 @@ public sealed class MatchmakingTests : MatchTest
     }
 
     [Fact]
-    public void TheFirstMatchIsGuidedWhenThatIsSwitchedOn()
+    public void The_first_match_is_guided_when_that_is_switched_on()
     {
         Server.Values.TutorialEnabled = true;
         var player = NewPlayer();
@@ -65,7 +65,7 @@ public sealed class MatchmakingTests : MatchTest
     }
 
     [Fact]
-    public void APartyPlaysForNothing()
+    public void A_party_plays_for_nothing()
     {
         var (host, guest, absent) = (Ranked(), Ranked(), Ranked());
         var matches = Server.Get<MatchesFeature>();

@@ -3,7 +3,7 @@ namespace Dave.Server.Tests;
 public sealed class TurnTests : MatchTest
 {
     [Fact]
-    public void RequestsAgainstTheRulesGetTheirCodesAndChangeNothing()
+    public void Requests_against_the_rules_get_their_codes_and_change_nothing()
     {
         var (player, rival) = Duel((seat, _) =>
         {
@@ -28,7 +28,7 @@ public sealed class TurnTests : MatchTest
     }
 
     [Fact]
-    public void ThreeTriesForASixAndAnotherRollAfterOne()
+    public void Three_tries_for_a_six_and_another_roll_after_one()
     {
         var (player, rival) = Duel((first, second) =>
         {
@@ -48,7 +48,7 @@ public sealed class TurnTests : MatchTest
     }
 
     [Fact]
-    public void AReRollIsSoldOnlyInTimeAndNeverOnASix()
+    public void A_reroll_is_sold_only_in_time_and_never_on_a_six()
     {
         var (player, _) = Duel((seat, _) => seat.Rig(6, 2));
         Assert.False(player.Request(CMD.TosRequest).GetBool("enableReRoll"));
@@ -64,7 +64,7 @@ public sealed class TurnTests : MatchTest
     }
 
     [Fact]
-    public void AResumedPlayerGetsTheSameRollAndNothingBeforeTheGameData()
+    public void A_resumed_player_gets_the_same_roll_and_nothing_before_the_game_data()
     {
         var (player, rival) = Duel((seat, _) => seat.Rig(6, 1));
         player.Roll();
@@ -82,7 +82,7 @@ public sealed class TurnTests : MatchTest
     }
 
     [Fact]
-    public void APausedClockKeepsTheTimeThatWasLeft()
+    public void A_paused_clock_keeps_the_time_that_was_left()
     {
         var (player, _) = Duel();
         var turns = SeatOf(player).Match.Turns;
@@ -97,7 +97,7 @@ public sealed class TurnTests : MatchTest
     }
 
     [Fact]
-    public void AMatchWithThreeBotsIsPlayedToItsEnd()
+    public void A_match_with_three_bots_is_played_to_its_end()
     {
         var player = NewPlayer();
         player.Search(GameModeByCount.FourPlayer);

@@ -9,7 +9,7 @@ public sealed class Board : Component
     private const float LastMoveCheerSeconds = 2.5f;
 
     private readonly Dictionary<byte, Seed> seeds = [];
-    private Routine? lastMove;
+    private (IEnumerator<Wait> Steps, Routine Routine)? lastMove;
 
     public Board(BoardTheme theme)
     {
@@ -25,7 +25,7 @@ public sealed class Board : Component
     /// <summary>The winning move and its cheer have been shown.</summary>
     public bool ShouldFinishGame { get; private set; }
 
-    public bool IsPlayingMove => lastMove is { IsRunning: true };
+    public bool IsPlayingMove => lastMove is { Routine.IsRunning: true };
 
     /// <summary>Replaces all seeds by those of a position.</summary>
     public void SetData(BoardState state)
@@ -52,10 +52,12 @@ public sealed class Board : Component
 
     public void MoveSeed(MoveData move)
     {
+        CompleteLastMove();
         GameActions.SeedMoveAction.Raise(move.SeedId);
         byte from = State[move.SeedId].SquareId;
         State.Apply(move);
-        lastMove = StartRoutine(move.MovePath.Length > 0 ? CorWalk(move, from) : CorJump(move, from));
+        var steps = move.MovePath.Length > 0 ? CorWalk(move, from) : CorJump(move, from);
+        lastMove = (steps, StartRoutine(steps));
     }
 
     /// <summary>Frightens the seeds that one threatens from where it has arrived, and calms those that are safe again.</summary>
@@ -71,6 +73,18 @@ public sealed class Board : Component
     }
 
     protected override void OnCreate() => Analytics.Design("MenuNavigation:GamePage");
+
+    /// <summary>Skips the waits of a move that the next has overtaken, which could otherwise end after it.</summary>
+    private void CompleteLastMove()
+    {
+        if (lastMove is not (var steps, { IsRunning: true } routine))
+            return;
+
+        routine.Stop();
+        while (steps.MoveNext())
+        {
+        }
+    }
 
     private IEnumerator<Wait> CorJump(MoveData move, byte from)
     {
@@ -122,7 +136,7 @@ public sealed class Board : Component
     {
         if (!move.Captures)
             return;
-        seeds[move.HitSeedId].PlayHitAnimation(View.Squares[move.HitNewSquareId]);
+        seeds[move.HitSeedId].PlayHitAnimation(View.Squares[move.NewSquareId], View.Squares[move.HitNewSquareId]);
         After(HitEventDelay, () =>
         {
             GameActions.SeedHitAction.Raise(move.HitSeedId, move.HitOwnerId, State[move.SeedId].OwnerIndex, move.SeedId);

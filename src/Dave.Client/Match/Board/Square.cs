@@ -9,7 +9,7 @@ public sealed class Square : Component
         this.Named($"Square{id}").At(BoardLayout.PositionOf(id)).Set(node => node.Depth = BoardLayout.DepthAt(node.Position));
     }
 
-    /// <summary>A walking seed has hopped onto it.</summary>
+    /// <summary>A seed has landed on it.</summary>
     public event Action? onSeedEnter;
 
     public byte Id { get; }

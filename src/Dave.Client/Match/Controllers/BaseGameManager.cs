@@ -72,11 +72,18 @@ public abstract class BaseGameManager(GameScene scene) : Component
     });
 
     /// <summary>Tells the server that the player leaves, and goes to the menu on its reply.</summary>
-    public virtual void LeaveMatch() => SfsManager.SendExtensionRequest(CMD.ExitGame, new SfsObject(), _ =>
+    public virtual void LeaveMatch()
     {
-        UpdatesOnExit();
-        DialogManager.Instance.OpenScene(SceneNames.Menu);
-    });
+        // On a slow line the player may well ask twice.
+        if (!SfsManager.CanSendRequest(CMD.ExitGame))
+            return;
+
+        SfsManager.SendExtensionRequest(CMD.ExitGame, new SfsObject(), _ =>
+        {
+            UpdatesOnExit();
+            DialogManager.Instance.OpenScene(SceneNames.Menu);
+        });
+    }
 
     /// <summary>The end is in sight: a match that offers an advert after it should load that now.</summary>
     public virtual void RequestAdForEndGame()
@@ -119,7 +126,7 @@ public abstract class BaseGameManager(GameScene scene) : Component
     protected override void OnCreate()
     {
         Instance = this;
-        DialogManager.OnBackWithNoDialog += OnExit;
+        DialogManager.OnBackWithNoDialog += OnBack;
         Statics.PlayerWasInGame = true;
     }
 
@@ -133,7 +140,15 @@ public abstract class BaseGameManager(GameScene scene) : Component
 
     protected override void OnDestroy()
     {
-        DialogManager.OnBackWithNoDialog -= OnExit;
+        DialogManager.OnBackWithNoDialog -= OnBack;
         Instance = null;
+    }
+
+    private void OnBack()
+    {
+        if (scene.Hud is { Active: true, Rules.IsShowing: true })
+            scene.Hud.Rules.ButtonClick();
+        else
+            OnExit();
     }
 }

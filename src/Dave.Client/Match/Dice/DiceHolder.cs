@@ -3,6 +3,8 @@ namespace Dave.Client;
 /// <summary>The middle of the board: shows the dice of the seat on turn, and turns a tap on it into a roll.</summary>
 public sealed class DiceHolder : Component
 {
+    private const float PopSeconds = 0.25f;
+
     private readonly SfxReferencePack sfxReferences = SfxReferencePack.Load("Match");
     private readonly Dictionary<byte, Tos> toses = [];
     private Tos? activeTos;
@@ -11,14 +13,20 @@ public sealed class DiceHolder : Component
     /// <summary>Shows a dice for a seat, loading it if no seat has used that design yet.</summary>
     public void CreateTos(byte seat, byte diceId)
     {
-        activeTos?.Active = false;
+        var previous = activeTos;
         if (!toses.TryGetValue(diceId, out activeTos))
         {
             toses[diceId] = activeTos = MatchModels.CreateDice(diceId, this);
             activeTos.ClickAction = OnDiceClick;
         }
 
-        activeTos.Active = true;
+        if (activeTos != previous)
+        {
+            previous?.Active = false;
+            activeTos.Active = true;
+            activeTos.Scaled(0.4f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
+        }
+
         canTos = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class HealthCard
 
     private void SetData(Player player, int life)
     {
-        pAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
+        pAvatar.SetFromSeat(player);
         pName.SetData(player.PlayerName, player.HasPass);
         level.SetLevel(player.Level);
         nameBack.Tone = Tone.OfSeat(player.Index);

@@ -8,8 +8,15 @@ public sealed partial class Seed : Component
     private const float HopSeconds = 0.4f;
     private const float HopAnimationSpeed = 2;
     private const float LongestIdleDelay = 1;
-    private const float KnockedOutSeconds = 2.2f;
-    private const float FlightHomeSeconds = 0.5f;
+
+    // Being captured, one after the other.
+    private const float SquashedSeconds = 0.6f;
+    private const float BumpSeconds = 0.4f;
+    private const float DizzySeconds = 1;
+    private const float FlightSeconds = 0.7f;
+
+    /// <summary>How far a captured seed is knocked aside, which brings it out from under its captor.</summary>
+    private static readonly Vector2 Bump = new(84, 40);
 
     private readonly Skeleton skeleton;
     private readonly Button tapArea;
@@ -52,16 +59,17 @@ public sealed partial class Seed : Component
         pending = After(Rng.Range(0, LongestIdleDelay), () => skeleton.Play(IdleAnimation, loop: true));
     }
 
-    public void MoveToSquare(Square square, string animName)
+    public void MoveToSquare(Square square, string animName, Action? onLanded = null)
     {
         DropPlans();
         IsOnDeath = false;
         SquareId = square.Id;
         Play(animName, speed: HopAnimationSpeed);
-        hop = Glide(square, HopSeconds).SetEase(Ease.InOutQuint).OnComplete(() =>
+        hop = Glide(square.Node.Position, HopSeconds).SetEase(Ease.InOutQuint).OnComplete(() =>
         {
             PlayIdleAnimation();
             sfxPack?.Play("FootStep");
+            onLanded?.Invoke();
         });
     }
 
@@ -70,32 +78,49 @@ public sealed partial class Seed : Component
     {
         if (!IsInEgg || IsOnDeath)
         {
-            MoveToSquare(square, SeedAnimationNames.SuperJump);
+            Jump();
             return;
         }
 
         DropPlans();
         Play(SeedAnimationNames.TransitionINBoard);
-        float hatching = skeleton.DurationOf(SeedAnimationNames.TransitionINBoard);
-        pending = After(hatching, () => MoveToSquare(square, SeedAnimationNames.SuperJump));
+        pending = After(skeleton.DurationOf(SeedAnimationNames.TransitionINBoard), Jump);
+
+        void Jump() => MoveToSquare(square, SeedAnimationNames.SuperJump, square.OnEnter);
     }
 
     /// <summary>
     /// Is knocked out where it stands and then goes back to a holder, unless it has come into play again by then.
     /// </summary>
-    public void PlayHitAnimation(Square holder)
+    public void PlayHitAnimation(Square from, Square holder)
     {
         DropPlans();
-        (IsOnDeath, SquareId) = (true, holder.Id);
+        SetSquare(from);
         Node.Depth++;
+        (IsOnDeath, SquareId) = (true, holder.Id);
         Play(SeedAnimationNames.Death);
         pending = StartRoutine(CorReturn(holder));
     }
 
     private IEnumerator<Wait> CorReturn(Square holder)
     {
-        yield return Wait.Seconds(KnockedOutSeconds);
-        hop = Glide(holder, FlightHomeSeconds).SetEase(Ease.InOutCubic).OnComplete(PlayIdleAnimation);
+        var home = holder.Node.Position;
+        yield return Wait.Seconds(SquashedSeconds);
+
+        skeleton.Play(SeedAnimationNames.Bumped, track: OverlayTrack);
+        hop = Glide(Node.Position + Bump with { X = float.CopySign(Bump.X, home.X - Node.Position.X) }, BumpSeconds);
+        yield return Wait.Seconds(BumpSeconds + DizzySeconds);
+
+        // It flies over everything else on the board.
+        skeleton.Play(SeedAnimationNames.Flung, track: OverlayTrack);
+        Node.Depth = -BoardLayout.Side;
+        hop = this.MoveTo(home, FlightSeconds).SetEase(Ease.InOutSine).OnComplete(() =>
+        {
+            DropPlans();
+            SetSquare(holder);
+            PlayIdleAnimation();
+            sfxPack?.Play("FootStep");
+        });
     }
 
     private void SetSquare(Square square)
@@ -105,7 +130,7 @@ public sealed partial class Seed : Component
         UpdateDepth();
     }
 
-    private Tween Glide(Square square, float seconds) => this.MoveTo(square.Node.Position, seconds).OnUpdate(UpdateDepth);
+    private Tween Glide(Vector2 position, float seconds) => this.MoveTo(position, seconds).OnUpdate(UpdateDepth);
 
     private void UpdateDepth() => Node.Depth = BoardLayout.DepthAt(Node.Position);
 
@@ -114,6 +139,7 @@ public sealed partial class Seed : Component
         pending?.Stop();
         hop?.Kill();
         fright?.Stop();
+        skeleton.ClearTrack(OverlayTrack);
         IsOnFear = false;
     }
 

@@ -14,6 +14,10 @@ public static class SeedAnimationNames
     public const string Fear = "Fear";
     public const string Win = "Win";
 
+    // Played over "Death": off the square, and back to the holder.
+    public const string Bumped = "Bumped";
+    public const string Flung = "Flung";
+
     // Only characters that wait in an egg have these.
     public const string IdleOut = "Idle-egg";
     public const string TransitionINBoard = "Idle-egg-3";

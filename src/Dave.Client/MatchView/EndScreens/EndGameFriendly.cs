@@ -37,15 +37,30 @@ public sealed class EndGameFriendly : EndScreen
             item.SetData(row, offline);
         foreach (var item in players)
             item.Active = item.HasData;
+        byte winner = data.GetByte("winnerIndex");
+        if (data.GetBool("winnerIsBot"))
+            players[0].ShowRobot(winner);
+
         foreach (var seed in team)
-            seed.Skin = SeedSkins.GetSkin(data.GetByte("winnerIndex"));
+            seed.Skin = SeedSkins.GetSkin(winner);
 
         StartRoutine(CorAnimate());
         Announce(ownerWin);
     }
 
     private static Skeleton Figure(int modelId, float x, float scale) =>
-        new Skeleton($"Seeds/Seed{modelId}", SeedAnimationNames.Idle).At(x, x == 0 ? 30 : 0).Scaled(scale);
+        new Skeleton($"Seeds/Seed{modelId}", SeedAnimationNames.Idle).At(x, x == 0 ? 56 : 10).Scaled(scale);
+
+    /// <summary>They jump for joy one at a time, so that the others are seen standing on the podium.</summary>
+    private IEnumerator<Wait> CorCheer()
+    {
+        for (int turn = team.Length - 1; ; turn++)
+        {
+            var seed = team[turn % team.Length];
+            seed.Play(SeedAnimationNames.VeryHappy, onComplete: () => seed.Play(SeedAnimationNames.Idle, loop: true));
+            yield return Wait.Seconds(seed.DurationOf(SeedAnimationNames.VeryHappy));
+        }
+    }
 
     private IEnumerator<Wait> CorAnimate()
     {
@@ -53,8 +68,7 @@ public sealed class EndGameFriendly : EndScreen
         players[0].ScaleTo(1, GrowSeconds).SetEase(Ease.OutBack);
         yield return Wait.Seconds(BeforeCheer);
 
-        foreach (var seed in team)
-            seed.Play(SeedAnimationNames.VeryHappy, loop: true);
+        StartRoutine(CorCheer());
         yield return Wait.Seconds(BeforeRays);
 
         ShowRays();

@@ -24,12 +24,15 @@ public sealed class EndGameOnlinePlayerItem : Component
 
     public bool HasData { get; private set; }
 
+    public void ShowRobot(byte seat) => avatar?.ShowRobot(seat);
+
     public void SetData(SfsObject row, bool offline)
     {
         byte seat = row.GetByte("index");
         HasData = true;
         plate.Tone = Tone.OfSeat(seat);
         txtName.SetData(row.GetString("pName"), vip: false);
+        avatar?.ChangeMaterial(seat - 1);
         avatar?.ChangeAvatar(row.GetInt("avId"));
         loser?.Skin = SeedSkins.GetSkin(seat);
         imgLevelBack.SetLevel(row.GetInt("level"));

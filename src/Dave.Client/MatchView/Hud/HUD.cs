@@ -18,9 +18,8 @@ public sealed class HUD : Component
     public HUD(SettingInGame settings)
     {
         Settings = settings;
-        var rules = new InfoDialog();
         var ad = new InGameAd();
-        RulesButton = rules.Toggle.At(335, TopBarY);
+        RulesButton = Rules.Toggle.At(335, TopBarY);
         var chat = new Chat(Seats);
         Social.Add(chat, Voice = new VoiceChatManager(Seats), chatPanel = new GameChatPanel(chat));
         this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner, ad)).Add(
@@ -30,7 +29,7 @@ public sealed class HUD : Component
             TurnBanner.At(0, BottomBarY).Hidden(),
             ReRoll = new ReRoll(ReRollButton),
             Social,
-            rules,
+            Rules,
             RulesButton,
             settings.At(462, TopBarY),
             Ui.Layer(chat.Dialog, playerOptions, profile).Named("Dialogs"));
@@ -47,9 +46,11 @@ public sealed class HUD : Component
     /// <summary>The scene places it, among its overlays.</summary>
     public Profile Profile { get; } = new();
 
+    public InfoDialog Rules { get; } = new();
+
     public KitButton RulesButton { get; }
 
-    /// <summary>Says whose turn it is where the device is passed round.</summary>
+    /// <summary>Says whose turn it is: offline, and wherever two players leave it room.</summary>
     public PlayerTurnPart TurnBanner { get; } = new();
 
     public ReRollTosButton ReRollButton { get; } = new();

@@ -12,12 +12,11 @@ public sealed partial class Player
 
     private readonly PlayerAvatar avatar = new(124);
     private readonly LevelBadge level = new(70);
-    private readonly PlayerName txtName = new(size: 40, maxWidth: 190);
-    private readonly LifeManager lifeManager = new();
+    private readonly PlayerName txtName = new(size: 48, maxWidth: 304);
+    private readonly LifeManager lifeManager = new(42);
     private readonly TurnTimer timer = new();
     private readonly HomeStars stars = new(52);
     private readonly DropTimer dropTimer = new();
-    private readonly Image imgBot = Ui.Picture(Icon.Robot, 60);
     private readonly Image imgLeaveSign = Ui.Picture(Icon.Exit, 76);
     private readonly Box imgShine = new(Color.White.WithAlpha(0.9f), cornerRadius: 50);
     private readonly Node goWifi;
@@ -34,9 +33,8 @@ public sealed partial class Player
             imgShine.Fill(new Insets(-15, -15, -15, -19)).Hidden(),
             plate.Fill(),
             Ui.Group(avatar, level.At(44, 42).Mirrored(), goWifi.Hidden(), imgLeaveSign.Hidden()).At(-158, -8).Mirrored(),
-            Ui.Row(txtName, lifeManager, imgBot).Spaced(8).Sized(320, 60).At(68, -36).Mirrored(),
-            timer.Sized(286, 34).At(72, 26).Mirrored(),
-            stars.At(68, 26).Mirrored());
+            txtName.At(68, -38).Mirrored(),
+            Ui.Row(lifeManager, timer.Tall(34).Grow(), stars).Spaced(8).Sized(296, 52).At(72, 28).Mirrored());
         this.Named($"Seat{seat}").Sized(Width, Height).With(new Button(BtnClick)).Add(body);
     }
 
@@ -48,12 +46,11 @@ public sealed partial class Player
 
     private void ShowData()
     {
-        avatar.SetData(Index - 1, AvatarId, AvatarBorderId, HasPass);
+        avatar.SetFromSeat(this);
         level.SetLevel(Level);
         timer.Active = Statics.IsOnlineGame;
         lifeManager.Active = Statics.IsOnlineGame && !TutorialFunctions.InTutorialGame();
         stars.Active = Statics.IsOfflineGame;
-        imgBot.Active = Statics.IsOfflineGame && IsBot;
         Highlight(false);
     }
 

@@ -40,6 +40,16 @@ public class PlayerAvatar : Component
     public void SetFromCurrentPlayer(int index = 0) =>
         SetData(index, PlayerData.AvatarId, PlayerData.AvatarBorderId, PlayerData.HasPass);
 
+    /// <summary>Offline every seat has the player's own looks, so there a bot wears a robot's face over them.</summary>
+    public void SetFromSeat(Player seat)
+    {
+        SetData(seat.Index - 1, seat.AvatarId, seat.AvatarBorderId, seat.HasPass);
+        if (seat.IsBot && BaseGameManager.Instance is OfflineGameManager)
+            ShowRobot(seat.Index);
+    }
+
+    public void ShowRobot(byte seat) => imgAvatar.Sprite = Content.Sprite($"Match/Robot{seat}");
+
     public void ChangeMaterial(int index)
     {
         seatColor = VelkoSprites.GetBorderMaterial(index);

@@ -7,7 +7,7 @@ public sealed class PlayerTurnPart : Component
 
     private readonly PlayerAvatar avatar = new(104);
     private readonly LevelBadge level = new(62);
-    private readonly RTLText txtName = Ui.Heading(size: 46).NoWiderThan(440);
+    private readonly RTLText txtName = Ui.Heading(size: 46).Typed().NoWiderThan(520);
     private readonly HomeStars stars = new(56);
     private readonly Plate imgBack = new(Tone.Night, radius: 60);
     private readonly Animator anim;
@@ -41,12 +41,18 @@ public sealed class PlayerTurnPart : Component
         player = next;
         imgBack.Active = true;
         imgBack.Tone = Tone.OfSeat(seat);
-        avatar.SetData(seat - 1, next.AvatarId, next.AvatarBorderId, next.HasPass);
+        avatar.SetFromSeat(next);
         level.SetLevel(next.Level);
-        txtName.Text = MultiLanguage.Get("turnOf", ("name", next.PlayerName));
+        txtName.Text = next.isLocalPlayer
+            ? MultiLanguage.Get("turnOfYou")
+            : MultiLanguage.Get("turnOf", ("name", next.PlayerName));
         stars.UpdateStars(next.StarCount);
         anim.Play(ChangeTurnAnim);
     }
 
-    private void OnSeedWin(byte seedId, byte owner) => stars.Earn(BaseGameManager.Instance?.Board.State.GetStarCount(owner) ?? 0);
+    private void OnSeedWin(byte seedId, byte owner)
+    {
+        if (owner == player?.Index)
+            stars.Earn(BaseGameManager.Instance?.Board.State.GetStarCount(owner) ?? 0);
+    }
 }

@@ -4,6 +4,7 @@ public sealed partial class SettingInGame
 {
     private const float FoldedButtonScale = 1.2f;
     private const float UnfoldedButtonScale = 1.4f;
+    private const float OptionSize = 156;
     private const float OptionScale = 0.7f;
     private const float OptionPitch = 130;
     private const float OptionsDelay = 0.3f;
@@ -13,31 +14,36 @@ public sealed partial class SettingInGame
 
     private readonly KitButton btnSetting;
     private readonly Plate imgBack;
-    private readonly KitButton[] buttons;
-    private readonly (Option Option, KitButton Button)[] switches;
+    private readonly PreferenceToggle[] toggles;
+    private readonly IElement[] buttons;
 
     public SettingInGame(ZoomTweener zoomTweener, Node darknessMask)
     {
-        (this.zoomTweener, this.darknessMask) = (zoomTweener, darknessMask);
-        Option[] options =
+        toggles =
         [
-            new(SoundKey, Icon.Sound, Icon.SoundOff, Tone.Green, Tone.Grey),
-            new(MusicKey, Icon.Music, Icon.MusicOff, Tone.Green, Tone.Grey),
-            new(VibrateKey, Icon.Vibrate, Icon.VibrateOff, Tone.Green, Tone.Grey),
-            new(ZoomKey, Icon.ZoomOut, Icon.ZoomIn, Tone.Blue, Tone.Blue),
-            new(LightKey, Icon.Sun, Icon.Moon, Tone.Orange, Tone.Violet),
+            SoundToggle.Sound(OptionSize),
+            SoundToggle.Music(OptionSize),
+            SoundToggle.Vibration(OptionSize),
+            new("zoomIn", (Icon.ZoomOut, Tone.Blue), (Icon.ZoomIn, Tone.Blue), OptionSize, Zoom),
+            new("light", (Icon.Sun, Tone.Orange), (Icon.Moon, Tone.Violet), OptionSize, on => darknessMask.Active = !on),
         ];
-        switches = [.. options
-            .Select(option => (option, OptionButton(option.On, option.OnTone, () => Switch(option.Key)).Named(option.Key)))];
-        buttons = [.. switches.Select(entry => entry.Button), OptionButton(Icon.Exit, Tone.Red, ExitGame)];
+        buttons = [.. toggles, Ui.IconButton(Icon.Exit, Tone.Red, ExitGame, OptionSize)];
         foreach (var (index, button) in buttons.Index())
-            button.At(0, 28 + (index + 1) * OptionPitch);
+            button.At(0, 28 + (index + 1) * OptionPitch).Scaled(0).Faded(0);
 
         imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Sized(140, buttons.Length * OptionPitch + 40)
             .Pin(Align.Top, 0, 78)
             .Set(node => node.Origin = Align.Top).Scaled(0).Faded(0).With(new Blocker());
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);
+
+        void Zoom(bool isNear)
+        {
+            if (isNear)
+                zoomTweener.ZoomIn();
+            else
+                zoomTweener.ZoomOut();
+        }
     }
 
     public void Open()
@@ -58,17 +64,12 @@ public sealed partial class SettingInGame
             Animate(button, 0, 0, ButtonSeconds);
     }
 
-    private static KitButton OptionButton(Icon icon, Tone tone, Action onClick) =>
-        Ui.IconButton(icon, tone, onClick, 156).Scaled(0).Faded(0);
-
     private static void Animate(
         IElement element, float scale, float alpha, float seconds, Ease ease = Ease.OutQuad, float delay = 0)
     {
         element.KillTweens();
+        element.Node.Touchable = IsOpen;
         element.ScaleTo(scale, seconds).SetEase(ease).SetDelay(delay);
         element.FadeTo(alpha, seconds).SetDelay(delay);
     }
-
-    /// <summary>A preference that is 1 or 0, and how its button looks for each.</summary>
-    private sealed record Option(string Key, Icon On, Icon Off, Tone OnTone, Tone OffTone);
 }

@@ -3,15 +3,6 @@ namespace Dave.Client;
 /// <summary>The match's settings, which unfold from a button: sound, music, vibration, zoom, darkness, and the way out.</summary>
 public sealed partial class SettingInGame : Component
 {
-    private const string SoundKey = "sfx";
-    private const string MusicKey = "music";
-    private const string VibrateKey = "vibrate";
-    private const string ZoomKey = "zoomIn";
-    private const string LightKey = "light";
-
-    private readonly ZoomTweener zoomTweener;
-    private readonly Node darknessMask;
-
     public static bool IsOpen { get; private set; }
 
     protected override void OnCreate()
@@ -22,7 +13,9 @@ public sealed partial class SettingInGame : Component
 
     protected override void OnStart()
     {
-        UpdateButtonStates();
+        foreach (var toggle in toggles)
+            toggle.Apply();
+
         GameActions.OnGameZoomUpdate.Raise();
     }
 
@@ -41,8 +34,6 @@ public sealed partial class SettingInGame : Component
         IsOpen = false;
     }
 
-    private static bool IsOn(string key) => Prefs.GetInt(key, 1) == 1;
-
     private static void ExitGame() => BaseGameManager.AskToExit(() => BaseGameManager.Instance?.LeaveMatch());
 
     private void BtnClick()
@@ -51,31 +42,6 @@ public sealed partial class SettingInGame : Component
             Close();
         else
             Open();
-    }
-
-    private void Switch(string key)
-    {
-        if (!IsOpen)
-            return;
-        Prefs.SetInt(key, IsOn(key) ? 0 : 1);
-        UpdateButtonStates();
-    }
-
-    private void UpdateButtonStates()
-    {
-        AudioManager.Instance.SetSound(IsOn(SoundKey));
-        AudioManager.Instance.SetMusic(IsOn(MusicKey));
-        darknessMask.Active = !IsOn(LightKey);
-        if (IsOn(ZoomKey))
-            zoomTweener.ZoomIn();
-        else
-            zoomTweener.ZoomOut();
-
-        foreach (var (option, button) in switches)
-        {
-            button.Picture.Sprite = Ui.SpriteOf(IsOn(option.Key) ? option.On : option.Off);
-            button.Tone = IsOn(option.Key) ? option.OnTone : option.OffTone;
-        }
     }
 
     private void OnDialogOpenOrClose(Dialog dialog)

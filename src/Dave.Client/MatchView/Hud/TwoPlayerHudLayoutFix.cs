@@ -1,13 +1,15 @@
 namespace Dave.Client;
 
-/// <summary>With fewer than four players, sets their panels in a row above the board, and the banner or ad below it.</summary>
+/// <summary>
+/// Sets two players' panels side by side above the board, and gives the room below it to the turn banner. Three would have
+/// to shrink past reading, so they stay beside their holders as four do.
+/// </summary>
 public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTurnPart banner, InGameAd ad) : Component
 {
-    private const float RowWidth = 1060;
-    private const float Gap = 44;
-    private const float BannerY = 740;
+    private const float AdY = 612;
+    private const float BannerY = 742;
 
-    private readonly float rowY = seats[0].Node.Position.Y;
+    private readonly Vector2[] topRow = [seats[0].Node.Position, seats[1].Node.Position];
 
     protected override void OnEnable() => GameActions.SetGameDataAction += OnSetGameData;
 
@@ -16,13 +18,13 @@ public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTur
     private void OnSetGameData(SfsObject gameData)
     {
         var shown = seats.Where(seat => seat.Active).ToList();
-        if (shown.Count == seats.Count)
+        if (shown.Count > topRow.Length)
             return;
 
-        banner.At(0, BannerY);
-        ad.At(0, BannerY);
-        float share = RowWidth / shown.Count;
-        foreach (var (place, seat) in shown.Index())
-            seat.At((place + 0.5f) * share - RowWidth / 2, rowY).Scaled(Math.Min(1, share / (Player.Width + Gap)));
+        foreach (var (seat, place) in shown.Zip(topRow))
+            seat.At(place);
+
+        ad.At(0, AdY);
+        banner.At(0, BannerY).Active = !TutorialFunctions.InTutorialGame() || BaseGameManager.Instance is OfflineGameManager;
     }
 }

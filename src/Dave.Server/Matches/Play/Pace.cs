@@ -9,7 +9,9 @@ internal static class Pace
     /// <summary>A roll at the very end of a turn leaves this long to pick a seed.</summary>
     public static readonly TimeSpan LeastTimeToMove = TimeSpan.FromSeconds(4);
 
-    public static readonly TimeSpan AfterEmptyRoll = TimeSpan.FromMilliseconds(300);
+    /// <summary>A roll that moves nothing can be read for this long before the next seat's dice replaces it.</summary>
+    public static readonly TimeSpan AfterEmptyRoll = TimeSpan.FromMilliseconds(600);
+
     public static readonly TimeSpan AfterLeaving = TimeSpan.FromSeconds(1);
 
     /// <summary>The life card covers the board for this long.</summary>
