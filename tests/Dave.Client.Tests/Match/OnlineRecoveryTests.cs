@@ -153,7 +153,7 @@ public sealed class OnlineRecoveryTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(0.5f)]
     [InlineData(10)]
     public void A_connection_lost_while_the_players_are_revealed_still_leads_into_the_match(float secondsToAnswer)
     {
@@ -162,10 +162,9 @@ public sealed class OnlineRecoveryTests : OnlineTest
         game.Until("matchReady");
         game.Network.Cut();
         game.Wait(secondsToAnswer);
-        if (game.Sees("Yes"))
-            game.Tap("Yes");
-
-        game.Until(() => BaseGameManager.Instance?.CurrentGameState == GameState.WaitTos && game.CanTap("Dice"));
+        game.Tap("Yes");
+        game.Until(() => Scenes.Current.Name == SceneNames.Login);
+        game.UntilScene(SceneNames.Game);
         game.PlayOnlineTurn();
         Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
     }

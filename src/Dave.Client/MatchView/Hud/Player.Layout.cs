@@ -38,10 +38,6 @@ public sealed partial class Player
         this.Named($"Seat{seat}").Sized(Width, Height).With(new Button(BtnClick)).Add(body);
     }
 
-    public Color NameBorderColor => Tone.OfSeat(Index).Light;
-
-    public Color NameBackColor => Tone.OfSeat(Index).Dark;
-
     public void BtnClick() => HUD.Instance?.ShowPlayerOptions(this);
 
     private void ShowData()
