@@ -1,14 +1,35 @@
 namespace Dave.Server;
 
-/// <summary>The cup leaderboards and their prizes.</summary>
+/// <summary>The cup leaderboards, the closing of their days and weeks, and their prizes.</summary>
 public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 {
+    private const int TopRows = 20;
+    private const int Neighbours = 5;
+    private const int BottomRows = 3;
+
+    private readonly CupRanking ranking = new(server);
+
     public LeaderboardTables Tables { get; } = Table.Load<LeaderboardTables>();
+
+    public override void Start()
+    {
+        Server.Commands.Answer(CMD.LeaderBoard, (account, _) => Show(account));
+        Server.Commands.Answer(CMD.ReceiveLBPPrize, Claim);
+    }
 
     public override void CheckTables()
     {
         Table.RequireCounting(Tables.DailyPrizes.Select(row => row.Rank));
         Table.RequireCounting(Tables.WeeklyPrizes.Select(row => row.Rank));
+        Server.Texts.Require(Tables.DailyPrizes.Concat(Tables.WeeklyPrizes).Select(row => $"rank{row.Rank}"));
+    }
+
+    public override void OnNewDay() => CloseEndedPeriods();
+
+    public override void OnLogin(Account account)
+    {
+        CloseEndedPeriods();
+        account.Player.AdvanceCupsTo(Server.Today);
     }
 
     public override void FillLoginReply(Account account, SfsObject reply)
@@ -17,9 +38,72 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
             .PutArray("lbWeeklyPrizeData", Tables.WeeklyPrizes.ToRows());
 
         var state = account.State<LeaderboardState>();
-        if (state.DailyPrize is { } daily)
+        if (state.DailyPrizes.TryPeek(out var daily))
             reply.PutObject("lbDailyPrize", WireRows.ToRow(daily));
-        if (state.WeeklyPrize is { } weekly)
+        if (state.WeeklyPrizes.TryPeek(out var weekly))
             reply.PutObject("lbWeeklyPrize", WireRows.ToRow(weekly));
+    }
+
+    /// <summary>Awards a day and a week that have ended. It must precede any move of cups, which forgets theirs.</summary>
+    /// <remarks>However long the server was off, only the last open day and its week can hold cups of players.</remarks>
+    public void CloseEndedPeriods()
+    {
+        var calendar = Server.Store.World<LeaderboardCalendar>();
+        if (calendar.OpenDay is { } day && day < Server.Today)
+        {
+            Award(LeaderBoardPage.Daily, day, Tables.DailyPrizes);
+            if (ServerDay.Week(day) < ServerDay.Week(Server.Today))
+                Award(LeaderBoardPage.Weekly, day, Tables.WeeklyPrizes);
+        }
+
+        calendar.OpenDay = Server.Today;
+    }
+
+    private void Award(LeaderBoardPage page, int day, RankPrizeRow[] prizes)
+    {
+        foreach (var (winner, prize) in ranking.Of(page, day).Zip(prizes))
+        {
+            Server.FindAccount(winner.Id)?.State<LeaderboardState>().PrizesOf(page)
+                .Enqueue(new PendingPrize(prize.Rank, prize.CoinPrize));
+        }
+    }
+
+    private SfsObject Show(Account account)
+    {
+        var (reply, profiles) = (Reply.Done(), Server.Get<ProfilesFeature>());
+        foreach (var page in Enum.GetValues<LeaderBoardPage>())
+        {
+            var (keys, lines) = (LeaderBoardKeys.Of(page), ranking.Of(page, Server.Today));
+            var rank = lines.FindIndex(line => line.Id == account.Id) + 1;
+            reply.PutInt(keys.PlayerRank, rank)
+                .PutArray(keys.Top, Slice(1, TopRows))
+                .PutArray(keys.Middle, rank > 0 ? Slice(rank - Neighbours, rank + Neighbours) : [])
+                .PutArray(keys.Bottom, Slice(lines.Count - BottomRows + 1, lines.Count));
+
+            SfsArray Slice(int firstRank, int lastRank) =>
+            [
+                .. from at in Enumerable.Range(firstRank, lastRank - firstRank + 1)
+                   where at >= 1 && at <= lines.Count
+                   let line = lines[at - 1]
+                   select (profiles.Find(line.Id)!.Card with { Cup = line.Cups }).ToRow().PutLong("rank", at),
+            ];
+        }
+
+        return reply;
+    }
+
+    private SfsObject Claim(Account account, SfsObject request)
+    {
+        var type = request.GetString("Type");
+        Refuse.Unless(type is nameof(LeaderBoardPage.Daily) or nameof(LeaderBoardPage.Weekly));
+        var prizes = account.State<LeaderboardState>().PrizesOf(Enum.Parse<LeaderBoardPage>(type));
+        Refuse.If(prizes.Count == 0, OperationCode.Duplicate);
+        Server.Get<ItemsFeature>().Grant(account, Item.Coins(prizes.Dequeue().CoinPrize));
+        return Reply.Done();
+    }
+
+    private sealed class LeaderboardCalendar
+    {
+        public int? OpenDay { get; set; }
     }
 }

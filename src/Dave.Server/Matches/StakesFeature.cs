@@ -14,8 +14,6 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
             Refund(new Account(Server, id));
     }
 
-    public override void OnLogin(Account account) => account.Player.AdvanceCupsTo(Server.Today);
-
     public Stakes Of(MatchKind kind) =>
         !kind.IsFriendly && Boards.Find(kind.BoardId) is { } board ? Stakes.Of(board, kind.Mode) : Stakes.None;
 
@@ -70,6 +68,7 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
     {
         var (player, entry, loss) = (account.Player, EntryOf(account, match.Kind), -Of(match.Kind).LossCups);
         Items.Charge(account, entry);
+        Server.Get<LeaderboardsFeature>().CloseEndedPeriods();
         player.AdvanceCupsTo(Server.Today);
         Server.Store.Put(account.Id, new OpenStake(
             entry.Value, Math.Min(loss, player.Cups), Math.Min(loss, player.DailyCups), Math.Min(loss, player.WeeklyCups),
@@ -87,6 +86,7 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
         var player = account.Player;
         Items.Grant(account, Item.Coins(stakes.WinCoins));
         Items.Grant(account, new Item(ItemType.medal, stakes.Medals));
+        Server.Get<LeaderboardsFeature>().CloseEndedPeriods();
         if (Server.Store.Find<OpenStake>(account.Id) is { } stake)
             ReturnCups(player, stake);
         player.AddCups(stakes.WinCups, Server.Today);

@@ -9,11 +9,20 @@ public sealed class TournamentEntries
 /// <summary>A player's run in one tournament.</summary>
 public sealed class TournamentEntry
 {
-    public int Lives { get; set; }
-    public long JoinedAt { get; set; }
-    public long LastScoredAt { get; set; }
+    public int Lives { get; set; } = TournamentRules.StartingLives;
+
+    public long JoinedAt { get; init; }
+
+    /// <summary>Of equal scores, the one that was reached first ranks higher.</summary>
+    public long LastScoredAt { get; set; } = long.MaxValue;
+
     public bool IsClaimed { get; set; }
+
+    /// <summary>Where the winner of a real-world prize is to be called.</summary>
+    public string? Phone { get; set; }
 
     /// <summary>The points earned, by score id.</summary>
     public Dictionary<int, int> Scores { get; init; } = [];
+
+    public int MainScore() => Scores.Values.Sum();
 }

@@ -20,7 +20,7 @@ public sealed class TournamentsFeature(GameServer server) : Feature(server)
     public override void CheckTables()
     {
         var prizes = Tables.Themes.SelectMany(theme => theme.Prizes).Select(row => row.Prize);
-        Table.RequireUnique(Tables.Scores.Select(row => row.ScoreId));
+        Table.Require(Tables.Scores.Select(row => (ScoreKind)row.ScoreId).SequenceEqual(Enum.GetValues<ScoreKind>()));
         Server.Get<ItemsFeature>().RequireGrantable(prizes.Where(prize => prize.Type != ItemType.irl));
         Server.Texts.Require(Tables.Themes.SelectMany(theme => new[] { theme.TitleKey, theme.PromotionKey }));
     }
@@ -39,6 +39,13 @@ public sealed class TournamentsFeature(GameServer server) : Feature(server)
         }
     }
 
+    /// <summary>A tournament that is or once was listed. Any other id refuses the command.</summary>
+    public ScheduledTournament Require(int id)
+    {
+        Refuse.If(id < 1 || id > Listed.Max(listed => listed.Id));
+        return Scheduled(id);
+    }
+
     private static SfsObject Participation(Account account, IEnumerable<ScheduledTournament> listed)
     {
         var entries = account.State<TournamentEntries>().ById.IntersectBy(listed.Select(each => each.Id), pair => pair.Key);
@@ -48,7 +55,7 @@ public sealed class TournamentsFeature(GameServer server) : Feature(server)
             infos.Add(RowOf(id)
                 .PutInt("life", entry.Lives)
                 .PutLong("joinDate", entry.JoinedAt)
-                .PutInt("mainScore", entry.Scores.Values.Sum())
+                .PutInt("mainScore", entry.MainScore())
                 .PutLong("lastScoreUpdate", entry.LastScoredAt)
                 .PutFlag("claimed", entry.IsClaimed));
             foreach (var (scoreId, score) in entry.Scores)
