@@ -20,6 +20,7 @@ public static class DaveGame
         ItemModels.Register();
         MatchModels.Register();
         PackTemplates.Register();
+        TournamentTemplates.Register();
 
         Scenes.Keep(new SfsManager());
         Scenes.Register(SceneNames.Login, scene => scene.Add(new LoginController()));

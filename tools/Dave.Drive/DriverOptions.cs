@@ -26,6 +26,9 @@ public sealed record DriverOptions
     /// <summary>Without one the device has no microphone; see <see cref="ToneMicrophone"/>.</summary>
     public IMicrophone? Microphone { get; init; }
 
+    /// <summary>Whether the menu promotes a running tournament; else the device has seen those of the next months.</summary>
+    public bool PromotesTournaments { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the virtual clock starts.</summary>

@@ -91,6 +91,13 @@ public sealed partial class GameDriver
             (ConsentPlatform.Choice, NotificationPermission.Status) = (true, PermissionStatus.Allowed);
     }
 
+    private void SkipTournamentPromotions()
+    {
+        const int Skipped = 40;
+        int running = Server.Core.Get<TournamentsFeature>().Listed[0].Id;
+        (SeenTournamentData.Load() with { PopupIdList = [.. Enumerable.Range(running, Skipped)] }).Save();
+    }
+
     private void GiveAccount(Action<Account> arrange)
     {
         using var player = Server.AddPlayer();

@@ -124,6 +124,8 @@ public sealed partial class GameDriver : IDisposable
         FillPlatform();
         if (!options.AsksDeviceQuestions)
             AnswerDeviceQuestions();
+        if (!options.PromotesTournaments && Server.IsRunning)
+            SkipTournamentPromotions();
 
         if (player != null)
             GiveAccount(player);

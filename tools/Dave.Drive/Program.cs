@@ -21,7 +21,13 @@ try
     var profile = settings.Get<ProfileSettings>();
     string? folder = profile.Data == new ProfileSettings().Data ? null : profile.PrepareFolder();
 
-    var options = new DriverOptions { Settings = settings, ProfileFolder = folder, AsksDeviceQuestions = true };
+    var options = new DriverOptions
+    {
+        Settings = settings,
+        ProfileFolder = folder,
+        AsksDeviceQuestions = true,
+        PromotesTournaments = true,
+    };
     using var driver = new GameDriver(options);
     new Interpreter(driver, Console.Out).Run(Console.In);
     return 0;

@@ -50,6 +50,9 @@ public static class JoinZoneData
         PlayerStarReward.ResetData();
         PlayerFriends.ResetData();
         FriendRequest.ResetData();
+        LBPrizeData.ResetData();
+        Tournaments.ResetData();
+        PlayerTournamentInfo.ResetData();
 
         BattlePassData.ResetData();
         BattlePassClaims.ResetData();

@@ -21,7 +21,8 @@ internal static class ResidentRuns
         // Most matches are played soon after joining.
         var progress = Math.Sqrt(Math.Min(1, (now - joinedAt) / (double)(tournament.End - joinedAt)));
         var winRate = double.Lerp(0.3, 0.62, luck[2]);
-        var played = (int)Math.Ceiling(progress * double.Lerp(1, TournamentRules.StartingLives / (1 - winRate), luck[3] * luck[3]));
+        var matchesUntilOut = TournamentRules.StartingLives / (1 - winRate);
+        var played = (int)Math.Ceiling(progress * double.Lerp(1, matchesUntilOut, luck[3] * luck[3]));
         var wins = (int)Math.Round(played * winRate);
         var booster = luck[4] < ShareWithBooster ? Booster : 1;
         (ScoreKind Kind, int Count)[] events =

@@ -17,10 +17,11 @@ public sealed class TournamentPlayFeature(GameServer server) : Feature(server), 
 
     void IMatchListener.OnMatchCreated(Match match)
     {
+        var boosters = Server.Get<BoostersFeature>();
         foreach (var seat in match.Seats)
         {
             if (seat.Account is { } account && EntryOf(account, match.Kind) is { } entry)
-                match.State<Entrants>()[seat] = new Entrant(entry.MainScore(), Server.Get<BoostersFeature>().MultiplierOf(account));
+                match.State<Entrants>()[seat] = new Entrant(entry.MainScore(), boosters.MultiplierOf(account));
         }
     }
 
@@ -70,7 +71,8 @@ public sealed class TournamentPlayFeature(GameServer server) : Feature(server), 
             ? (entrant, entry)
             : null;
 
-    private bool IsRunning(MatchKind kind) => Tournaments.Require(kind.TournamentId).StateAt(Server.Now) == TournamentState.Ongoing;
+    private bool IsRunning(MatchKind kind) =>
+        Tournaments.Require(kind.TournamentId).StateAt(Server.Now) == TournamentState.Ongoing;
 
     /// <summary>A match that outlasts its tournament earns no more: prizes may have been claimed by then.</summary>
     private void Score(Seat seat, ScoreKind kind)

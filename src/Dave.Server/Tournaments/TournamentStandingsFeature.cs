@@ -67,7 +67,9 @@ public sealed class TournamentStandingsFeature(GameServer server) : Feature(serv
         var entry = EntryOf(request.GetInt("playerId"), tournament);
         Refuse.If(entry is null, OperationCode.PlayerNotFound);
         var rows = Tournaments.Tables.Scores.Select(row => new SfsObject()
-            .PutInt("scoreId", row.ScoreId).PutInt("multiplier", row.Score).PutInt("score", entry.Scores.GetValueOrDefault(row.ScoreId)));
+            .PutInt("scoreId", row.ScoreId)
+            .PutInt("multiplier", row.Score)
+            .PutInt("score", entry.Scores.GetValueOrDefault(row.ScoreId)));
         return Reply.Done().PutArray("scores", [.. rows]);
     }
 }

@@ -9,9 +9,6 @@ public partial class OnlineGameManager
     /// <summary>The server's result, until its screen is up.</summary>
     private SfsObject? result;
 
-    /// <summary>Raised once for a tournament match that the player loses or abandons, with the tournament's id.</summary>
-    public static event Action<int>? TournamentLifeLost;
-
     protected virtual IEnumerator<Wait> FinishGame(SfsObject push)
     {
         StopPlay(hasLost: push.GetByte("winnerIndex") != PlayerIndex);
@@ -101,6 +98,6 @@ public partial class OnlineGameManager
         foreach (var timer in Scene.Hud.Node.FindAll<TurnTimer>())
             timer.StopTimer();
         if (hasLost && LocalSeat is { TournamentId: >= 0 } seat)
-            TournamentLifeLost.Raise(seat.TournamentId);
+            PlayerTournamentInfo.Instance.GetTournamentInfo(seat.TournamentId)?.DeductLife(1);
     }
 }

@@ -10,6 +10,9 @@ public sealed class HUD : Component
 
     private const float AdY = 562;
     private const float TopBarY = -880;
+    private const float TournamentInfoY = -590;
+
+    private readonly HudTournamentInfo[] infos;
 
     private readonly PlayerOptions playerOptions = new();
     private readonly Profile profile = new();
@@ -19,6 +22,7 @@ public sealed class HUD : Component
     {
         Settings = settings;
         var ad = new InGameAd();
+        infos = [TournamentInfoAt(-265), TournamentInfoAt(265)];
         RulesButton = Rules.Toggle.At(335, TopBarY);
         var chat = new Chat(Seats);
         Social.Add(chat, Voice = new VoiceChatManager(Seats), chatPanel = new GameChatPanel(chat));
@@ -26,6 +30,7 @@ public sealed class HUD : Component
             new InGameCoinUpdater().Pin(Align.TopLeft, 24, 38),
             ad.At(0, AdY),
             Ui.Group(Seats).Named("PlayersData"),
+            Ui.Group(infos),
             TurnBanner.At(0, BottomBarY).Hidden(),
             ReRoll = new ReRoll(ReRollButton),
             Social,
@@ -45,6 +50,9 @@ public sealed class HUD : Component
 
     /// <summary>The scene places it, among its overlays.</summary>
     public Profile Profile { get; } = new();
+
+    /// <summary>The scene places this too.</summary>
+    public TournamentInGameInfoPopup TournamentPopup { get; } = new();
 
     public InfoDialog Rules { get; } = new();
 
@@ -67,6 +75,9 @@ public sealed class HUD : Component
     public static Sprite GetEmptyStar() => Content.Sprite("Match/StarEmpty");
 
     public static Sprite GetFullStar() => Ui.SpriteOf(Icon.Star);
+
+    /// <summary>Seats 1 and 2 share the first panel, and seats 3 and 4 the second.</summary>
+    public HudTournamentInfo GetHudTournamentInfo(byte seat) => infos[seat > 2 ? 1 : 0];
 
     public void ShowPlayerOptions(Player player)
     {
@@ -110,4 +121,7 @@ public sealed class HUD : Component
     protected override void OnDestroy() => Instance = null;
 
     private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -728 : 704);
+
+    private HudTournamentInfo TournamentInfoAt(float x) =>
+        new HudTournamentInfo(() => TournamentPopup.ShowPopup(Seats)).At(x, TournamentInfoY);
 }

@@ -5,10 +5,8 @@ public sealed partial class Player
 {
     private const int StarsNearTheEnd = 2;
 
+    private HudTournamentInfo? tournamentInfo;
     private (int MainScore, byte SeedId)? waitingScore;
-
-    /// <summary>The move that earned points has ended: the score before and after, and the seed's place on the canvas.</summary>
-    public event Action<int, int, Vector2>? TournamentScoreShown;
 
     protected override void OnCreate()
     {
@@ -86,8 +84,12 @@ public sealed partial class Player
 
     private void OnTournamentScoreUpdate(byte seat, int tournamentId, int scoreId, int score, int mainScore, byte seedId)
     {
-        if (seat == Index)
-            waitingScore = (mainScore, seedId);
+        if (seat != Index)
+            return;
+
+        waitingScore = (mainScore, seedId);
+        if (isLocalPlayer)
+            PlayerTournamentInfo.Instance.GetTournamentInfo(tournamentId)?.AddScore(scoreId, score);
     }
 
     private void OnSeedMoveFinished()
@@ -95,7 +97,7 @@ public sealed partial class Player
         if (waitingScore is not var (mainScore, seedId))
             return;
         var position = BaseGameManager.Instance?.Board.GetSeed(seedId)?.Node.CanvasPosition ?? Vector2.Zero;
-        TournamentScoreShown.Raise(TournamentScore, mainScore, position);
+        tournamentInfo?.AddScore(TournamentScore, mainScore, position);
         (TournamentScore, waitingScore) = (mainScore, null);
     }
 }

@@ -88,6 +88,8 @@ public sealed partial class Player : Component
         LeftGame = LostBecauseOfLife = Reported = AddedAsFriend = false;
 
         ShowData();
+        tournamentInfo = BaseGameManager.Instance is { TournamentGame: true } ? HUD.Instance?.GetHudTournamentInfo(Index) : null;
+        tournamentInfo?.InitialSet(Tone.OfSeat(Index), TournamentScore, isInTournament: TournamentId >= 0, Booster);
         OnReconnect(Index);
         if (row.GetBool("isLeft"))
             OnLeave(Index);

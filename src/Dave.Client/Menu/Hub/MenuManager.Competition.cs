@@ -14,9 +14,11 @@ public sealed partial class MenuManager
         yield return Wait.While(() => DialogManager.Instance.PeekFront() is TournamentPromotePopup);
     }
 
-    private Node CompetitionDialogs() => Ui.Layer(
+    private IElement[] CreateCompetitionDialogs() =>
+    [
         rewardDialog, tournamentInfo, new TournamentPromotePopup(), new TournamentJoinPopup(), new TournamentPrizePopup(),
-        new TournamentProfilePopup());
+        new TournamentProfilePopup(),
+    ];
 
     /// <summary>Goes on however the dialog ends, once any notice of a failed claim has been read.</summary>
     private IEnumerator<Wait> CorLeaderBoardReward(LeaderBoardPage page, SfsObject? prize)

@@ -45,6 +45,8 @@ public sealed partial class MenuManager
         FlagDeckTutorialFromStartUp = true;
         yield return Wait.For(CorLoginReward());
         yield return Wait.For(CorShowTutorialDeck());
+        yield return Wait.For(CorLeaderBoardReward(LeaderBoardPage.Daily, Statics.PlayerDailyPrize));
+        yield return Wait.For(CorLeaderBoardReward(LeaderBoardPage.Weekly, Statics.PlayerWeeklyPrize));
         yield return Wait.For(CorLevelUpForOldUsers());
         yield return Wait.For(CorShowTournamentPopup());
         CheckUnConsumedShopItems();
@@ -83,11 +85,5 @@ public sealed partial class MenuManager
     {
         ScoreStar.CheckForLevelUp();
         yield return Wait.Seconds(StepPause);
-    }
-
-    private IEnumerator<Wait> CorShowTournamentPopup()
-    {
-        DialogManager.Instance.CloseWaiting();
-        yield break;
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class MenuManager
             [MenuPages.Home] = goHome,
             [MenuPages.Shop] = Page(new Shop()),
             [MenuPages.Friends] = Page(new FriendsPage(invitePanel)),
-            [MenuPages.Bests] = Page(),
-            [MenuPages.Events] = Page(),
+            [MenuPages.Bests] = Page(new LeaderBoard()),
+            [MenuPages.Events] = Page(new Events()),
         };
 
         var tabs = new DownMenu();
@@ -33,6 +33,12 @@ public sealed partial class MenuManager
         indicators.AddNewIndicator(Indicator.FreeCoin, tabs[MenuPages.Shop].Dot);
         indicators.AddNewIndicator(Indicator.Events, tabs[MenuPages.Events].Dot);
         goHome.NewRequestBadge = tabs[MenuPages.Friends].Dot;
+
+        // The leaderboard has a header of its own.
+        var barPlaces = new PageToPosDict();
+        foreach (var page in pages.Keys)
+            barPlaces[page] = topMenu.Node.Position - new Vector2(0, page == MenuPages.Bests ? 2 * TopMenu.Height : 0);
+        topMenu.With(new ChangePositionPerPage(barPlaces));
 
         goHome.DeckBuilder.Slides(topMenu, byY: -300);
         goHome.DeckBuilder.Slides(tabs, byY: 320);
@@ -60,13 +66,15 @@ public sealed partial class MenuManager
 
         rewardParticles = new MenuRewardParticles(topMenu, ScoreStar, medalBar: goHome.PassBar, boards: goHome.BoardsButton);
 
+        var boosters = new BoosterManager(goHome.BoosterSlot) { boosterInTournamentInfo = tournamentInfo.BoosterCard };
+
         // From back to front.
-        this.Fill().With(indicators, new BoosterManager(goHome.BoosterSlot)).Add(
+        this.Fill().With(indicators, boosters).Add(
             Ui.Layer(pages.Values).Named("Pages"),
             topMenu,
             tabs,
             goHome.DeckBuilder,
-            dialogs.Add(SocialDialogs).Named("Dialogs").Add(CreatePassDialogs()),
+            dialogs.Add(SocialDialogs).Named("Dialogs").Add(CreatePassDialogs()).Add(CreateCompetitionDialogs()),
             highlighter,
             zirna.Hidden(),
             new Market(),

@@ -21,6 +21,7 @@ public sealed class MenuIndicators : Component
     public Dictionary<Indicator, Func<bool>> IndicatorChecks { get; } = new()
     {
         [Indicator.FreeCoin] = () => ShopFreeCoinItem.GetState() != FreeCoinState.Timer,
+        [Indicator.Events] = () => PlayerTournamentInfo.Instance.HasNotifiableTournament(),
     };
 
     /// <summary>Hides the dot until the next look.</summary>

@@ -29,8 +29,9 @@ public sealed partial class LeaderBoard
                 list.FillWidth().Grow(),
                 new UniqueNativeAdSetter(AdIdentifier.LeaderBoard, AdShape.Strip).FillWidth(36))
                 .Spaced(12).Padded(new Insets(0, 0, 0, 44)).Fill(),
-            Ui.Row(Ui.Pill(Icon.Coin, out txtCoin, 300), Ui.Spacer(), Ui.Pill(Icon.Cup, out txtCup, 300))
-                .Hang(Align.Top, Align.Bottom, 0, -44).FillWidth(36),
+            Ui.Row(Ui.Pill(Icon.Coin, out txtCoin, 290), Ui.Title("leaderboardTitle", 76).Grow(),
+                Ui.Pill(Icon.Cup, out txtCup, 290))
+                .Hang(Align.Top, Align.Bottom, 0, -28).FillWidth(36),
             goNoData,
             loadingSpinner);
     }

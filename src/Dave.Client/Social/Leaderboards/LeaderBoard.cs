@@ -31,7 +31,8 @@ public sealed partial class LeaderBoard : Component
     protected override void OnDestroy() => LeaderBoardPageChangeAction -= OnPageChange;
 
     // The odd spelling is what devices have stored.
-    private static string RankKey(LeaderBoardPage page) => $"leaderboardRank.{(page == LeaderBoardPage.Overall ? "Overal" : page)}";
+    private static string RankKey(LeaderBoardPage page) =>
+        $"leaderboardRank.{(page == LeaderBoardPage.Overall ? "Overal" : page)}";
 
     private void HandleData(SfsObject reply)
     {

@@ -62,7 +62,8 @@ public sealed class LeaderBoardItem : Component
         };
         goReward.Active = false;
         Show(rank, new PlayerCard(
-            PlayerData.DbId, PlayerData.Name, cups, PlayerData.Level, PlayerData.AvatarId, PlayerData.AvatarBorderId, PlayerData.HasPass));
+            PlayerData.DbId, PlayerData.Name, cups, PlayerData.Level,
+            PlayerData.AvatarId, PlayerData.AvatarBorderId, PlayerData.HasPass));
     }
 
     private void Show(int rank, PlayerCard player)

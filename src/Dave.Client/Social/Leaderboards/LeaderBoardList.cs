@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The ranks below the podium. The player's row slides to its new place, and is pinned to an edge when out of view.</summary>
+/// <summary>The ranks below the podium. The player's row slides to its new place, and is pinned when out of view.</summary>
 public sealed class LeaderBoardList : Component
 {
     private const int PooledRows = 50;

@@ -29,7 +29,7 @@ public sealed class LeaderBoardTable
 
     public List<LeaderBoardLine> List { get; } = [];
 
-    /// <summary>The place in the list at which the player's row sets out: its last rank's, but never beyond a gap below.</summary>
+    /// <summary>Where in the list the player's row sets out: at its last rank, but never beyond a gap below.</summary>
     public int StartOfClimb(int lastRank)
     {
         foreach (var (place, line) in List.Index())

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Hands over the coins that a closed day or week has paid. Left unclaimed, they are offered at the next login.</summary>
+/// <summary>Hands over the coins of a closed day or week. Left unclaimed, they are offered at the next login.</summary>
 public sealed class RewardDialog : Dialog
 {
     private readonly RTLText txtInfo = Ui.Paragraph(size: 46);
@@ -30,8 +30,8 @@ public sealed class RewardDialog : Dialog
         rank.SetRank(place);
     }
 
-    private void BtnClaim() =>
-        SfsManager.SendAndWait(CMD.ReceiveLBPPrize, new SfsObject().PutInt("coinPrize", coin).PutEnum("Type", type), OnClaimReply);
+    private void BtnClaim() => SfsManager.SendAndWait(
+        CMD.ReceiveLBPPrize, new SfsObject().PutInt("coinPrize", coin).PutEnum("Type", type), OnClaimReply);
 
     private void OnClaimReply(OperationCode code, SfsObject reply)
     {
@@ -46,6 +46,6 @@ public sealed class RewardDialog : Dialog
             Statics.PlayerDailyPrize = null;
         else
             Statics.PlayerWeeklyPrize = null;
-        PlayerData.ChangeCoin(ItemType.coin, coin, updateTopMenu: true, instantUpdate: false);
+        PlayerData.ChangeCoin(ItemType.coin, coin, updateTopMenu: true, instantUpdate: true);
     }
 }

@@ -37,7 +37,10 @@ public sealed class Events : Component
         {
             content.Add(TitleBar(group.Key));
             foreach (var tournament in group)
-                TournamentTemplates.Build<TournamentBanner>(TournamentTemplates.EventBanner, tournament.Id, content)?.Set(tournament);
+            {
+                TournamentTemplates.Build<TournamentBanner>(TournamentTemplates.EventBanner, tournament.Id, content)
+                    ?.Set(tournament);
+            }
         }
     }
 }

@@ -23,7 +23,7 @@ public static partial class MarketTracker
 
         SfsManager.SendExtensionRequest(CMD.CreateShopStatus, request, reply =>
         {
-            if (!IsDone(reply))
+            if (!reply.IsDone())
             {
                 Retry(() => CreateTracker(sku, onComplete, firstTime: false));
                 return;
@@ -65,7 +65,7 @@ public static partial class MarketTracker
         SfsManager.QueueExtensionRequest(CMD.ReportShopStatus, request, reply =>
         {
             PendingStates.Save(entry with { Sent = true });
-            if (!IsDone(reply))
+            if (!reply.IsDone())
                 Retry(() => SendTrackerReport(paymentId, sku, result, token, firstTime: false));
         });
     }
@@ -85,8 +85,6 @@ public static partial class MarketTracker
             left = [.. left.Intersect(PendingStates.Entries)];
         }
     }
-
-    private static bool IsDone(SfsObject reply) => reply.GetEnum<OperationCode>("errorCode") == OperationCode.OperationDone;
 
     /// <summary>Retries end with the menu.</summary>
     private static void Retry(Action send) => Market.GetInstance()?.After(RetrySeconds, send);

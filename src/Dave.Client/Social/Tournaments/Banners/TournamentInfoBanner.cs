@@ -4,14 +4,15 @@ namespace Dave.Client;
 public sealed class TournamentInfoBanner : Component
 {
     private const float Height = 360;
-    private const float StepWidth = 196;
+    private const float StepWidth = 180;
 
     private readonly TournamentScenery scenery = new(mascotScale: 0.8f);
     private readonly RewardItem[] items = [new(190), new(160), new(160)];
 
     public TournamentInfoBanner() => this.FillWidth().Tall(Height).Add(
         scenery,
-        Ui.FixedRow(Step(2, 104), Step(1, 134), Step(3, 84)).Spaced(6).Gathered(Align.Bottom).Pin(Align.Bottom, -92, -3).Mirrored());
+        Ui.FixedRow(Step(2, 104), Step(1, 134), Step(3, 84)).Spaced(6).Gathered(Align.Bottom)
+            .Pin(Align.Bottom, -92, -3).Mirrored());
 
     public void SetItems(TournamentData tournament)
     {

@@ -57,7 +57,8 @@ public sealed partial class TournamentInfoDialog : Dialog
         ShowPrice();
         ongoingObjs.Active = isOngoing && Entry is not null;
         joinBtn.Active = isOngoing && Entry is null;
-        (goTimer.Active, goState.Active) = (isOngoing, !isOngoing);
+        goTimer.Active = goBooster.Active = isOngoing;
+        goState.Active = !isOngoing;
         txtState.SetKey($"TournamentTitle{state}");
         BoosterManager.Instance?.SetTimer(canShow: isOngoing, isMenu: false);
         if (isOngoing)
@@ -74,7 +75,8 @@ public sealed partial class TournamentInfoDialog : Dialog
         currentPlayerRank = TournamentRules.NoRank;
         playerItem.ShowLoading();
         UpdateClaimState();
-        SfsManager.QueueExtensionRequest(CMD.GetPlayerTournamentRank, tournament.Request().PutInt("playerId", PlayerData.DbId), reply =>
+        var request = tournament.Request().PutInt("playerId", PlayerData.DbId);
+        SfsManager.QueueExtensionRequest(CMD.GetPlayerTournamentRank, request, reply =>
         {
             if (tournament != current)
                 return;

@@ -4,7 +4,10 @@ namespace Dave.Client;
 public sealed class TournamentPrizes(IEnumerable<SfsObject> rows)
 {
     private readonly RankRange[] rankRanges =
-        [.. rows.Select(row => new RankRange(row.GetInt("startRank"), row.GetInt("endRank"), row.GetItem("prizeType", "prizeValue")))];
+    [
+        .. from row in rows
+           select new RankRange(row.GetInt("startRank"), row.GetInt("endRank"), row.GetItem("prizeType", "prizeValue")),
+    ];
 
     public DaveItem? GetPrizeForRank(int rank) => TournamentRules.RowFor(rankRanges, rank)?.Prize;
 

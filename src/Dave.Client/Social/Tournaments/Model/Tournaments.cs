@@ -31,6 +31,4 @@ public sealed class Tournaments
     public static void RaiseStateChanged() => OnTournamentStateChanged.Raise();
 
     public TournamentData? GetTournament(int id) => tournamentsData.GetValueOrDefault(id);
-
-    public IEnumerable<int> AvailableTournamentIds() => tournamentsData.Keys;
 }

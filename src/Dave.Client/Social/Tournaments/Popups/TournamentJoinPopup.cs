@@ -8,6 +8,9 @@ public sealed partial class TournamentJoinPopup : Dialog
     public static void Show(TournamentData tournament, bool retry) =>
         Scenes.Find<TournamentJoinPopup>()?.Open(new Offer(tournament, retry));
 
+    private static string RefusalKey(OperationCode code) =>
+        code switch { OperationCode.NoGem => "noGem", OperationCode.NoCoin => "noCoin", _ => "OperationCodeError" };
+
     private void Open(Offer shown)
     {
         OpenDialog();
@@ -33,7 +36,8 @@ public sealed partial class TournamentJoinPopup : Dialog
         {
             DialogManager.Instance.ShowYesNoPopup(
                 MultiLanguage.Get($"Tournament{asked.Verb}ConfirmDesc"), () => JoinCommand(asked),
-                title: MultiLanguage.Get($"Tournament{asked.Verb}ConfirmTitle"), hideOnClickOverlay: false, hideOnBackButton: false);
+                title: MultiLanguage.Get($"Tournament{asked.Verb}ConfirmTitle"),
+                hideOnClickOverlay: false, hideOnBackButton: false);
         }
     }
 
@@ -43,7 +47,7 @@ public sealed partial class TournamentJoinPopup : Dialog
             if (code == OperationCode.OperationDone)
                 Joined(taken);
             else
-                DialogManager.Notice(code switch { OperationCode.NoGem => "noGem", OperationCode.NoCoin => "noCoin", _ => "OperationCodeError" });
+                DialogManager.Notice(RefusalKey(code));
         });
 
     private void Joined(Offer taken)

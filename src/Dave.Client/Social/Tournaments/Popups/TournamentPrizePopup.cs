@@ -55,11 +55,12 @@ public sealed class TournamentPrizePopup : Dialog
             ClaimPrize(prizeData);
     }
 
-    private void ClaimPrize(TournamentPrizeData won) => Claim(won, won.Tournament.Request().PutFlag("hasPhoneNumber", false), () =>
-    {
-        won.Prize.Add();
-        RewardPage.Instance.ShowReward(won.Prize, () => Finish(won));
-    });
+    private void ClaimPrize(TournamentPrizeData won) =>
+        Claim(won, won.Tournament.Request().PutFlag("hasPhoneNumber", false), () =>
+        {
+            won.Prize.Add();
+            RewardPage.Instance.ShowReward(won.Prize, () => Finish(won));
+        });
 
     private void SendPhoneNumber(TournamentPrizeData won)
     {
@@ -70,7 +71,8 @@ public sealed class TournamentPrizePopup : Dialog
             return;
         }
 
-        var request = won.Tournament.Request().PutFlag("hasPhoneNumber", true).PutString("phoneNumber", input.Text).PutInt("rank", won.Rank);
+        var request = won.Tournament.Request()
+            .PutFlag("hasPhoneNumber", true).PutString("phoneNumber", input.Text).PutInt("rank", won.Rank);
         Claim(won, request, () => DialogManager.Instance.ShowOkPopup(
             MultiLanguage.Get("TournamentPhoneSuccessDesc"), () => Finish(won), MultiLanguage.Get("TournamentPhoneSuccessTitle"),
             hideOnClickOverlay: false, hideOnBackButton: false));

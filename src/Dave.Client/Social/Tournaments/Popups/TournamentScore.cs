@@ -19,7 +19,7 @@ public sealed class TournamentScore : Component
             return;
 
         var (score, multiplier) = (row.GetInt("score"), row.GetInt("multiplier"));
-        txtTitle.SetKey($"TournamentScoreTitle{tournament.Type}-{row.GetInt("scoreId")}");
+        txtTitle.Text = tournament.GetScoreTitle(row.GetInt("scoreId"));
         txtScore.Saying(score);
         txtCount.Saying($"×{(multiplier == 0 ? 0 : score / multiplier)}");
     }

@@ -1,0 +1,112 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+// The cup leaderboards and their prizes.
+public sealed partial class CompetitionJourney
+{
+    private static readonly int Today = ServerDay.Number(new DriverOptions().Now.ToUnixTimeMilliseconds());
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_own_row_climbs_to_its_new_rank(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, account => account.Player.AddCups(45, Today));
+        game.Tap("BestsTab");
+        game.Until("Podium1");
+        Assert.Equal(LeaderBoardPage.Daily, LeaderBoard.CurrentPage);
+        var row = game.Get<LeaderBoardList>().Node.Subtree().Single(node => node.Name == "OwnRow").Parent!;
+        int start = row.SiblingIndex;
+        Assert.Equal(1.2, game.Until(() => row.SiblingIndex < start), 0.1);
+        game.Wait(5);
+        game.Shot("competition/daily");
+        int[] ranks = ListedRanks(game);
+        Assert.Equal(ranks.Order(), ranks);
+
+        game.Tap("OverallTab");
+        game.Wait(0.5f);
+        game.Tap("HomeTab");
+        game.Tap("BestsTab");
+        Assert.Single(game.Network.Requests(CMD.LeaderBoard));
+        ranks = ListedRanks(game);
+        Assert.Equal(ranks.Order(), ranks);
+        game.Scroll("Ranks", -40);
+        Settle(game, "overall");
+        Assert.False(game.Sees("LeaderBoard/Reward"));
+        game.Tap("PinnedRow");
+        game.Until("OwnRow");
+        Settle(game, "overall-own");
+        game.Tap("Podium1");
+        game.Until(() => MenuManager.Instance.Profile.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_closed_day_and_week_pay_at_the_next_login(Languages language)
+    {
+        using var game = ChampionAWeekLater(language);
+        int coins = PlayerData.Coin;
+        Settle(game, "prize");
+        game.Tap("leaderboardCollect");
+        game.Until("8000");
+        game.Tap("leaderboardCollect");
+        game.UntilGone("leaderboardCollect");
+        Assert.Equal(coins + 1500 + 8000, PlayerData.Coin);
+
+        game.RestartToMenu();
+        game.Tap("BestsTab");
+        game.Until("PinnedRow");
+        Assert.Equal("-", game.TextOf("PinnedRow/Rank"));
+        Settle(game, "unranked");
+    }
+
+    [Fact]
+    public void A_refused_prize_credits_nothing_and_the_next_is_still_offered()
+    {
+        using var game = ChampionAWeekLater(Languages.English);
+        int coins = PlayerData.Coin;
+        game.EditAccount(account => account.State<LeaderboardState>().DailyPrizes.Clear());
+        game.Tap("leaderboardCollect");
+        game.Tap("Ok");
+        game.Until("8000");
+        Assert.Equal(coins, PlayerData.Coin);
+    }
+
+    [Theory]
+    [InlineData(49, 49)]
+    [InlineData(30, 48)]
+    [InlineData(60, 52)]
+    [InlineData(int.MaxValue, 52)]
+    [InlineData(2, 4)]
+    public void The_climb_starts_at_the_listed_rank_nearest_to_the_last(int lastRank, int startsAt)
+    {
+        var reply = new SfsObject().PutInt("playerDaily", 50)
+            .PutArray("topDaily", Slice(1, 10)).PutArray("daily", Slice(48, 5))
+            .PutArray("bottomDaily", [.. Slice(52, 1), .. Slice(998, 3)]);
+        var table = new LeaderBoardTable(reply, LeaderBoardPage.Daily);
+
+        Assert.Equal([48, 998], table.List.Where(line => line.Player is null).Select(gap => gap.Rank));
+        Assert.Equal((3, 17), (table.Podium.Count, table.List.Count));
+        Assert.Equal(startsAt, table.List[table.StartOfClimb(lastRank)].Rank);
+
+        static SfsArray Slice(int first, int count) =>
+            [.. Enumerable.Range(first, count).Select(rank => new SfsObject().PutLong("rank", rank))];
+    }
+
+    private static GameDriver ChampionAWeekLater(Languages language)
+    {
+        var game = GameDriver.InMenu(language, account => account.Player.AddCups(2000, Today));
+        game.Server.Settings.ClockOffset = TimeSpan.FromDays(7);
+        game.RestartToMenu();
+        game.Until("1500");
+        return game;
+    }
+
+    private static int[] ListedRanks(GameDriver game) =>
+    [
+        .. game.Get<LeaderBoardList>().Node.Find<ScrollView>()!.Content.Children.Where(row => row.Active)
+            .SelectMany(row => row.FindAll<RankBadge>()).Select(badge => int.Parse(badge.Node.Find<RTLText>()!.OriginalText)),
+    ];
+}

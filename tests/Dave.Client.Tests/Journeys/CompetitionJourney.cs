@@ -1,0 +1,226 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+/// <summary>The Events and Bests pages: here a tournament, from its promotion to its prize.</summary>
+public sealed partial class CompetitionJourney
+{
+    // On the driver's date a tournament for coins is on its last day, and one for headphones has ended.
+    private const int Running = 6840;
+    private const int Ended = Running - 1;
+
+    private static TournamentInfo Entry => PlayerTournamentInfo.Instance.GetTournamentInfo(Running)!;
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_promoted_tournament_is_joined_played_and_started_again(Languages language)
+    {
+        using var game = GameDriver.InMenu(
+            new DriverOptions { Language = language, PromotesTournaments = true, Player = Players.Seasoned + Eligible() });
+        game.Until("TournamentPromoteBtn");
+        Settle(game, "promotion");
+        game.Tap("TournamentPromoteBtn");
+        game.Until("TournamentJoinDesc");
+        Settle(game, "join");
+        game.Press(Key.Escape);
+        Settle(game, "preview");
+        Assert.Equal(50, game.Get<RecyclingList<TournamentLBItemSetter>>().Count);
+        Assert.Empty(game.Network.Requests(CMD.GetTournamentLB));
+
+        int coins = PlayerData.Coin;
+        game.Tap("TournamentInfoDialog/TournamentJoinBtn");
+        Pay(game);
+        Assert.Equal((coins - 300, 10), (PlayerData.Coin, OwnPips(game)));
+        Assert.True(game.Sees("FingerUi"));
+        Settle(game, "joined");
+        game.Tap("Rank2");
+        game.Until("tournamentTotal");
+        Settle(game, "scores");
+        Assert.Equal(game.TextOf("Rank2/Score"), game.TextOf("Total"));
+        game.Press(Key.Escape);
+
+        Search(game);
+        game.FinishOnlineMatch(win: false);
+        Assert.Equal(9, Entry.RemainingLife);
+        game.RestartToMenu();
+        OpenEvent(game, "OngoingBanner");
+        Assert.Equal(9, OwnPips(game));
+
+        coins = PlayerData.Coin;
+        game.Tap("TournamentRetryBtn");
+        Settle(game, "retry");
+        Pay(game);
+        Assert.Equal((coins - 200, 10, 0), (PlayerData.Coin, OwnPips(game), Entry.MainScore));
+        Assert.False(game.Sees("FingerUi"));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 1, 0.9)]
+    [InlineData(Languages.Persian, 2, 1.4)]
+    public void Points_fly_to_the_score_once_the_seed_has_stopped(Languages language, int booster, double flight)
+    {
+        using var game = GameDriver.InMenu(language, Entered(Running, score: 100));
+        if (booster > 1)
+            game.EditAccount(account => game.Server.Core.Get<ItemsFeature>().Grant(account, new Item(ItemType.booster, 1)));
+        OpenEvent(game, "OngoingBanner");
+        Settle(game, "entered");
+        Search(game);
+        game.EnterOnlineMatch(own =>
+        {
+            own.Place(36);
+            own.Rig(1);
+        });
+        game.Tap("--");
+        game.Until("TournamentPopupInfoInGame");
+        Settle(game, "match-prizes");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        bool hasStopped = false;
+        GameActions.SeedMoveFinished += () => hasStopped = true;
+        game.PlayOnlineTurn();
+        game.Until(() => hasStopped);
+        game.Wait(0.5f);
+        game.Shot("competition/match");
+        Assert.Equal(flight - 0.5, game.UntilGone("100"), 0.12);
+        game.Wait(1);
+        Assert.True(game.Sees($"{100 + 5 * booster}"));
+        Assert.Equal(100 + 5 * booster, Entry.MainScore);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_real_prize_asks_for_a_whole_phone_number(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, Entered(Ended, score: 9000));
+        game.Tap("EventsTab");
+        game.Until("TopPlayers");
+        Settle(game, "events");
+        string[] banners = ["OngoingBanner", "NotStartedBanner", "FinishedBanner"];
+        Assert.Equal(banners, game.Get<Events>().Node.FindAll<TournamentBanner>().Select(banner => banner.Node.Name));
+        Assert.True(game.Sees($"TopPlayers/{PlayerData.Name}"));
+
+        OpenEvent(game, "FinishedBanner");
+        Settle(game, "finished");
+        game.Tap("TournamentWinBtnClaim");
+        game.Tap("TournamentPrizePopup/Input");
+        game.Type("۰۹۱۲۳۴۵۶۷۸");
+        Settle(game, "phone");
+        game.Tap("Claim");
+        game.Until(MultiLanguage.Get("TournamentPhoneErrorDesc"));
+        Assert.Empty(game.Network.Requests(CMD.ClaimTournamentPrize));
+        game.Tap("Ok");
+        game.Tap("TournamentPrizePopup/Input");
+        game.Press(Key.End);
+        game.Type("9");
+        game.Tap("Claim");
+        game.Until(MultiLanguage.Get("TournamentPhoneSuccessDesc"));
+        game.Tap("Ok");
+        game.Until("tournamentClaimed");
+        Assert.Equal("۰۹۱۲۳۴۵۶۷۸9", game.ReadAccount(account => account.State<TournamentEntries>().ById[Ended].Phone));
+    }
+
+    [Fact]
+    public void A_tournament_that_ends_on_screen_pays_its_winner_once()
+    {
+        var lastSeconds = DateTimeOffset.FromUnixTimeMilliseconds(ServerDay.StartOf((Running + 1) * 3)).AddSeconds(-20);
+        using var game = GameDriver.InMenu(
+            new DriverOptions { Now = lastSeconds, Player = Players.Seasoned + Entered(Running, 9000) });
+        int coins = PlayerData.Coin;
+        OpenEvent(game, "OngoingBanner");
+        game.Tap("TournamentWinBtnClaim");
+        game.Tap("Claim");
+        game.Tap("rewardPageCollect");
+        game.Until("tournamentClaimed");
+        Settle(game, "claimed");
+        Assert.Equal(coins + 10000, PlayerData.Coin);
+        Assert.False(game.Sees("TournamentInfoDialog/TournamentWinBtnClaim"));
+
+        // The next one has begun behind the dialog.
+        game.Press(Key.Escape);
+        Assert.Equal("Gem Rush", game.TextOf("OngoingBanner/Name"));
+        game.Wait(1);
+        game.Shot("competition/events-next");
+    }
+
+    [Fact]
+    public void A_thousand_entrants_load_page_by_page_and_a_failed_page_is_asked_for_again()
+    {
+        using var game = GameDriver.InMenu(arrange: Entered(Running, score: 1));
+        game.EditAccount(_ =>
+        {
+            for (int score = 2; score <= 1001; score++)
+                Entered(Running, score)(game.Server.Core.Get<AccountsFeature>().Create());
+        });
+        FailOnce(game, CMD.GetTournamentLB);
+        OpenEvent(game, "OngoingBanner");
+        Assert.Equal("-", game.TextOf("Rank2/Score"));
+        game.Until(() => game.TextOf("Rank1/Score") != "-");
+        Assert.NotEqual("-", game.TextOf("Rank4/Score"));
+
+        while (!game.Sees("Rank50"))
+            game.Scroll("Standings", 6);
+        Assert.NotEqual("-", game.TextOf("Rank50/Score"));
+        Assert.Equal(
+            [1, 1, 2, 3, 4, 5], game.Network.Requests(CMD.GetTournamentLB).Select(request => request.GetInt("pageNumber")));
+        Assert.InRange(game.Get<TournamentLeaderboardDataSource>().Node.FindAll<TournamentLBItemSetter>().Count(), 1, 9);
+    }
+
+    [Fact]
+    public void A_beginner_is_told_the_level_that_opens_tournaments()
+    {
+        using var game = GameDriver.InMenu();
+        OpenEvent(game, "OngoingBanner");
+        game.Tap("Pay");
+        game.Until("Tournaments open at level 3.");
+        Assert.Empty(game.Network.Requests(CMD.JoinTournament));
+    }
+
+    private static Action<Account> Eligible() => account => account.Player.Level = 3;
+
+    private static Action<Account> Entered(int id, int score) => account =>
+    {
+        Eligible()(account);
+        account.State<TournamentEntries>().ById[id] = new TournamentEntry { Scores = { [(int)ScoreKind.Win] = score } };
+    };
+
+    private static int OwnPips(GameDriver game) => game.Find("OwnRow").Find<LifeManager>()!.Life;
+
+    private static void OpenEvent(GameDriver game, string banner)
+    {
+        game.Tap("EventsTab");
+        game.Tap(banner);
+        game.Until("OwnRow");
+        game.Wait(0.5f);
+    }
+
+    private static void Pay(GameDriver game)
+    {
+        game.Tap("Pay");
+        game.Tap("Yes");
+        game.Wait(1);
+    }
+
+    private static void Search(GameDriver game)
+    {
+        game.Tap("PlayTournament");
+        game.Tap("OnlineContent/Play");
+    }
+
+    private static void Settle(GameDriver game, string shot)
+    {
+        game.Wait(0.8f);
+        game.Shot($"competition/{shot}");
+    }
+
+    private static void FailOnce(GameDriver game, string cmd) => game.Network.InterceptMessage = message =>
+    {
+        if (message is not ExtensionResponse reply || reply.Cmd != cmd)
+            return message;
+
+        game.Network.InterceptMessage = null;
+        return reply with { Params = Reply.Error(OperationCode.ExceptionError) };
+    };
+}
