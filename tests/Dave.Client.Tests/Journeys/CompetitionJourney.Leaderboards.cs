@@ -38,7 +38,7 @@ public sealed partial class CompetitionJourney
         game.Until("OwnRow");
         Settle(game, "overall-own");
         game.Tap("Podium1");
-        game.Until(() => MenuManager.Instance.Profile.IsOpen);
+        game.Until(() => game.Get<Profile>().IsOpen);
     }
 
     [Theory]
