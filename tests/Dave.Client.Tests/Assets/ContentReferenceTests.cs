@@ -28,7 +28,7 @@ public sealed class ContentReferenceTests : IDisposable
             select $"{path}: {text.Key}";
         Assert.Empty(faulty);
 
-        static HashSet<string> Tokens(string text) => [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value)];
+        static HashSet<string> Tokens(string text) => [.. Regex.Matches(text, @"<\w+>").Select(match => match.Value)];
     }
 
     [Fact]
@@ -37,12 +37,12 @@ public sealed class ContentReferenceTests : IDisposable
         string[] files = [.. Addresses("art/"), .. Addresses("rigs/")];
         string folders = string.Join('|', files.Where(path => path.Contains('/')).Select(path => path.Split('/')[0]).Distinct());
 
-        // An address may lack its closing id, or have holes; a bare folder is not an address yet.
+        // An address may lack its closing id or "On", or have holes; a bare folder is not an address yet.
         AssertResolve(SourceLiterals.Matching($"\"(?<it>(?:{folders})/[^\"]*[^\"/])\""), address =>
         {
             string pattern = Regex.Replace(address, "{[^}]*}?", ".+");
             bool isTemplate = Content.Exists(address) || Content.Exists(address.Split('{')[0] + 1);
-            return isTemplate || files.Any(new Regex($@"^{pattern}(\d|/|$)").IsMatch);
+            return isTemplate || files.Any(new Regex($@"^{pattern}(\d|/|On$|$)").IsMatch);
         });
     }
 
