@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     /// <summary>Waits until the target can be reached and lies still, scrolling to it if need be, and clicks it.</summary>
     public void Tap(string target, float timeout = DefaultTimeout) => TapAt(Reach(() => Matches(target), target, timeout));
 
-    public void Tap(IElement element, float timeout = DefaultTimeout) => TapAt(Reach(() => [element.Node], element.Node.Path, timeout));
+    public void Tap(IElement element, float timeout = DefaultTimeout) =>
+        TapAt(Reach(() => [element.Node], element.Node.Path, timeout));
 
     /// <summary>Whether a click on the target would reach it now.</summary>
     public bool CanTap(string target) => Matches(target).Exists(CanTap);
@@ -69,7 +70,8 @@ public sealed partial class GameDriver
 
     private static void MoveTo(Vector2 point) => Router.MovePointer(Game.Current.Viewport.ToPixels(point));
 
-    private static bool CanTap(Node node) => node.ActiveInScene && Picking.At(node.CanvasPosition).Exists(hit => Serves(hit, node));
+    private static bool CanTap(Node node) =>
+        node.ActiveInScene && Picking.At(node.CanvasPosition).Exists(hit => Serves(hit, node));
 
     // A dialog's backdrop is a button too, but a click that falls through to it has missed what the dialog holds.
     private static bool Serves(PointerReceiver hit, Node node) =>

@@ -17,17 +17,20 @@ public sealed partial class GameDriver
     /// <summary>Waits until the target shows, and returns the seconds that took.</summary>
     public float Until(string target, float timeout = DefaultTimeout) => Until(() => Sees(target), timeout, target);
 
-    public float UntilGone(string target, float timeout = DefaultTimeout) => Until(() => !Sees(target), timeout, $"{target} to go");
+    public float UntilGone(string target, float timeout = DefaultTimeout) =>
+        Until(() => !Sees(target), timeout, $"{target} to go");
 
     /// <summary>Waits until the scene is loaded and the logo has gone.</summary>
     public float UntilScene(string name, float timeout = DefaultTimeout) =>
         Until(() => Scenes.Current.Name == name && !DialogManager.Instance.ChangingScene, timeout, $"the scene {name}");
 
     /// <summary>The frontmost visible node that the target names.</summary>
-    public Node Find(string target) => Matches(target).FirstOrDefault() ?? throw new DriverException($"No {target} on screen:\n{Dump()}");
+    public Node Find(string target) =>
+        Matches(target).FirstOrDefault() ?? throw new DriverException($"No {target} on screen:\n{Dump()}");
 
     /// <summary>The text of the first label at or below the target.</summary>
-    public string TextOf(string target) => Find(target).Find<Label>()?.Shown ?? throw new DriverException($"{target} has no text.");
+    public string TextOf(string target) =>
+        Find(target).Find<Label>()?.Shown ?? throw new DriverException($"{target} has no text.");
 
     /// <summary>The first such component, an active one if there is any.</summary>
     public T Get<T>()
@@ -93,7 +96,8 @@ public sealed partial class GameDriver
     }
 
     private static IEnumerable<Label> VisibleLabels() =>
-        VisibleNodes().Select(node => node.GetComponent<Label>()).OfType<Label>().Where(label => label.Text != "" && IsInView(label.Node));
+        VisibleNodes().Select(node => node.GetComponent<Label>()).OfType<Label>()
+            .Where(label => label.Text != "" && IsInView(label.Node));
 
     private static bool IsInView(Node node)
     {

@@ -31,7 +31,9 @@ public sealed partial class ProtocolClient
     {
         credentials ??= server.Options.Settings.Get<RelaySettings>();
         var login = ResultOf(CMD.VoiceLogin, new SfsObject().PutString("token", credentials.TokenFor(Id)));
-        return login == OperationCode.OperationDone ? ResultOf(CMD.VoiceJoin, new SfsObject().PutString("channel", channel)) : login;
+        return login == OperationCode.OperationDone
+            ? ResultOf(CMD.VoiceJoin, new SfsObject().PutString("channel", channel))
+            : login;
     }
 
     public void Speak(byte[] frame) => Send(CMD.VoiceFrame, new SfsObject().PutByteArray("data", frame));

@@ -9,7 +9,8 @@ internal static class ShippedTexts
     {
         var rows = new SfsArray();
         foreach (var (key, text) in Content.List("texts/").SelectMany(path => JsonNode.Parse(Content.ReadText(path))!.AsObject()))
-            rows.Add(new SfsObject().PutString("textKey", key).PutString("english", $"{text?["en"]}").PutString("persian", $"{text?["fa"]}"));
+            rows.Add(new SfsObject().PutString("textKey", key).PutString("english", $"{text?["en"]}")
+                .PutString("persian", $"{text?["fa"]}"));
         return rows;
     }
 }

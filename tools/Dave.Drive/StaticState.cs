@@ -10,7 +10,8 @@ namespace Dave.Drive;
 /// </summary>
 public static class StaticState
 {
-    private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static List<Action>? restorers;
 
@@ -37,7 +38,8 @@ public static class StaticState
             var copy = (Array)array.Clone();
             yield return () => Array.Copy(copy, array, copy.Length);
         }
-        else if (first is IEnumerable items && !items.GetEnumerator().MoveNext() && first.GetType().GetMethod("Clear", []) is { } clear)
+        else if (first is IEnumerable items && !items.GetEnumerator().MoveNext()
+            && first.GetType().GetMethod("Clear", []) is { } clear)
         {
             yield return () => clear.Invoke(first, null);
         }

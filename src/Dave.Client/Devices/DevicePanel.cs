@@ -3,8 +3,6 @@ namespace Dave.Client;
 /// <summary>A panel that a stand-in service lays over the game. It shows once, and is destroyed when it has closed.</summary>
 public abstract class DevicePanel : Dialog
 {
-    private bool isDismissed;
-
     protected DevicePanel() => ClosesOnBackdrop = false;
 
     /// <summary>Opens it over every scene, or inside the given parent, with which it then goes.</summary>
@@ -17,15 +15,10 @@ public abstract class DevicePanel : Dialog
     /// <summary>Closes it and then gives the answer, once, even if a scene change has cleared the stack.</summary>
     protected void Dismiss(Action? answer = null)
     {
-        if (isDismissed)
+        if (!IsUp)
             return;
 
-        isDismissed = true;
-        if (IsOpen)
-            Close();
-        else
-            CloseFunc();
-
+        Close();
         answer.Raise();
     }
 

@@ -22,7 +22,7 @@ public sealed class GameScene : Component
         this.Fill().Add(
             new GameManagerSelector(this),
             Camera.With(new CameraFixer(Camera), zoom),
-            Hud,
+            SafeAreaManager.Frame(Hud),
             EndGameFriendly.Hidden(),
             EndGameOnline.Hidden(),
             Overlays.Add(Hud.Profile, Hud.TournamentPopup, new RewardPage(), new RewardPageGamePlay()));

@@ -10,6 +10,8 @@ public sealed partial class SfsManager
 
     public static int MyNameInt => int.Parse(MyName);
 
+    public static bool PlayerHasAccount() => StoredAccount.Load() is not null;
+
     /// <summary>Makes this the account of every later login.</summary>
     public static void SavePlayerAccount(int id, string password) => new StoredAccount(id, password).Save();
 

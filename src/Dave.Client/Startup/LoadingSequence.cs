@@ -6,8 +6,6 @@ internal sealed class LoadingSequence(LoginScreen screen, Action onLoaded) : Com
     /// <summary>A download of no more bytes than this is neither shown nor waited for.</summary>
     private const int MinDlSize = 5120;
 
-    private const string SeedModel = "Seeds/Menu/Seed";
-    private const string DiceModel = "Dices/Menu/Dice";
 
     // How full the bar is as each step begins.
     private const float CheckingCatalogue = 0.1f;
@@ -35,7 +33,7 @@ internal sealed class LoadingSequence(LoginScreen screen, Action onLoaded) : Com
             .SelectMany(row => new[] { BattlePassData.GetReward(row, pass: false), BattlePassData.GetReward(row, pass: true) })
             .Where(reward => reward.Type == ItemType.seed)
             .Select(reward => reward.Value);
-        return [.. deck.Seeds.Concat(passSeeds).Select(id => SeedModel + id), DiceModel + deck.Dice];
+        return [.. deck.Seeds.Concat(passSeeds).Select(id => ItemModels.SeedPrefix + id), ItemModels.DicePrefix + deck.Dice];
     }
 
     private IEnumerator<Wait> CorLoad(List<string> models)

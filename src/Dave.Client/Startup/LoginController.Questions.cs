@@ -49,7 +49,6 @@ public sealed partial class LoginController
     private void BtnIntroYes()
     {
         ChangeScene();
-        Analytics.Design("Tutorial:IntroYes");
         Analytics.Metrix(MetrixEvent.IntroAccepted);
     }
 
@@ -59,7 +58,6 @@ public sealed partial class LoginController
         TutorialFunctions.CreditGift();
 
         ChangeScene();
-        Analytics.Design("Tutorial:IntroNo");
         Analytics.Metrix(MetrixEvent.IntroDeclined);
     }
 }

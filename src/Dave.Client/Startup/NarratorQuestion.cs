@@ -11,15 +11,16 @@ public sealed class NarratorQuestion : Component
     private readonly Column bubble;
     private readonly KitButton btnYes;
     private readonly KitButton btnNo;
+    private readonly GADesignEventSender analytics = new();
 
-    public NarratorQuestion(Action onYes, Action onNo) => this.Fill().Hidden().Add(
+    public NarratorQuestion(Action onYes, Action onNo) => this.Fill().Hidden().With(analytics).Add(
         zirnaIntro.At(0, 310).With(new SkeletalLanguageSetterUI(zirnaIntro)),
         bubble = Ui.Panel(Ui.Text("introGreeting", 68), Ui.Paragraph("introQuestion", 52))
             .Wide(880).Spaced(8).Padded(new Insets(40, 44, 40, 60)).At(0, -690)
             .Add(Ui.Picture("Backgrounds/BubbleTail").Hang(Align.Bottom, Align.Top, 0, -24)),
         Ui.Row(
-                btnNo = Ui.Button("introNo", Tone.Blue, onNo, size: 68).Sized(400, 160),
-                btnYes = Ui.Button("introYes", Tone.Green, onYes, size: 68).Sized(400, 160))
+                btnNo = Ui.Button("introNo", Tone.Blue, () => Answer(onNo, "Tutorial:IntroNo"), size: 68).Sized(400, 160),
+                btnYes = Ui.Button("introYes", Tone.Green, () => Answer(onYes, "Tutorial:IntroYes"), size: 68).Sized(400, 160))
             .Spaced(48).Pin(Align.Bottom, 0, -170));
 
     public void ShowZirna()
@@ -36,4 +37,12 @@ public sealed class NarratorQuestion : Component
 
     private static void Pop(IElement element, float delay, float scale = 1) =>
         element.Scaled(0).ScaleTo(scale, PopSeconds).SetDelay(delay).SetEase(Ease.OutBack);
+
+    // The curtain takes a moment to fall, and a second click must not change the answer.
+    private void Answer(Action onAnswer, string eventId)
+    {
+        Node.Touchable = false;
+        onAnswer();
+        analytics.SendEvent(eventId);
+    }
 }

@@ -22,6 +22,9 @@ public sealed class TermsAndConditions : Dialog
             Ui.Button("termsExit", Tone.Red, BtnExit).Grow(),
             Ui.Button("termsAccept", Tone.Green, BtnAccept).Grow(1.5f)).FillWidth()));
 
+    // A second answer would be dropped as a duplicate request, and the panel closed for nothing.
+    private static bool IsAnswering => !SfsManager.CanSendRequest(CMD.UpdateTermsState);
+
     public void Show(Action<TermsState> onAnswer)
     {
         callback = onAnswer;
@@ -30,11 +33,18 @@ public sealed class TermsAndConditions : Dialog
 
     private void BtnAccept()
     {
-        CloseFunc();
+        if (IsAnswering)
+            return;
+
+        Close();
         callback?.Invoke(TermsState.Accepted);
     }
 
-    private void BtnExit() => callback?.Invoke(TermsState.Exit);
+    private void BtnExit()
+    {
+        if (!IsAnswering)
+            callback?.Invoke(TermsState.Exit);
+    }
 
     private void BtnTermsPage() => Links.Open(SfsManager.IsExternalMarket ? GameValues.TermsURLEng : GameValues.TermsURLPer);
 }

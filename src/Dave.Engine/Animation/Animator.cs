@@ -1,6 +1,8 @@
 namespace Dave.Engine;
 
-/// <summary>Plays one of its named clips at a time, while it is enabled. A trigger is the name of the clip that it starts.</summary>
+/// <summary>
+/// Plays one of its named clips at a time, while it is enabled. A trigger is the name of the clip that it starts.
+/// </summary>
 public sealed class Animator(params IEnumerable<Clip> clips) : Component
 {
     private readonly Dictionary<string, Clip> clips = clips.ToDictionary(clip => clip.Name);

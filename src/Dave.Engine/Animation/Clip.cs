@@ -1,6 +1,8 @@
 namespace Dave.Engine;
 
-/// <summary>A value at a time of a clip, and the ease by which it is reached. Written as <c>(0.3f, 1.2f, Ease.OutBack)</c>.</summary>
+/// <summary>
+/// A value at a time of a clip, and the ease by which it is reached. Written as <c>(0.3f, 1.2f, Ease.OutBack)</c>.
+/// </summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

@@ -10,15 +10,15 @@ public static class NodeTweens
 
         public Tween MoveTo(float x, float y, float seconds) => element.MoveTo(new Vector2(x, y), seconds);
 
-        public Tween MoveXTo(float x, float seconds) =>
-            element.To(x, seconds, node => node.Position.X, (node, value) => node.Position = node.Position with { X = value }, float.Lerp);
+        public Tween MoveXTo(float x, float seconds) => element.To(
+            x, seconds, node => node.Position.X, (node, value) => node.Position = node.Position with { X = value }, float.Lerp);
 
-        public Tween MoveYTo(float y, float seconds) =>
-            element.To(y, seconds, node => node.Position.Y, (node, value) => node.Position = node.Position with { Y = value }, float.Lerp);
+        public Tween MoveYTo(float y, float seconds) => element.To(
+            y, seconds, node => node.Position.Y, (node, value) => node.Position = node.Position with { Y = value }, float.Lerp);
 
         /// <summary>Moves its centre to a point of the canvas.</summary>
-        public Tween FlyTo(Vector2 onCanvas, float seconds) =>
-            element.To(onCanvas, seconds, node => node.CanvasPosition, (node, value) => node.CanvasPosition = value, Vector2.Lerp);
+        public Tween FlyTo(Vector2 onCanvas, float seconds) => element.To(
+            onCanvas, seconds, node => node.CanvasPosition, (node, value) => node.CanvasPosition = value, Vector2.Lerp);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             element.To(scale, seconds, node => node.Scale, (node, value) => node.Scale = value, Vector2.Lerp);

@@ -3,7 +3,9 @@ namespace Dave.Engine;
 /// <summary>Finds what the pointer would hit.</summary>
 public static class Picking
 {
-    /// <summary>The receivers at a point of the canvas, from the front up to the first node that does not pass it through.</summary>
+    /// <summary>
+    /// The receivers at a point of the canvas, from the front up to the first node that does not pass it through.
+    /// </summary>
     public static List<PointerReceiver> At(Vector2 point)
     {
         var root = Game.Current.Root;
@@ -32,7 +34,8 @@ public static class Picking
         bool stopped = false;
         foreach (var component in node.Components)
         {
-            if (component is PointerReceiver { IsLive: true } receiver && node.ArrangedRect.Shrink(-receiver.HitPadding).Contains(point))
+            if (component is PointerReceiver { IsLive: true } receiver
+                && node.ArrangedRect.Shrink(-receiver.HitPadding).Contains(point))
             {
                 hits.Add(receiver);
                 stopped |= !receiver.PassesThrough;

@@ -56,7 +56,9 @@ public abstract class Component : IElement
 
     internal bool IsInLoop { get; set; }
 
-    /// <summary>Runs the routine's first step now. It ends when the node is deactivated; on an inactive node it never starts.</summary>
+    /// <summary>
+    /// Runs the routine's first step now. It ends when the node is deactivated; on an inactive node it never starts.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

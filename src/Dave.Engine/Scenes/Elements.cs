@@ -48,13 +48,15 @@ public static class Elements
         /// <summary>Puts its centre on a point of its parent, as a badge sits on a corner.</summary>
         public T Straddle(Vector2 point, float x = 0, float y = 0) => element.Hang(point, Align.Centre, x, y);
 
-        /// <summary>Puts its own <paramref name="pivot"/> on its parent's <paramref name="anchor"/>, outside any row or column.</summary>
-        public T Hang(Vector2 anchor, Vector2 pivot, float x = 0, float y = 0) =>
-            element.Set(node => (node.AnchorMin, node.AnchorMax, node.Pivot, node.Floats) = (anchor, anchor, pivot, true)).At(x, y);
+        /// <summary>
+        /// Puts its own <paramref name="pivot"/> on its parent's <paramref name="anchor"/>, outside any row or column.
+        /// </summary>
+        public T Hang(Vector2 anchor, Vector2 pivot, float x = 0, float y = 0) => element.At(x, y).Set(node =>
+            (node.AnchorMin, node.AnchorMax, node.Pivot, node.Floats) = (anchor, anchor, pivot, true));
 
         /// <summary>Covers its parent, outside any row or column.</summary>
-        public T Fill(Insets margin = default) =>
-            element.Set(node => (node.AnchorMin, node.AnchorMax, node.Margin, node.Floats) = (Vector2.Zero, Vector2.One, margin, true));
+        public T Fill(Insets margin = default) => element.Set(node =>
+            (node.AnchorMin, node.AnchorMax, node.Margin, node.Floats) = (Vector2.Zero, Vector2.One, margin, true));
 
         /// <summary>As wide as its parent, also in a column.</summary>
         public T FillWidth(float margin = 0) => element.Set(node =>

@@ -11,7 +11,9 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>A further scale for the feel of a press, kept apart so that it never fights a tween of <see cref="Scale"/>.</summary>
+    /// <summary>
+    /// A further scale for the feel of a press, kept apart so that it never fights a tween of <see cref="Scale"/>.
+    /// </summary>
     public float Squeeze { get; set; } = 1;
 
     /// <summary>Degrees, clockwise.</summary>

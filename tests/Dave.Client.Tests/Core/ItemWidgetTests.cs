@@ -21,7 +21,7 @@ public sealed class ItemWidgetTests
         game.Wait(1);
         Assert.Contains(passDays, game.Texts);
         Assert.Contains("<b>Sam</b> 7", game.Texts);
-        game.Shot("item-widgets");
+        game.Shot("toolkit/items");
     }
 
     [Fact]

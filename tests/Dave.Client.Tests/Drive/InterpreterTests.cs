@@ -10,7 +10,7 @@ public sealed class InterpreterTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void AScriptPlaysTheGame()
+    public void A_script_plays_the_game()
     {
         string picture = Path.Combine(driver.ProfileFolder, "shots", "a greeting.png");
 
@@ -38,7 +38,7 @@ public sealed class InterpreterTests : IDisposable
     [InlineData("key 99", "The keys are Escape")]
     [InlineData("type hello", "No text field")]
     [InlineData("tap Nothing", "in vain")]
-    public void AFailedCommandSaysWhyAndEndsTheScript(string command, string reason)
+    public void A_failed_command_says_why_and_ends_the_script(string command, string reason)
     {
         var failure = Assert.Throws<DriverException>(() => Run($"wait 0\n{command}\ndump"));
 

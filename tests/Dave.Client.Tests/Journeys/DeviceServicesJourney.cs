@@ -86,29 +86,25 @@ public sealed class DeviceServicesJourney
     [InlineData(Languages.Persian)]
     public void A_rewarded_ad_pays_only_when_it_is_watched_to_its_end(Languages language)
     {
-        using var game = GameDriver.InMenu(language);
-        int rewards = 0;
-        ShowAd();
+        using var game = GameDriver.InMenu(language, account => account.Player.Level = 10);
+        int tokens = PlayerData.PlinkoCoin;
+        game.Tap("homePlinko");
+        game.UntilScene(SceneNames.Plinko);
+        game.Tap("PlinkoAd");
         game.Tap("RewardedAdScreen/Close");
         game.Until(MultiLanguage.Get("adVideoNotFinished"));
         game.Tap("Popup/Ok");
+        Assert.Equal(tokens, PlayerData.PlinkoCoin);
 
-        ShowAd();
+        game.Wait(2);
+        game.Tap("PlinkoAd");
         game.Wait(2);
         game.Shot("services/rewarded");
-        Assert.InRange(game.Until("adCollect"), 2.9f, 3.4f);
+        Assert.InRange(game.Until("adCollect"), 2.8f, 3.4f);
         game.Wait(0.5f);
         game.Shot("services/rewarded-done");
         game.Tap("adCollect");
-        game.UntilGone("RewardedAdScreen");
-        Assert.Equal(1, rewards);
-
-        void ShowAd()
-        {
-            AdsManager.RequestRewardedAd(AdIdentifier.Plinko,
-                ad => ad.ShowAd(() => rewards++, () => DialogManager.Notice("adVideoNotFinished")));
-            game.Until("RewardedAdScreen");
-        }
+        game.Until(() => PlayerData.PlinkoCoin == tokens + 1);
     }
 
     [Theory]

@@ -46,21 +46,25 @@ public sealed class EngineJourney
     private static void Build(Node scene, List<string> clicks)
     {
         var rows = Enumerable.Range(1, 30).Select(number =>
-            Ui.ListRow(Tone.Cream, Ui.Picture(Icon.Cup, 64), Ui.Text().Saying(number), Ui.Spacer(), Ui.Tag(Tone.Green, Ui.Heading(size: 34).Saying($"+{number}")))
+            Ui.ListRow(Tone.Cream, Ui.Picture(Icon.Cup, 64), Ui.Text().Saying(number), Ui.Spacer(),
+                    Ui.Tag(Tone.Green, Ui.Heading(size: 34).Saying($"+{number}")))
                 .Named($"Row{number}").OnTap(() => clicks.Add($"row {number}")));
 
         scene.Add(
             Ui.Backdrop("Backgrounds/Meadow"),
-            Ui.Row(Ui.Pill(Icon.Coin, out var coins), Ui.Pill(Icon.Gem, out var gems), Ui.IconButton(Icon.Menu, Tone.Night, null).Add(Ui.Dot()))
+            Ui.Row(Ui.Pill(Icon.Coin, out var coins), Ui.Pill(Icon.Gem, out var gems),
+                    Ui.IconButton(Icon.Menu, Tone.Night, null).Add(Ui.Dot()))
                 .Pin(Align.Top, 0, 30),
             Ui.Dialog(Ui.Title().Saying(MultiLanguage.Pick("New seed!", "مهرهٔ جدید!")), () => clicks.Add("close"),
                 Ui.Showcase(Tone.Blue, 380, new Skeleton("Seeds/Seed1", "Idle").At(0, 150).Scaled(1.1f)),
                 Ui.Paragraph().Saying(Sentence),
-                Ui.Row(Ui.Stat(Icon.Star, out var stars), Ui.Bar(Tone.Gold, 400).Do(bar => bar.Value = 0.6f), Ui.Switch(false, _ => clicks.Add("on"))),
+                Ui.Row(Ui.Stat(Icon.Star, out var stars), Ui.Bar(Tone.Gold, 400).Do(bar => bar.Value = 0.6f),
+                    Ui.Switch(false, _ => clicks.Add("on"))),
                 Ui.Slider(0, 4, _ => { }),
                 Ui.Scroll(Ui.Column(rows).Padded(12).Spaced(18)).Named("List").FillWidth().Tall(400),
                 Ui.Row(
-                    Ui.Button(null, Tone.Blue, null, Icon.Video).Grow().Do(button => button.Caption.Text = MultiLanguage.Pick("A long caption", "بعداً")),
+                    Ui.Button(null, Tone.Blue, null, Icon.Video).Grow()
+                        .Do(button => button.Caption.Text = MultiLanguage.Pick("A long caption", "بعداً")),
                     Ui.Button(null, Tone.Green, () => clicks.Add("play")).Named("Play").Grow()
                         .Do(button => button.Caption.Text = MultiLanguage.Pick("PLAY", "انتخاب"))).FillWidth()).At(0, 110));
         (coins.Text, gems.Text, stars.Text) = ("12450", "85", "+2");

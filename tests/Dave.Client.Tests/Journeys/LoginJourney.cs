@@ -12,7 +12,7 @@ public sealed class LoginJourney
     {
         using var game = new GameDriver(new() { Settings = Configuration.Settings.From(("market", $"{market}")) });
         game.Until(() => game.Get<LoginScreen>().Progress > 0.7f);
-        game.Shot("login-loading");
+        game.Shot("login/loading");
 
         game.Until("termsTitle");
         Assert.Equal(1, game.Get<LoginScreen>().Progress, precision: 3);
@@ -20,12 +20,12 @@ public sealed class LoginJourney
         game.Tap("termsRead");
         Assert.EndsWith(termsPage, Assert.Single(game.OpenedLinks));
         game.Wait(0.5f);
-        game.Shot("login-terms");
+        game.Shot("login/terms");
 
         game.Tap("termsAccept");
         Assert.InRange(game.Until("introNo"), 2.1f, 2.25f);
         game.Wait(0.5f);
-        game.Shot("login-narrator");
+        game.Shot("login/narrator");
         game.Tap("introNo");
         game.UntilScene(SceneNames.Menu);
 
@@ -42,13 +42,14 @@ public sealed class LoginJourney
     }
 
     [Fact]
-    public void Yes_to_the_narrator_opens_the_first_match()
+    public void Yes_to_the_narrator_opens_the_first_match_whatever_is_clicked_next()
     {
         using var game = new GameDriver();
         game.Server.Values.ShouldShowTOS = false;
         game.Tap("introYes");
+        game.TapAt(game.Find("introNo").CanvasPosition);
         game.UntilScene(SceneNames.Game);
-        Assert.False(Statics.IsOnlineGame);
+        Assert.Equal((false, 0), (Statics.IsOnlineGame, game.Network.Requests(CMD.Tutorial).Count(r => r.GetBool("claim"))));
     }
 
     [Fact]
@@ -69,6 +70,23 @@ public sealed class LoginJourney
         game.Tap("termsExit");
         Assert.InRange(game.Until(() => Game.Current.QuitRequested), 2, 2.2f);
         Assert.False(game.ReadAccount(account => account.State<InstallState>().TermsAccepted));
+    }
+
+    [Fact]
+    public void Retry_takes_the_old_scenes_questions_along_and_Escape_under_the_logo_asks_none()
+    {
+        using var game = GameDriver.InMenu();
+        game.Press(Key.Escape);
+        game.Until("Popup");
+        game.Network.Cut();
+        game.Until(MultiLanguage.Get("connectionLostMessage"));
+        game.Tap("Popup/Yes");
+
+        game.Until(() => DialogManager.Instance.ChangingScene);
+        game.Until(() => MenuManager.IsLoaded);
+        game.Press(Key.Escape);
+        game.UntilScene(SceneNames.Menu);
+        Assert.False(game.Sees("Popup"));
     }
 
     [Fact]
@@ -97,7 +115,7 @@ public sealed class LoginJourney
         game.Restart();
         game.Until(ConnectionMessages.LoginErrorMessage);
         game.Wait(0.5f);
-        game.Shot("login-refused");
+        game.Shot("login/refused");
         game.Tap("Yes");
         game.Until("termsTitle");
         Assert.NotEqual(refused, PlayerData.DbId);

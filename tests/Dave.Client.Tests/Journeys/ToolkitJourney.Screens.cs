@@ -34,11 +34,39 @@ public sealed partial class ToolkitJourney
         Dialogs.OpenScene("Next");
 
         Assert.Equal(LoadingLogo.Seconds, game.Until(() => loads > 0), tolerance: 0.05f);
-        Assert.True(game.Sees("Logo"));
+        Assert.True(game.Sees("Logo") && game.Sees("Roll, race, win!"));
         game.Shot("toolkit/logo");
 
         game.UntilScene("Next");
         Assert.Equal((1, false), (loads, game.Sees("Logo")));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void An_ad_that_is_not_ready_is_excused_by_a_toast_that_fades(Languages language)
+    {
+        MultiLanguage.Setting.ChangeLanguage(language);
+        AdsManager.ShowRewardedAd(ad: null, AdIdentifier.Plinko, () => Assert.Fail("Nothing was watched."));
+        game.Wait(0.5f);
+        game.Shot("toolkit/toast");
+
+        Assert.InRange(game.UntilGone("Toast"), 2, 2.6f);
+    }
+
+    [Fact]
+    public void A_sticker_moves_in_silence_until_it_is_played_once_with_its_sound()
+    {
+        var sticker = new StickerUi(1);
+        Scenes.Current.Add(sticker);
+        game.Wait(2.3f);
+        Assert.True(ClipSource.GroupIsEmpty(""));
+
+        sticker.PlayOnce(withSound: true);
+        game.Wait(0.3f);
+        Assert.Equal(1, ClipSource.GroupSfxCount(""));
+        game.Wait(2);
+        Assert.True(ClipSource.GroupIsEmpty(""));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class ContentDownloadTests : IDisposable
         game.Restart();
         game.Until("0.86 MB/1.43 MB");
         game.Wait(1);
-        game.Shot("login-download");
+        game.Shot("login/download");
     }
 
     [Theory]

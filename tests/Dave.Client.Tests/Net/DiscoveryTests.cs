@@ -40,7 +40,7 @@ public sealed class DiscoveryTests : IDisposable
         game.Restart();
         game.Until(ConnectionMessages.SoftUpdateMessage);
         game.Wait(0.5f);
-        game.Shot("login-update");
+        game.Shot("login/update");
         if (button is null)
             game.Press(Key.Escape);
         else

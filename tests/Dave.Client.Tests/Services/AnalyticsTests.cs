@@ -11,7 +11,7 @@ public sealed class AnalyticsTests : CoreTest
             .Select(line => $"{line["service"]} {line["name"]} {line["data"]!.ToJsonString()}");
 
     [Fact]
-    public void APublishBuildReportsToEachServiceInItsOwnForm()
+    public void A_publish_build_reports_to_each_service_in_its_own_form()
     {
         Platform.Settings = Settings.From(("analytics:metrixSlugs", "SignUp=aaaaa, TutorialStep=bbbbb"));
         PlayerData.DbId = 7;
@@ -34,7 +34,7 @@ public sealed class AnalyticsTests : CoreTest
     }
 
     [Fact]
-    public void AnotherBuildReportsOnlyTheFirstOpeningAndMatchSearches()
+    public void Another_build_reports_only_the_first_opening_and_match_searches()
     {
         Platform.Settings = Settings.From(("connection:publishBuild", "false"));
 
@@ -49,7 +49,7 @@ public sealed class AnalyticsTests : CoreTest
     }
 
     [Fact]
-    public void AFileThatCannotBeWrittenDisturbsNobody()
+    public void A_file_that_cannot_be_written_disturbs_nobody()
     {
         Directory.CreateDirectory(AnalyticsFile.Location);
 

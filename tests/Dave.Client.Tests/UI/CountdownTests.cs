@@ -16,7 +16,7 @@ public sealed class CountdownTests : CoreTest
     }
 
     [Fact]
-    public void OneEndsOnShowingOneAndTheOtherASecondAfterShowingZero()
+    public void One_ends_on_showing_one_and_the_other_a_second_after_showing_zero()
     {
         SetBoth(3);
         Wait(0.5f);
@@ -34,7 +34,7 @@ public sealed class CountdownTests : CoreTest
     }
 
     [Fact]
-    public void NoTimeFinishesAtOnceAndEndsTheCountBefore()
+    public void No_time_finishes_at_once_and_ends_the_count_before()
     {
         SetBoth(5);
         SetBoth(0);
@@ -47,7 +47,7 @@ public sealed class CountdownTests : CoreTest
     [Theory]
     [InlineData(4.5f, "00:00:06")]
     [InlineData(30, "00:00:00")]
-    public void HiddenTimeCountsAndOnlyTheTextTimerKeepsItsAction(float hiddenFor, string shown)
+    public void Hidden_time_counts_and_only_the_text_timer_keeps_its_action(float hiddenFor, string shown)
     {
         SetBoth(10);
         Scenes.Current.Active = false;
@@ -62,7 +62,7 @@ public sealed class CountdownTests : CoreTest
     }
 
     [Fact]
-    public void TheDaysGiveWayToTheClock()
+    public void The_days_give_way_to_the_clock()
     {
         SetBoth(24 * 3600);
         Assert.Equal(("1 day", true, false), (day.Text, day.Active, hour.Active));
@@ -74,7 +74,7 @@ public sealed class CountdownTests : CoreTest
     [Theory]
     [InlineData(Languages.English, "01:02:05")]
     [InlineData(Languages.Persian, "۰۱:۰۲:۰۵")]
-    public void TheReadyClockReadsFromLeftToRight(Languages language, string shown)
+    public void The_ready_clock_reads_from_left_to_right(Languages language, string shown)
     {
         MultiLanguage.Setting.ChangeLanguage(language);
         var timer = new TimerWithDay(Theme.Caption);

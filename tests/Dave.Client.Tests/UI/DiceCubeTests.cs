@@ -5,7 +5,7 @@ public class DiceCubeTests : CoreTest
     private static readonly int[] Values = [1, 2, 3, 4, 5, 6];
 
     [Fact]
-    public void ARollEndsOnTimeWithItsValueAsTheMainFace()
+    public void A_roll_ends_on_time_with_its_value_as_the_main_face()
     {
         var die = new DiceCube(1);
         Scenes.Keep(die);
@@ -28,7 +28,7 @@ public class DiceCubeTests : CoreTest
     }
 
     [Fact]
-    public void AnInterruptedRollStillReportsItsEnd()
+    public void An_interrupted_roll_still_reports_its_end()
     {
         var die = new DiceCube(1);
         Scenes.Keep(die);

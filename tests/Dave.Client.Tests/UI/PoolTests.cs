@@ -3,7 +3,7 @@ namespace Dave.Client.Tests;
 public sealed class PoolTests : CoreTest
 {
     [Fact]
-    public void APoolNeverHandsOutAnObjectTwiceOrOneThatIsGone()
+    public void A_pool_never_hands_out_an_object_twice_or_one_that_is_gone()
     {
         var pool = new GameObjectPool(() => new Node());
         var (kept, destroyed) = (pool.Get(), pool.Get());
@@ -26,7 +26,7 @@ public sealed class PoolTests : CoreTest
     }
 
     [Fact]
-    public void SpawnedEffectsAppearAtTheSpawnerAndAreUsedAgain()
+    public void Spawned_effects_appear_at_the_spawner_and_are_used_again()
     {
         var pool = new GameObjectPool(() => new ParticleSystem(ParticleLooks.Puff)) { PrefabLocalPos = new Vector2(0, -10) };
         var spawner = new ParticleSystemSpawner(pool).At(100, 200);

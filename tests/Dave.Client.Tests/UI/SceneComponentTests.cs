@@ -3,7 +3,7 @@ namespace Dave.Client.Tests;
 public sealed class SceneComponentTests : CoreTest
 {
     [Fact]
-    public void ThePlayersRowIsPinnedToTheEdgeOverWhichItLeft()
+    public void The_players_row_is_pinned_to_the_edge_over_which_it_left()
     {
         Node top = new(), bottom = new(), visual = new();
         var row = new Node().Sized(400, 100).Add(visual);
@@ -31,7 +31,8 @@ public sealed class SceneComponentTests : CoreTest
     [InlineData(0, false, -100, -50, 0, 100)]
     [InlineData(0.25f, false, -100, -50, 50, 100)]
     [InlineData(0.25f, true, -100, 25, 200, 25)]
-    public void AnAnchoredBarFillsFromTheLeftOrTheBottom(float fill, bool vertical, float x, float y, float width, float height)
+    public void An_anchored_bar_fills_from_the_left_or_the_bottom(float fill, bool vertical, float x, float y, float width,
+        float height)
     {
         var bar = new Image("Effects/Dot").Fill();
         Scenes.Current.Add(new Node().Sized(200, 100).Add(bar));
@@ -42,7 +43,7 @@ public sealed class SceneComponentTests : CoreTest
     }
 
     [Fact]
-    public void AToastThatIsShownAgainGetsItsFullTime()
+    public void A_toast_that_is_shown_again_gets_its_full_time()
     {
         var toast = new Node();
         Scenes.Current.Add(toast.With(new TextFadeAfterEnable(toast)));
@@ -57,7 +58,7 @@ public sealed class SceneComponentTests : CoreTest
     }
 
     [Fact]
-    public void AFollowerGoesRoundItsMarkers()
+    public void A_follower_goes_round_its_markers()
     {
         var follower = new FollowPositions([new Node().Pin(Align.Left), new Node().Pin(Align.Right)], speed: 100);
         Scenes.Current.Add(new Node().Sized(200).Add(follower));
@@ -70,7 +71,7 @@ public sealed class SceneComponentTests : CoreTest
     }
 
     [Fact]
-    public void ATemplateIsBuiltOnceHoweverOftenItIsShown()
+    public void A_template_is_built_once_however_often_it_is_shown()
     {
         Content.Register("Banner", () => new Node("General"));
         Content.Register("PlayBanner", () => new Node("Play"));

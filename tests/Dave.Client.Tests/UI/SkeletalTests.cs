@@ -10,7 +10,7 @@ public sealed class SkeletalTests : CoreTest
     [Theory]
     [InlineData(false, "0 1 finish", 1)]
     [InlineData(true, "0 1", 0)]
-    public void ASequenceFreezesThenPlaysItsStepsInTurn(bool forEver, string expected, float timeScaleAfterwards)
+    public void A_sequence_freezes_then_plays_its_steps_in_turn(bool forEver, string expected, float timeScaleAfterwards)
     {
         StartSequence(forEver);
         Wait(0.9f);
@@ -26,7 +26,7 @@ public sealed class SkeletalTests : CoreTest
     }
 
     [Fact]
-    public void PlayingASequenceAgainDropsTheRunningOne()
+    public void Playing_a_sequence_again_drops_the_running_one()
     {
         var sequencer = StartSequence(forEver: false);
         Wait(2);
@@ -36,7 +36,7 @@ public sealed class SkeletalTests : CoreTest
     }
 
     [Fact]
-    public void ARelayRaisesItsGameEventOnlyWhileEnabled()
+    public void A_relay_raises_its_game_event_only_while_enabled()
     {
         var landed = new GameEvent();
         landed.RegisterListener(new Listener(() => heard.Add("landed")));
@@ -51,7 +51,7 @@ public sealed class SkeletalTests : CoreTest
     [Theory]
     [InlineData(ScaleAspect.Width, 2.5f)]
     [InlineData(ScaleAspect.Height, 0.5f)]
-    public void AScalarFitsTheChosenSide(ScaleAspect aspect, float expected)
+    public void A_scalar_fits_the_chosen_side(ScaleAspect aspect, float expected)
     {
         seed.Sized(250, 50).With(new SkeletalScalar { Aspect = aspect });
         Wait(0.2f);
@@ -59,7 +59,7 @@ public sealed class SkeletalTests : CoreTest
     }
 
     [Fact]
-    public void TheChildrenScalarSharesAmongAllDescendantsButScalesOnlyRewardItems()
+    public void The_children_scalar_shares_among_all_descendants_but_scales_only_reward_items()
     {
         var (item, other) = (new RewardItem(400), new Node().Sized(400));
         Scenes.Keep(new ChildrenSkeletalScalar().Add(item, other));

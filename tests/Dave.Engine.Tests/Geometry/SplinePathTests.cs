@@ -3,7 +3,7 @@ namespace Dave.Engine.Tests;
 public sealed class SplinePathTests
 {
     [Fact]
-    public void ItRunsThroughUnevenPointsAtAnEvenPaceAndStopsAtItsEnds()
+    public void It_runs_through_uneven_points_at_an_even_pace_and_stops_at_its_ends()
     {
         Vector2[] points = [new(0, 0), new(60, -40), new(500, -200), new(900, 300)];
         var path = new SplinePath(points);
@@ -16,6 +16,6 @@ public sealed class SplinePathTests
     }
 
     [Fact]
-    public void APathWithoutLengthStaysAtItsPoint() =>
+    public void A_path_without_length_stays_at_its_point() =>
         Assert.Equal(Vector2.One, new SplinePath(Vector2.One, Vector2.One).PointAt(0.5f));
 }

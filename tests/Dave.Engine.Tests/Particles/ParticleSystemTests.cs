@@ -9,7 +9,7 @@ public sealed class ParticleSystemTests : EngineTest
     private int stops;
 
     [Fact]
-    public void ItStopsOnceWhenItsOwnAndItsChildrensParticlesAreGone()
+    public void It_stops_once_when_its_own_and_its_childrens_particles_are_gone()
     {
         var trail = new ParticleSystem(Square with { Rate = 20, Duration = 0.5f, Life = 1 });
         var burst = ShowSystem(Square with { Burst = 5, Life = 0.2f }).Add(trail);
@@ -24,7 +24,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void AnEndlessEmissionLetsItsParticlesLiveOnWhenStoppedButNotWhenHidden()
+    public void An_endless_emission_lets_its_particles_live_on_when_stopped_but_not_when_hidden()
     {
         var system = ShowSystem(Square with { Rate = 10 });
         system.Play();
@@ -39,7 +39,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesReachATargetThatMovesElsewhereInTheTree()
+    public void Particles_reach_a_target_that_moves_elsewhere_in_the_tree()
     {
         var target = new Node().At(300, -700);
         Scenes.Current.Add(target);
@@ -60,7 +60,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void AParticleIsDrawnInItsColourWhereItsSpeedAndGravityTakeIt()
+    public void A_particle_is_drawn_in_its_colour_where_its_speed_and_gravity_take_it()
     {
         var shape = EmissionShape.Points([new Vector2(50, 0)]);
         var look = Square with { Burst = 1, Shape = shape, Life = 9, Angle = 90, Speed = 100, Gravity = 400 };
@@ -72,7 +72,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void ASteadyEmissionAllocatesNothing()
+    public void A_steady_emission_allocates_nothing()
     {
         ShowSystem(Square with { Rate = 200, Speed = (10, 90), Shape = EmissionShape.Circle(40) }).Play();
         Run(3);

@@ -20,7 +20,8 @@ public sealed class LifecycleTests : EngineTest
         }
 
         probe.Node.Destroy();
-        Assert.Equal("a.create a.enable a.start a.update a.disable a.enable a.update a.disable a.destroy", string.Join(' ', calls));
+        Assert.Equal("a.create a.enable a.start a.update a.disable a.enable a.update a.disable a.destroy",
+            string.Join(' ', calls));
     }
 
     [Fact]

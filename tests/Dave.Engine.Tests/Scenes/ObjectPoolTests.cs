@@ -3,7 +3,7 @@ namespace Dave.Engine.Tests;
 public sealed class ObjectPoolTests
 {
     [Fact]
-    public void ItHandsOutIdleObjectsAndDiscardsWhatItCannotKeep()
+    public void It_hands_out_idle_objects_and_discards_what_it_cannot_keep()
     {
         int made = 0;
         var discarded = new List<int>();

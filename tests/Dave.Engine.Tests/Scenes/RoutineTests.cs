@@ -19,7 +19,8 @@ public sealed class RoutineTests : EngineTest
         IEnumerator<Wait> Steps()
         {
             frames.Add(Time.Frame);
-            Wait[] waits = [Wait.Seconds(0), Wait.Seconds(1), Wait.EndOfFrame, Wait.Until(() => true), Wait.Until(() => Time.Frame >= 60)];
+            Wait[] waits = [Wait.Seconds(0), Wait.Seconds(1), Wait.EndOfFrame, Wait.Until(() => true),
+                Wait.Until(() => Time.Frame >= 60)];
             foreach (var wait in waits.Append(Wait.For(Inner())))
             {
                 yield return wait;

@@ -5,7 +5,7 @@ public sealed class RecyclingListTests : EngineTest
     private int built;
 
     [Fact]
-    public void ThousandsOfRowsScrollByOnAScreenfulOfNodes()
+    public void Thousands_of_rows_scroll_by_on_a_screenful_of_nodes()
     {
         var list = ShowList(_ => 100, 5000);
 
@@ -20,7 +20,7 @@ public sealed class RecyclingListTests : EngineTest
     [InlineData(0, -230)]
     [InlineData(0.5f, -75)]
     [InlineData(1, 80)]
-    public void ARowOfItsOwnHeightIsBroughtToThePlaceAskedFor(float alignment, float top)
+    public void A_row_of_its_own_height_is_brought_to_the_place_asked_for(float alignment, float top)
     {
         var list = ShowList(index => index % 2 == 0 ? 60 : 150, 100);
 
@@ -31,7 +31,7 @@ public sealed class RecyclingListTests : EngineTest
     }
 
     [Fact]
-    public void AListThatShrinksKeepsItsRowsInView()
+    public void A_list_that_shrinks_keeps_its_rows_in_view()
     {
         var list = ShowList(_ => 100, 50);
         list.JumpToIndex(49);

@@ -23,7 +23,7 @@ public sealed class TextFieldTests : EngineTest
     [InlineData("a👍🏽c", "ab|c", Key.Left, Key.Left, Key.Delete)]
     [InlineData("بَد", "b|د", Key.Right, Key.Backspace)]
     [InlineData("سلام", "سb|لام", Key.Home, Key.Left)]
-    public void KeysMoveAndDeleteByGraphemeInTheDirectionOfTheText(string start, string afterTyping, params Key[] keys)
+    public void Keys_move_and_delete_by_grapheme_in_the_direction_of_the_text(string start, string afterTyping, params Key[] keys)
     {
         Type(start);
         Press(keys);
@@ -39,7 +39,7 @@ public sealed class TextFieldTests : EngineTest
     [InlineData("abcdef", 4, false, "abcd")]
     [InlineData("abc😀", 4, false, "abc")]
     [InlineData("+۹۸ 91-٢x34", 6, true, "989123")]
-    public void APasteIsCleanedAndCutToFit(string pasted, int maxLength, bool digitsOnly, string kept)
+    public void A_paste_is_cleaned_and_cut_to_fit(string pasted, int maxLength, bool digitsOnly, string kept)
     {
         (input.MaxLength, input.DigitsOnly) = (maxLength, digitsOnly);
         Type(pasted);
@@ -48,7 +48,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void OnlyThePlayersOwnChangesAreReported()
+    public void Only_the_players_own_changes_are_reported()
     {
         List<string> reports = [];
         input.Changed += reports.Add;
@@ -67,7 +67,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void HidingItGivesUpTheFocusAndEmptyingItShowsThePlaceholder()
+    public void Hiding_it_gives_up_the_focus_and_emptying_it_shows_the_placeholder()
     {
         Type("a");
         Assert.False(placeholder.Active);
@@ -81,7 +81,7 @@ public sealed class TextFieldTests : EngineTest
     [Theory]
     [InlineData("word ", -1)]
     [InlineData("واژه ", 1)]
-    public void TheCaretStaysInViewAndAClickPlacesIt(string word, int startSide)
+    public void The_caret_stays_in_view_and_a_click_places_it(string word, int startSide)
     {
         string text = string.Concat(Enumerable.Repeat(word, 12));
         Type(text);

@@ -10,7 +10,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => profile.Delete(recursive: true);
 
     [Fact]
-    public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
+    public void The_command_line_beats_the_environment_which_beats_the_file()
     {
         WriteFile("""{ "garden": { "rows": 1, "name": "file", "day": "Friday", "prices": { "Rose": 3 } } }""");
         Environment.SetEnvironmentVariable("DAVE_GARDEN__NAME", "environment");
@@ -38,20 +38,20 @@ public sealed class SettingsTests : IDisposable
     [InlineData("--garden:day 9", "--garden:day takes Sunday|Monday|")]
     [InlineData("--garden:name", "--garden:name needs a value")]
     [InlineData("--garden:rows 1 2", "Unexpected argument \"2\".")]
-    public void ABadCommandLineIsExplained(string arguments, string explanation) =>
+    public void A_bad_command_line_is_explained(string arguments, string explanation) =>
         Assert.StartsWith(explanation, Assert.Throws<SettingsException>(() => Load(arguments)).Message);
 
     [Theory]
     [InlineData("{ \"garden\": ")]
     [InlineData("{ \"gardn\": 1 }")]
-    public void ABadFileIsNamed(string json)
+    public void A_bad_file_is_named(string json)
     {
         WriteFile(json);
         Assert.Contains("settings.json: ", Assert.Throws<SettingsException>(() => Load("--garden:open")).Message);
     }
 
     [Fact]
-    public void AnOptionMayShareItsNameWithASection()
+    public void An_option_may_share_its_name_with_a_section()
     {
         var settings = Settings.From(("garden", "north"));
 
@@ -60,11 +60,11 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void HelpShowsDescriptionsAndDefaults() =>
+    public void Help_shows_descriptions_and_defaults() =>
         Assert.Contains("--garden:rows INTEGER\n      How many rows. Default: 4", Settings.Help(GetType().Assembly));
 
     [Fact]
-    public void AnUnwritableDataFolderIsRefused()
+    public void An_unwritable_data_folder_is_refused()
     {
         WriteFile("{}");
         var belowAFile = new ProfileSettings { Data = Path.Combine(profile.FullName, "settings.json", "profile") };

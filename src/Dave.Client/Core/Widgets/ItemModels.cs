@@ -15,10 +15,7 @@ public static class ItemModels
     {
         RegisterAll(DicePrefix, id => $"art/Dices/Faces/Dice{id}/1.svg", id => new DiceUi(id));
         RegisterAll(SeedPrefix, id => $"rigs/Seeds/Seed{id}.json", CreateSeed);
-        RegisterAll(
-            Stickers.StickerPrefabsAddressPrefix,
-            id => $"rigs/Stickers/Sticker{id}.json",
-            id => new Skeleton($"Stickers/Sticker{id}", idle: "animation").Sized(Size));
+        RegisterAll(Stickers.StickerPrefabsAddressPrefix, id => $"rigs/Stickers/Sticker{id}.json", id => new StickerUi(id));
     }
 
     private static SeedUi CreateSeed(int id) => id >= FirstSpecialSeed ? new SpecialSeedUi(id) : new SeedUi(id);

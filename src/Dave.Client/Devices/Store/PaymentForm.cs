@@ -17,7 +17,7 @@ public sealed class PaymentForm : Component
                 Ui.Tag(Tone.Night, txtPrice = Ui.Heading(size: 50)).Named("Price").Pin(Align.Bottom, 0, -20)),
             Ui.Well(
                 Ui.Row(
-                    Ui.Picture("Store/PlayCard").Sized(190, 140).Rotated(-6),
+                    Card().Sized(190, 140).Rotated(-6),
                     Ui.Text("storeNoRealMoney", 36).Wrapped().Leading().Grow()).FillWidth()),
             Choice("storePay", Tone.Green, PaymentChoice.Pay, Icon.Tick, 60).Tall(150).FillWidth(),
             Ui.Row(
@@ -43,6 +43,13 @@ public sealed class PaymentForm : Component
             ItemType.booster => Ui.SpriteOf(Icon.Booster),
             _ => Ui.SpriteOf(Icon.Gift),
         };
+    }
+
+    /// <summary>The stores' own card, or a bank's where a gateway takes the payment.</summary>
+    private static Image Card()
+    {
+        var (card, bank) = (Ui.Picture("Store/PlayCard"), Content.Sprite("Store/BankCard"));
+        return card.With(new SetImagePerMarket(card, new() { [MarketType.IPG] = bank, [MarketType.GPZarinpal] = bank }));
     }
 
     /// <summary>The more a pack holds, the larger its pile.</summary>

@@ -35,7 +35,8 @@ public static class MicrophonePermission
         }
 
         var refusal = LastAnswer == null ? PermessionMessage.Denied : PermessionMessage.DontAskAgain;
-        PermissionPanel.Show(Ui.Title("getMicPermessionTitle"), Ui.Picture("Chat/Microphone").Pulsing(), "micQuestion", "micReason",
+        PermissionPanel.Show(Ui.Title("getMicPermessionTitle"), Ui.Picture("Chat/Microphone")
+            .Pulsing(), "micQuestion", "micReason",
             isAllowed =>
             {
                 var answer = isAllowed ? PermessionMessage.Granted : refusal;

@@ -32,13 +32,12 @@ public static class BoardEffects
         ];
         var spawners = Array.ConvertAll(
             looks, look => new ParticleSystemSpawner(new GameObjectPool(() => new ParticleSystem(look), board.Foreground)));
-        var player = new ClipPlayer();
-        board.Foreground.Add(player.With(spawners).Named("Captures"));
-        board.OnSeedHitActions += position =>
-        {
-            player.At(position).PlayClip(SfxReferencePack.Load("Match").Get("capture"));
-            Array.ForEach(spawners, spawner => spawner.Spawn());
-        };
+        var (captured, raiser, player) = (new GameEvent(), new EventRaiser(), new ClipPlayer());
+        board.Foreground.Add(raiser.Named("Captures").With(spawners).With(
+            player,
+            new GameEventListener(captured, [.. spawners.Select(spawner => (Action)spawner.Spawn)]),
+            new GameEventListener(captured, () => player.PlayClip(SfxReferencePack.Load("Match").Get("capture")))));
+        board.OnSeedHitActions += position => raiser.At(position).RaiseEvent(captured);
     }
 
     private static Image Landing(Sprite mark)

@@ -71,7 +71,7 @@ public sealed partial class MenuManager
         // From back to front.
         this.Fill().With(indicators, boosters).Add(
             Ui.Layer(pages.Values).Named("Pages"),
-            topMenu,
+            SafeAreaManager.Frame(topMenu),
             tabs,
             goHome.DeckBuilder,
             dialogs.Add(SocialDialogs).Named("Dialogs").Add(CreatePassDialogs()).Add(CreateCompetitionDialogs()),

@@ -36,7 +36,7 @@ public sealed class DiceUi : Component
                 .Rotation(cube, (0, 0), (PurchasedSeconds, -3))
                 .Scale(cube, (0, 1), (0.5f, 1.25f, Ease.OutBack), (1.2f, 1))
                 .Track(Turn, (0, 0), (1.3f, 3, Ease.OutCubic)));
-        this.Sized(ItemModels.Size).Add(cube).With(animator);
+        this.Sized(ItemModels.Size).Add(new SetUIMesh(cube)).With(animator);
 
         void Turn(float turns) =>
             cube.Orientation =

@@ -19,8 +19,10 @@ public sealed class DownMenu : Component
             buttons[page] = new DownButton(page).Sized(TabWidth, Height).At(places[page]);
         }
 
-        // Both plates run off the screen, so that only their upper edges show.
-        var bar = new Plate(Tone.Night, radius: 8) { Glossy = false, Lip = 0 }.Fill(new Insets(-20, 0, -20, -20));
+        var bar = new Image(Content.Sprite("Menu/TabBar").Sliced(new Insets(0, 16, 0, 0))) { Fit = ImageFit.Sliced };
+        bar.Fill(new Insets(0, -3, 0, 0)).With(new AspectRatioSetter(bar));
+
+        // The plate runs off the screen, so that only its upper edge shows.
         var raised = new Plate(Tone.Violet) { Lip = 0 }.Fill(new Insets(4, -40, 4, -40));
         var highlight = Ui.Group(raised).Named("Highlight").Sized(TabWidth, Height).With(new ChangePositionPerPage(places));
         this.Sized(Screen.Width, Height).Pin(Align.Bottom).With(new Blocker()).Add(bar, highlight).Add(buttons.Values);

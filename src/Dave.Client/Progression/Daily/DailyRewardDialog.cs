@@ -5,11 +5,14 @@ public sealed class DailyRewardDialog : Dialog
 {
     private const float FlightSeconds = 0.45f;
     private const float ChestScale = 2.5f;
+    private const float TomorrowDelay = 1.2f;
 
     private readonly Node chestHolder = Ui.Group().At(0, -60);
     private readonly ParticleSystem coins =
         new(ParticleLooks.Fountain() with { Burst = 30, Speed = (1200, 2100), Life = (1.4f, 1.8f) });
     private readonly RTLText txtCoin = Ui.Title(size: 130).Named("Coins");
+    private readonly RTLText txtTomorrow = Ui.Heading("dailyDiceTomorrow", 54).Hidden();
+    private readonly GameEvent spilled = new();
     private readonly Action onClosed;
     private Skeleton? skeleton;
     private int diceNumber;
@@ -26,8 +29,11 @@ public sealed class DailyRewardDialog : Dialog
                 .Add(new ParticleSystem(ParticleLooks.Confetti), new ParticleSystem(ParticleLooks.Sparkles(800, 700))),
             Ui.Banner("rewardPageCaption").At(0, -660),
             Ui.Row(Ui.Picture(Icon.Coin, 150), txtCoin).At(0, 360),
-            Ui.Heading("dailyDiceTomorrow", 54).At(0, 520),
+            txtTomorrow.At(0, 520),
             Ui.Button("rewardPageCollect", Tone.Green, Back, size: 64).Sized(560, 160).At(0, 740)).With(new Mask()));
+
+        var tomorrow = new ObjectEnabler(txtTomorrow);
+        this.With(tomorrow, new DoAfter(TomorrowDelay, tomorrow.EnableGameobject), new GameEventListener(spilled, Spill));
     }
 
     public void SetData(int diceValue, int coin, Skeleton chest)
@@ -46,7 +52,7 @@ public sealed class DailyRewardDialog : Dialog
         chest.Node.CanvasPosition = skeleton.Node.CanvasPosition;
         chest.MoveTo(Vector2.Zero, FlightSeconds);
         chest.ScaleTo(ChestScale, FlightSeconds).SetEase(Ease.OutBack);
-        chest.EventRaised += _ => Spill();
+        chest.With(new SkeletalActionEventHandler(chest, new StringToEventDict { ["spill"] = spilled }));
         chest.Play($"{diceNumber}");
     }
 
@@ -54,6 +60,7 @@ public sealed class DailyRewardDialog : Dialog
     {
         base.Deactivate();
         chestHolder.DestroyChildren();
+        txtTomorrow.Active = false;
         onClosed();
     }
 

@@ -34,6 +34,7 @@ public static class AdsManager
         if (ad?.CanShowAd() != true)
         {
             Report(AdAction.FailedShow);
+            DialogManager.ShowToast("adNotReady");
             return;
         }
 

@@ -18,6 +18,13 @@ public sealed class GDPRManager : Component
         platform.Update(error => (hasUpdateAnswered, updateError) = (true, error));
     }
 
+    /// <summary>Forgets the player's answer, so that the form is offered again.</summary>
+    public void ResetConsentInformation()
+    {
+        ConsentPlatform.Choice = null;
+        InitializeConsent();
+    }
+
     /// <summary>Shows the form or skips it, and ends in <see cref="OnConsentFormCompleted"/> either way.</summary>
     public void OnConsentInfoUpdated() => StartRoutine(CorDecide());
 

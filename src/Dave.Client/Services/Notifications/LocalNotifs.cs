@@ -79,7 +79,8 @@ public sealed class LocalNotifs : Component
 
     private void RemoveNotifs()
     {
-        notifData.SentNotifIds.ForEach(handler.CancelNotificationById);
+        // All of them: a change of account clears the record of their ids along with the other preferences.
+        handler.ClearNotifications();
         notifData.SentNotifIds.Clear();
     }
 

@@ -35,6 +35,9 @@ public partial class ShopItemHandler
             isModel ? Ui.Heading(size: 36).Saying(item.GetTitle() ?? "").Named("Name").Sized(290, 56).At(0, 72) : null,
             goLock,
             cardBottomBackGround.Add(Ui.Row(buyButtonInfo.Spaced(8), goTick, txtState).Spaced(6).At(0, -5)));
+        if (item.Type == ItemType.dice)
+            Visual.With(new MaskObject(rewardItem));
+
         this.Named($"{item.Type}Card{item.Value}").OnTap(BtnClick).Add(Visual.Scaled(scale));
     }
 

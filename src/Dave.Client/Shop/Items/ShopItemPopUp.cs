@@ -3,8 +3,6 @@ namespace Dave.Client;
 /// <summary>Shows and sells a ring, an avatar or a sticker.</summary>
 public sealed class ShopItemPopUp : ItemPurchaseDialog
 {
-    private const float StickerSoundDelay = 0.4f;
-
     private readonly ShopRewardItem goItem = new(size: 400);
 
     public ShopItemPopUp() => Present(Ui.Showcase(Tone.Violet, 560, goItem.Bobbing()));
@@ -21,16 +19,9 @@ public sealed class ShopItemPopUp : ItemPurchaseDialog
     {
         Offer(item, onPurchased);
         goItem.SetReward(item);
-        if (item.Type == ItemType.sticker)
-            PlayStickerOnce(item.Value);
+        goItem.Node.Find<StickerUi>()?.PlayOnce(withSound: true);
         Analytics.Metrix(MetrixEvent.ItemViewed, ("itemType", item.Type));
     }
 
     protected override void PlayPurchased() => After(CloseDelay, OnAnimationFinished);
-
-    private void PlayStickerOnce(int id)
-    {
-        goItem.Node.Find<Skeleton>()?.Play("animation");
-        After(StickerSoundDelay, () => SfxReferencePack.Load("StickerSFXs").Play($"{id}"));
-    }
 }

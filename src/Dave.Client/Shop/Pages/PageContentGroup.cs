@@ -65,9 +65,15 @@ public sealed class PageContentGroup : Component
 
     private void BuildBanners()
     {
+        if (Settings.Title == ItemType.battlepass)
+        {
+            var address = Utils.AddressOrFallback(PackTemplates.PassBanner, PassBannerId);
+            holder.Add(new InstantiateAddressable(address).With(new Column()).FillWidth());
+            return;
+        }
+
         var (prefix, ids) = Settings.Title switch
         {
-            ItemType.battlepass => (PackTemplates.PassBanner, [PassBannerId]),
             ItemType.bundle => (PackTemplates.BundleBanner, Bundles.Instance.BundlesData.Values
                 .Where(bundle => bundle is { isInShop: true, ShouldShow: true }).OrderBy(bundle => bundle.sorting)
                 .Select(bundle => bundle.id).ToList()),

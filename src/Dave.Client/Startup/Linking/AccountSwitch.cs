@@ -22,6 +22,9 @@ public static class AccountSwitch
         Prefs.Save();
 
         SfsManager.SavePlayerAccount(id, password);
+
+        // The push token must be compared with what the server has for the new account.
+        Statics.JoinZoneInitialized = false;
         LogInAgain();
     }
 

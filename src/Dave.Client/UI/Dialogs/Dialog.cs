@@ -28,6 +28,9 @@ public class Dialog : Component, IDialog
 
     public bool IsOpen => DialogManager.Instance.IsSelfDialogOpen(this);
 
+    /// <summary>True from its opening until its closing begins, on the stack or off it.</summary>
+    protected bool IsUp { get; private set; }
+
     protected Node Panel => Node.Children[0];
 
     protected DialogEffects Opening { get; set; } = DialogEffects.PopIn;
@@ -48,8 +51,14 @@ public class Dialog : Component, IDialog
     /// <summary>The back action, which goes to the dialog in front.</summary>
     public virtual void Back() => DialogManager.Instance.Back();
 
-    /// <summary>Closes this dialog, wherever it is in the stack and even if it is forced.</summary>
-    public void Close() => DialogManager.Instance.Close(this);
+    /// <summary>Closes this dialog, even if it is forced, lies deep in the stack, or the stack has forgotten it.</summary>
+    public void Close()
+    {
+        if (IsOpen)
+            DialogManager.Instance.Close(this);
+        else if (IsUp)
+            CloseFunc();
+    }
 
     /// <summary>What the back action does while this dialog is in front and forced; by default, nothing.</summary>
     public virtual void BackWhileForced()
@@ -69,8 +78,7 @@ public class Dialog : Component, IDialog
         }
 
         Node.BringToFront();
-        Panel.Touchable = true;
-        Active = true;
+        Active = IsUp = Panel.Touchable = true;
         AudioManager.Instance.PlaySfx(OpenSoundName);
 
         running.AddRange(Opening.Play(Panel));
@@ -85,7 +93,7 @@ public class Dialog : Component, IDialog
         StopEffects();
 
         // A second click must not reach its buttons, which would act on the dialog beneath.
-        Panel.Touchable = false;
+        IsUp = Panel.Touchable = false;
         running.AddRange(Closing.Play(Panel));
         FadeBackdrop(imgBack.Color.A, 0, Closing.Length);
         running.Add(Schedule(Closing.Length, Deactivate));
@@ -116,8 +124,8 @@ public class Dialog : Component, IDialog
             Back();
     }
 
-    private void FadeBackdrop(float from, float to, float seconds) =>
-        running.Add(new Effect<float>(from, to, seconds).Play(this, float.Lerp, alpha => imgBack.Color = BackdropColor.WithAlpha(alpha)));
+    private void FadeBackdrop(float from, float to, float seconds) => running.Add(
+        new Effect<float>(from, to, seconds).Play(this, float.Lerp, alpha => imgBack.Color = BackdropColor.WithAlpha(alpha)));
 
     private void StopEffects()
     {

@@ -10,9 +10,11 @@ public sealed record DialogEffects
     public static DialogEffects PopOut { get; } = new() { Fade = new(1, 0, 0.15f), Scale = new(1, 0.85f, 0.15f, Ease.InQuad) };
 
     /// <summary>For a page that covers the screen.</summary>
-    public static DialogEffects SlideIn { get; } = new() { Fade = new(0, 1, 0.2f), Move = new(new(0, 160), default, 0.3f, Ease.OutCubic) };
+    public static DialogEffects SlideIn { get; } =
+        new() { Fade = new(0, 1, 0.2f), Move = new(new(0, 160), default, 0.3f, Ease.OutCubic) };
 
-    public static DialogEffects SlideOut { get; } = new() { Fade = new(1, 0, 0.18f), Move = new(default, new(0, 160), 0.18f, Ease.InQuad) };
+    public static DialogEffects SlideOut { get; } =
+        new() { Fade = new(1, 0, 0.18f), Move = new(default, new(0, 160), 0.18f, Ease.InQuad) };
 
     public Effect<float>? Fade { get; init; }
 

@@ -4,6 +4,7 @@ namespace Dave.Client;
 public sealed partial class DialogManager
 {
     private readonly List<Popup> popups = [];
+    private readonly Toast toast = new();
 
     public ILookup<PopupGroup, Popup> PopupGroups => popups.ToLookup(popup => popup.Group);
 
@@ -12,13 +13,17 @@ public sealed partial class DialogManager
         Instance.ShowOkPopup(MultiLanguage.Get(key), onOk, hideOnClickOverlay: onOk == null, hideOnBackButton: onOk == null);
 
     /// <summary>The usual question: the text of a key, with a cross and a tick.</summary>
-    public static void Ask(string key, Action onYes, Action? onNo = null) =>
-        Instance.ShowYesNoPopup(MultiLanguage.Get(key), onYes, onNo, hideOnClickOverlay: onNo == null, hideOnBackButton: onNo == null);
+    public static void Ask(string key, Action onYes, Action? onNo = null) => Instance.ShowYesNoPopup(
+        MultiLanguage.Get(key), onYes, onNo, hideOnClickOverlay: onNo == null, hideOnBackButton: onNo == null);
+
+    /// <summary>Shows the text of a key for a moment, and blocks nothing.</summary>
+    public static void ShowToast(string key) => Instance.toast.Show(key);
 
     /// <param name="exclusive">Shows nothing while another pop-up of the group is up.</param>
     public void ShowYesNoPopup(
         string message, Action? onYesClick, Action? onNoClick = null, string title = "", string yesBtn = "", string noBtn = "",
-        bool hideOnClickOverlay = true, bool hideOnBackButton = true, PopupGroup group = PopupGroup.Default, bool exclusive = false)
+        bool hideOnClickOverlay = true, bool hideOnBackButton = true,
+        PopupGroup group = PopupGroup.Default, bool exclusive = false)
     {
         if (exclusive && PopupGroups.Contains(group))
             return;
@@ -29,7 +34,8 @@ public sealed partial class DialogManager
 
     public void ShowOkPopup(
         string message, Action? onBtnClick = null, string title = "", string okBtn = "",
-        bool hideOnClickOverlay = true, bool hideOnBackButton = true, PopupGroup group = PopupGroup.Default, bool exclusive = false)
+        bool hideOnClickOverlay = true, bool hideOnBackButton = true,
+        PopupGroup group = PopupGroup.Default, bool exclusive = false)
     {
         if (exclusive && PopupGroups.Contains(group))
             return;

@@ -12,7 +12,7 @@ public sealed partial class DialogManager
     private readonly LoadingLogo logo = new();
     private Routine? serverWaitTimeout;
 
-    public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo);
+    public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo, toast);
 
     /// <summary>A change by <see cref="OpenScene"/> is over, and the logo has gone.</summary>
     public static event Action? OnSceneOpened;
@@ -73,6 +73,10 @@ public sealed partial class DialogManager
 
     public void OpenLoginSceneWithDelay()
     {
+        // Their answers would go to screens that are about to be destroyed.
+        foreach (var popup in PopupGroups[PopupGroup.Default])
+            popup.ClosePopup();
+
         OpenWaiting();
         After(LoginReloadDelay, () =>
         {

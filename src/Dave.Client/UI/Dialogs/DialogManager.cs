@@ -16,7 +16,8 @@ public sealed partial class DialogManager : Component
     /// <summary>The back key with nothing open: the scene decides what it means.</summary>
     public static event Action? OnBackWithNoDialog;
 
-    public static DialogManager Instance => instance ?? throw new InvalidOperationException("The global canvas does not exist yet.");
+    public static DialogManager Instance =>
+        instance ?? throw new InvalidOperationException("The global canvas does not exist yet.");
 
     public bool IsAnyDialogOpen() => PeekFront() != null;
 
@@ -79,9 +80,11 @@ public sealed partial class DialogManager : Component
         if (!Input.WasPressed(Key.Escape))
             return;
 
-        if (PeekFront() is not { } front)
+        // A question that a leaving scene asked would stay up over the next one.
+        var front = PeekFront();
+        if (front is null && !ChangingScene)
             OnBackWithNoDialog.Raise();
-        else if (front is not Popup { HideOnBackButton: false })
+        else if (front is not (null or Popup { HideOnBackButton: false }))
             Back();
     }
 }

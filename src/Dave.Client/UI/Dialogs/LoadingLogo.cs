@@ -11,6 +11,11 @@ public sealed class LoadingLogo : Component
     public LoadingLogo()
     {
         var logo = Ui.Logo();
+
+        // The curtain outlives a change of language, and shows before the server has sent any text.
+        var (english, persian) = (Motto("Roll, race, win!"), Motto("تاس بریز، بتاز، برنده شو!"));
+        logo.With(new ObjectSwaper(english, persian)).Add(english, persian);
+
         var curtain = Ui.Layer(Ui.Backdrop("Backgrounds/Night"), Ui.Rays(1300, 0.12f).Faded(0.7f), logo).With(new Blocker());
 
         Animator = new Animator(
@@ -25,4 +30,7 @@ public sealed class LoadingLogo : Component
     }
 
     public Animator Animator { get; }
+
+    private static RTLText Motto(string text) =>
+        new RTLText(Theme.Heading with { Size = 64 }).Saying(text).Hang(Align.Bottom, Align.Top, 0, 10);
 }

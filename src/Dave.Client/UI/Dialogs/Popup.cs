@@ -11,7 +11,6 @@ public enum PopupGroup
 public sealed class Popup : Dialog
 {
     private readonly Row buttons = Ui.Row().FillWidth();
-    private bool answered;
 
     public Popup(string title, string message, bool hideOnClickOverlay, bool hideOnBackButton, PopupGroup group)
     {
@@ -29,20 +28,14 @@ public sealed class Popup : Dialog
         Answer("No", noBtn, Icon.Cross, Tone.Red, onNoClick).Grow(),
         Answer("Yes", yesBtn, Icon.Tick, Tone.Green, onYesClick).Grow());
 
-    public void SetOkPopup(string okBtn, Action? onBtnClick) => buttons.Add(Answer("Ok", okBtn, Icon.Tick, Tone.Green, onBtnClick).Wide(400));
+    public void SetOkPopup(string okBtn, Action? onBtnClick) =>
+        buttons.Add(Answer("Ok", okBtn, Icon.Tick, Tone.Green, onBtnClick).Wide(400));
 
     /// <summary>Closes this pop-up, once, even if the stack has forgotten it.</summary>
     public void ClosePopup()
     {
-        if (answered)
-            return;
-
-        answered = true;
         DialogManager.Instance.ForgetPopup(this);
-        if (IsOpen)
-            Close();
-        else
-            CloseFunc();
+        Close();
     }
 
     protected override void BtnOverlay()
@@ -64,8 +57,9 @@ public sealed class Popup : Dialog
 
         void Click()
         {
-            if (answered)
+            if (!IsUp)
                 return;
+
             ClosePopup();
             onClick?.Invoke();
         }

@@ -25,7 +25,8 @@ public static class Theme
     /// <summary>What dims the screen behind a dialog.</summary>
     public static Color Shade { get; } = Color.Hex(0x15102b).WithAlpha(0.72f);
 
-    public static TextStyle Heading { get; } = new(48, Color.White) { Heavy = true, Outline = 0.1f, Drop = 0.07f, OutlineColor = Ink };
+    public static TextStyle Heading { get; } =
+        new(48, Color.White) { Heavy = true, Outline = 0.1f, Drop = 0.07f, OutlineColor = Ink };
 
     public static TextStyle Text { get; } = new(42, Ink) { Heavy = true };
 

@@ -93,7 +93,8 @@ public sealed class UIButton : Component
         if (ScaleIn is { } scale)
         {
             int pulses = Math.Max(1, Vibrate);
-            running.Add((scale with { Time = scale.Time / pulses }).Play(this, float.Lerp, size => this.Scaled(size)).SetLoops(pulses));
+            running.Add((scale with { Time = scale.Time / pulses }).Play(this, float.Lerp, size => this.Scaled(size))
+                .SetLoops(pulses));
         }
 
         if (RotateIn is { } turn)

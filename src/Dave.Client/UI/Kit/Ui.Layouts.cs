@@ -49,7 +49,8 @@ public static partial class Ui
         /// <summary>In Persian, moves it to the other side. Say this after its place.</summary>
         public T Mirrored() => !MultiLanguage.IsRTL ? element : element.Set(node =>
         {
-            (node.AnchorMin, node.AnchorMax) = (node.AnchorMin with { X = 1 - node.AnchorMax.X }, node.AnchorMax with { X = 1 - node.AnchorMin.X });
+            (node.AnchorMin, node.AnchorMax) =
+                (node.AnchorMin with { X = 1 - node.AnchorMax.X }, node.AnchorMax with { X = 1 - node.AnchorMin.X });
             node.Pivot = node.Pivot with { X = 1 - node.Pivot.X };
             node.Position = node.Position with { X = -node.Position.X };
             node.Margin = node.Margin with { Left = node.Margin.Right, Right = node.Margin.Left };
@@ -60,5 +61,6 @@ public static partial class Ui
     }
 
     private static Layout LayoutOf(IElement element) =>
-        element.Node.GetComponent<Layout>() ?? throw new InvalidOperationException($"{element.Node.Name} is no row, column or grid.");
+        element.Node.GetComponent<Layout>()
+            ?? throw new InvalidOperationException($"{element.Node.Name} is no row, column or grid.");
 }

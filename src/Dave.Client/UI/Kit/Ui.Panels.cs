@@ -13,7 +13,8 @@ public static partial class Ui
 
     /// <summary>A row on a plate, as wide as its parent: one line of a list.</summary>
     public static Row ListRow(Tone tone, params IEnumerable<IElement?> children) =>
-        Row(children).Named("ListRow").Padded(new Insets(24, 14, 24, 24)).FillWidth().With(new Plate(tone) { Glossy = false, Lip = 10 });
+        Row(children).Named("ListRow").Padded(new Insets(24, 14, 24, 24)).FillWidth()
+            .With(new Plate(tone) { Glossy = false, Lip = 10 });
 
     /// <summary>A sunken column on cream, as wide as its parent.</summary>
     public static Column Well(params IEnumerable<IElement?> children) =>
@@ -26,13 +27,15 @@ public static partial class Ui
 
     /// <summary>A heading on a glossy plate.</summary>
     public static Row Ribbon(RTLText title, Tone? tone = null) =>
-        Row(title.NoWiderThan(520)).Named("Ribbon").Padded(new Insets(64, 14, 64, 28)).With(new Plate(tone ?? Tone.Violet, radius: 40));
+        Row(title.NoWiderThan(520)).Named("Ribbon").Padded(new Insets(64, 14, 64, 28))
+            .With(new Plate(tone ?? Tone.Violet, radius: 40));
 
     /// <summary>
     /// The panel of a <see cref="Client.Dialog"/>: cream, with the title on a ribbon and, if there is a way to close it, a cross.
     /// </summary>
     public static Column Dialog(RTLText? title, Action? onClose, params IEnumerable<IElement?> children) =>
-        Column(children).Named("Panel").Wide(Theme.DialogWidth).Spaced(32).Padded(new Insets(48, title == null ? 64 : 112, 48, 72))
+        Column(children).Named("Panel").Wide(Theme.DialogWidth).Spaced(32)
+            .Padded(new Insets(48, title == null ? 64 : 112, 48, 72))
             .With(new Plate(Tone.Cream, radius: 60) { Glossy = false, Lip = 22 })
             .Add(
                 title == null ? null : Ribbon(title).Straddle(Align.Top),

@@ -2,7 +2,9 @@ namespace Dave.Client;
 
 public static partial class Ui
 {
-    private const float RaysTurnSeconds = 40;
+    // Degrees a second.
+    private const float RaysRate = 9;
+    private const float SpinnerRate = 400;
 
     public static Sprite SpriteOf(Icon icon) => Content.Sprite($"Icons/{icon}");
 
@@ -26,20 +28,17 @@ public static partial class Ui
     /// <summary>Slowly turning rays with a glow in their middle.</summary>
     public static Node Rays(float size = 900, float strength = 0.3f)
     {
-        var rays = Picture("Effects/Rays").Fill().Faded(strength);
-        rays.With(Looping(new Clip("turn", RaysTurnSeconds) { Loops = true }.Rotation(rays, (0, 0), (RaysTurnSeconds, 360, Ease.Linear))));
-        return Group(rays, Picture("Effects/Glow").Sized(size * 0.8f).Tinted(Color.Hex(0xfffbd0))).Named("Rays").Sized(size).Pin(Align.Centre);
+        var rays = Picture("Effects/Rays").Fill().Faded(strength).With(new Rotator(RaysRate));
+        var glow = Picture("Effects/Glow").Sized(size * 0.8f).Tinted(Color.Hex(0xfffbd0));
+        return Group(rays, glow).Named("Rays").Sized(size).Pin(Align.Centre);
     }
 
     /// <summary>The red mark of something new, on its parent's upper far corner.</summary>
     public static Plate Dot() =>
         new Plate(Tone.Red) { Lip = 0 }.Named("Dot").Sized(40).Straddle(Align.TopRight, -8, 8).Mirrored().Pulsing(1.18f);
 
-    public static Image Spinner(float size = 120)
-    {
-        var spinner = Picture("Effects/Spinner").Sized(size).Named("Spinner");
-        return spinner.With(Looping(new Clip("turn", 0.9f) { Loops = true }.Rotation(spinner, (0, 0), (0.9f, 360, Ease.Linear))));
-    }
+    public static Image Spinner(float size = 120) =>
+        Picture("Effects/Spinner").Sized(size).Named("Spinner").With(new Rotator(SpinnerRate));
 
     private static Animator Looping(Clip clip) => new(clip) { PlayOnEnable = clip.Name };
 
@@ -48,13 +47,15 @@ public static partial class Ui
     {
         /// <summary>Swells and shrinks for as long as it shows.</summary>
         public T Pulsing(float scale = 1.06f, float seconds = 1.2f) =>
-            element.With(Looping(new Clip("pulse", seconds) { Loops = true }.Scale(element, (0, 1), (seconds / 2, scale), (seconds, 1))));
+            element.With(Looping(new Clip("pulse", seconds) { Loops = true }
+                .Scale(element, (0, 1), (seconds / 2, scale), (seconds, 1))));
 
         /// <summary>Floats up and down from the place that it has now.</summary>
         public T Bobbing(float height = 12, float seconds = 2.4f)
         {
             float rest = element.Node.Position.Y;
-            return element.With(Looping(new Clip("bob", seconds) { Loops = true }.Y(element, (0, rest), (seconds / 2, rest - height), (seconds, rest))));
+            return element.With(Looping(new Clip("bob", seconds) { Loops = true }
+                .Y(element, (0, rest), (seconds / 2, rest - height), (seconds, rest))));
         }
     }
 }

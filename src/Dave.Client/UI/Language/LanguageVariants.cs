@@ -3,7 +3,8 @@ namespace Dave.Client;
 /// <summary>Shows the one of two objects that belongs to the selected language.</summary>
 public sealed class ObjectSwaper(IElement objEnglish, IElement objPersian) : Component
 {
-    protected override void OnEnable() => (objEnglish.Node.Active, objPersian.Node.Active) = (!MultiLanguage.IsRTL, MultiLanguage.IsRTL);
+    protected override void OnEnable() =>
+        (objEnglish.Node.Active, objPersian.Node.Active) = (!MultiLanguage.IsRTL, MultiLanguage.IsRTL);
 }
 
 /// <summary>Gives an image the picture of the selected language.</summary>

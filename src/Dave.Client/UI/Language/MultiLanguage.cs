@@ -14,7 +14,8 @@ public static class MultiLanguage
 
     public static bool HasKey(string key) => table.ContainsKey(key);
 
-    public static string Get(string key) => table.TryGetValue(key, out var text) ? Pick(text.English, text.Persian) : MissingPrefix + key;
+    public static string Get(string key) =>
+        table.TryGetValue(key, out var text) ? Pick(text.English, text.Persian) : MissingPrefix + key;
 
     /// <summary>The text with each <c>&lt;name&gt;</c> replaced by its value, in the order given.</summary>
     public static string Get(string key, params IEnumerable<(string Name, object Value)> tokens)

@@ -19,5 +19,7 @@ public class SkeletalScalar : Component
     protected Vector2 ScaleFor(Node node) =>
         new((Aspect == ScaleAspect.Width ? node.Rect.Width : node.Rect.Height) * Scale / ForSize);
 
+    protected override void OnEnable() => Update();
+
     protected override void Update() => Node.Scale = ScaleFor(Node);
 }

@@ -10,12 +10,15 @@ public static class CubeGeometry
     private const float CornerRadius = 0.32f;
     private const float RestingTilt = -0.33f;
 
-    /// <summary>The three-quarter view of a value: its face upright in front, with a sliver of the top and of the right side.</summary>
+    /// <summary>
+    /// The three-quarter view of a value: its face upright in front, with a sliver of the top and of the right side.
+    /// </summary>
     public static Quaternion RestingOn(int value) =>
         Turn(Vector3.UnitX, RestingTilt) * Turn(Vector3.UnitY, RestingTilt) * Quaternion.Conjugate(PlaceOf(value));
 
     /// <summary>Where a face points; it shows when z is positive.</summary>
-    public static Vector3 Normal(int value, Quaternion orientation) => Vector3.Transform(Vector3.UnitZ, orientation * PlaceOf(value));
+    public static Vector3 Normal(int value, Quaternion orientation) =>
+        Vector3.Transform(Vector3.UnitZ, orientation * PlaceOf(value));
 
     /// <summary>Lays the square from -1 to 1 on a face.</summary>
     public static Matrix3x2 FaceMatrix(int value, Quaternion orientation)

@@ -35,14 +35,14 @@ public sealed class ChatItem : Component
 
         // In the dialog a sticker moves for ever; here it plays once, along with its sound.
         var art = Art(ChatId, BubbleSticker);
-        art.Find<Skeleton>()?.Play("animation");
+        art.Find<StickerUi>()?.PlayOnce(withSound: false);
         return art;
     }
 
     private static Node Art(int id, float size)
     {
         var holder = new Node($"Sticker{id}").Sized(size);
-        Stickers.LoadSticker(id, holder)?.Scaled(size / ItemModels.Size);
+        Stickers.LoadSticker(id, holder)?.Sized(size);
         return holder;
     }
 }

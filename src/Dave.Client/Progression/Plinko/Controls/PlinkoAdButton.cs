@@ -39,8 +39,14 @@ public sealed class PlinkoAdButton : Component
         while (true)
         {
             bool isAllowed = PlayerData.PlinkoCanShowAd();
-            if (isAllowed && !wasAllowed)
+
+            // An ad that was closed early is used up too, and the player may try another.
+            if (isAllowed && (!wasAllowed || RewardedAd?.CanShowAd() == false))
+            {
+                RewardedAd = null;
                 TryLoadingAd();
+            }
+
             if (isAllowed && AdReady())
                 Show(true);
             wasAllowed = isAllowed;
