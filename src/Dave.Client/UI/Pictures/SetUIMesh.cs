@@ -7,14 +7,8 @@ public sealed class SetUIMesh : Component
 
     public IElement TheMesh { get; }
 
-    /// <summary>Applied when it is shown and at every change of turn.</summary>
-    public ImageMaterial TheMat { get; set; } = ImageMaterial.Plain;
-
-    protected override void OnCreate() => GameActions.ChangeTurnAction += OnChangeTurn;
+    /// <summary>Applied whenever it is shown.</summary>
+    public ImageMaterial TheMat { get; init; } = ImageMaterial.Plain;
 
     protected override void OnEnable() => TheMat.ApplyTo(TheMesh);
-
-    protected override void OnDestroy() => GameActions.ChangeTurnAction -= OnChangeTurn;
-
-    private void OnChangeTurn(byte currentTurn, byte turnTime) => TheMat.ApplyTo(TheMesh);
 }
