@@ -23,10 +23,10 @@ public sealed class TournamentScenery : Component
     {
         var (art, seedId, seat) = tournament.Prizes.GetPrizeForRank(1)?.Type switch
         {
-            ItemType.coin => ("Tournaments/Pond", 9, 1),
-            ItemType.gem => ("Tournaments/Mine", 7, 3),
-            ItemType.irl => ("Tournaments/Stage", 10, 1),
-            _ => ("Tournaments/Volcano", 6, 2),
+            ItemType.coin => ("Events/Pond", 9, 1),
+            ItemType.gem => ("Events/Mine", 7, 3),
+            ItemType.irl => ("Events/Stage", 10, 1),
+            _ => ("Events/Volcano", 6, 2),
         };
         if (art == shownArt)
             return;
