@@ -41,7 +41,7 @@ public sealed class ContentReferenceTests : IDisposable
         AssertResolve(SourceLiterals.Matching($"\"(?<it>(?:{folders})/[^\"]*[^\"/])\""), address =>
         {
             string pattern = Regex.Replace(address, "{[^}]*}?", ".+");
-            bool isTemplate = Content.Exists(address) || Content.Exists(address.Split('{')[0] + 1);
+            bool isTemplate = new[] { "", "1", "fallback" }.Any(end => Content.Exists(address.Split('{')[0] + end));
             return isTemplate || files.Any(new Regex($@"^{pattern}(\d|/|On$|$)").IsMatch);
         });
     }
