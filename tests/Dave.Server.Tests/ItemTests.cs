@@ -39,7 +39,7 @@ public sealed class ItemTests : ServerTest
         var reply = player.Rejoin();
 
         Assert.Contains(8, IdsOf(reply.GetArray("playerSeeds"), "seedId"));
-        Assert.Equal([0, 0, 0, 1, 0], IdsOf(reply.GetArray("playerOffersInfo"), "buyCount"));
+        Assert.Equal([1], IdsOf(reply.GetArray("playerOffersInfo"), "buyCount"));
         Assert.Equal([5], IdsOf(reply.GetArray("playerBundlesInfo"), "bundleId"));
     }
 

@@ -89,6 +89,7 @@ public sealed class PurchaseTests : ServerTest
     {
         var player = NewPlayer();
         player.Arrange(account => account.Player.Coins = account.Player.Gems = 0);
+        StartNinjaOffer(player);
         Assert.Equal(
             currency == ItemType.gem ? OperationCode.NoGem : OperationCode.NoCoin, player.ResultOf(CMD.Shop, Buy(type, id)));
 
@@ -105,11 +106,12 @@ public sealed class PurchaseTests : ServerTest
     {
         var player = NewPlayer();
         Grant(player, ItemType.gem, 1000);
+        StartNinjaOffer(player);
         Wait(TimeSpan.FromDays(8));
         (ItemType Type, int Value)[] items =
         [
             (ItemType.coin, 500), (ItemType.battlepass, 15), (ItemType.seed, 99), (ItemType.bundle, 1), (ItemType.bundle, 5),
-            (ItemType.offer, 3), (ItemType.offer, 4), (ItemType.booster, 2),
+            (ItemType.offer, 3), (ItemType.offer, 4), (ItemType.offer, 5), (ItemType.booster, 2),
         ];
         Assert.All(
             items, item => Assert.Equal(OperationCode.InvalidOperation, player.ResultOf(CMD.Shop, Buy(item.Type, item.Value))));
@@ -128,6 +130,9 @@ public sealed class PurchaseTests : ServerTest
     private static SfsObject Buy(ItemType type, int value) =>
         new SfsObject().PutEnum("buyType", BuyType.Resource).PutEnum("itemType", type).PutInt("itemValue", value)
             .PutString("currencyType", "coin");
+
+    private void StartNinjaOffer(ProtocolClient player) =>
+        player.Arrange(account => account.State<ShopState>().Offers[4] = new PlayerOffer(4, Server.Now, BuyCount: 0));
 
     private string Post(string path, string body) =>
         Encoding.UTF8.GetString(

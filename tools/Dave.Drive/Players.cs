@@ -10,7 +10,7 @@ public static class Players
     {
         account.State<InstallState>().TermsAccepted = true;
         account.State<TutorialState>().Step = 2;
-        LetOffersRunOut(account);
+        account.State<ShopState>().NextOfferTime = long.MaxValue;
     }
 
     /// <summary>Is past every tutorial and one-time question, and owns no more than the starter kit.</summary>
@@ -25,11 +25,6 @@ public static class Players
         (account.Player.Games4, account.Player.Wins4) = (4, 1);
     }
 
-    /// <summary>Running offers pop up over the menu. Clearing <see cref="ShopState.Offers"/> starts them all afresh.</summary>
-    private static void LetOffersRunOut(Account account)
-    {
-        var offers = account.State<ShopState>().Offers;
-        foreach (var offer in offers.Values.ToList())
-            offers[offer.OfferId] = offer with { ShowTime = 0 };
-    }
+    /// <summary>Lets the first offer start at the next login, and pop up over the menu.</summary>
+    public static void WithOffers(Account account) => account.State<ShopState>().NextOfferTime = 0;
 }

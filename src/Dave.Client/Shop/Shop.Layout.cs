@@ -14,14 +14,13 @@ public sealed partial class Shop
     {
         contents = [CustomizationContent(), OffersContent(), new CoinContent()];
 
-        var awning = new Image { Fit = ImageFit.Stretch }.Named("Awning");
         var shelf = Ui.Row(
             new ShopPageButton(ShopEnums.Page.Customization, Icon.Crown),
             new ShopPageButton(ShopEnums.Page.Offers, Icon.Gift),
             new ShopPageButton(ShopEnums.Page.Packs, Icon.Coin, Indicator.FreeCoin));
 
         this.Fill().Add(
-            awning.With(new AddressableImage(awning, "Shop/Awning")).Sized(Screen.Width, 240).Pin(Align.Top, 0, -TopMenu.Height),
+            new Image("Shop/Awning") { Fit = ImageFit.Stretch }.Sized(Screen.Width, 240).Pin(Align.Top, 0, -TopMenu.Height),
             Ui.Column(
                 new Plate(Tone.Cream, radius: 40) { Glossy = false, Lip = 10 }.FillWidth(Margin).Tall(ShelfHeight)
                     .Add(shelf.Spaced(0).Fill()),

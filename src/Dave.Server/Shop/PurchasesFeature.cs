@@ -68,8 +68,5 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
         && !(bundle.IsOneTime && account.State<ShopState>().BundleBuys.GetValueOrDefault(bundle.Id) > 0);
 
     private bool IsForSale(Account account, OfferRow offer) =>
-        !offer.UsedSku
-        && account.State<ShopState>().Offers.TryGetValue(offer.Id, out var shown)
-        && !(offer.IsOneTime && shown.BuyCount > 0)
-        && Server.Now < shown.ShowTime + offer.TimeLimit * TimeSpan.MillisecondsPerMinute;
+        !offer.UsedSku && Server.Get<OffersFeature>().IsRunning(account, offer);
 }

@@ -1,6 +1,6 @@
 namespace Dave.Server;
 
-/// <summary>Packs, bundles, offers, free claims and the first-purchase bonus.</summary>
+/// <summary>The shop's tables, and its packs, bundles, free claims and first-purchase bonus.</summary>
 public sealed class ShopFeature(GameServer server) : Feature(server)
 {
     private const string BattlePassSku = "velko_battlepass_15";
@@ -18,14 +18,12 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
     public override void Start()
     {
         Items.Define(ItemType.bundle, GrantBundle, id => Tables.Bundles.Any(bundle => bundle.Id == id));
-        Items.Define(ItemType.offer, GrantOffer, id => Tables.Offers.Any(offer => offer.Id == id));
-        Server.Commands.Answer(CMD.UpdateOffersList, (account, _) => PutOffers(account, Reply.Done()));
         Server.Commands.Answer(CMD.FreeClaim, ClaimFree);
     }
 
     public override void CheckTables()
     {
-        var (packs, bundles, bundleItems, offers, freeClaims, bonus) = Tables;
+        var (packs, bundles, bundleItems, offers, _, freeClaims, bonus) = Tables;
         Table.RequireUnique(packs.Select(pack => pack.Sku));
         Table.RequireCounting(packs.Select(pack => pack.Id));
         Table.RequireCounting(bundles.Select(bundle => bundle.Id));
@@ -51,12 +49,10 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         Server.Texts.Require(offers.SelectMany(offer => new[] { $"offerTitle{offer.Id}", offer.Tag }));
     }
 
-    /// <summary>The client shows an offer or a free claim only if the player has a row for it.</summary>
+    /// <summary>The client shows a free claim only if the player has a row for it.</summary>
     public override void OnLogin(Account account)
     {
         var state = account.State<ShopState>();
-        foreach (var offer in Tables.Offers)
-            state.Offers.TryAdd(offer.Id, new PlayerOffer(offer.Id, Server.Now, BuyCount: 0));
         foreach (var id in Tables.FreeClaims.Select(step => step.Id).Distinct())
             state.FreeClaims[id] = Refilled(state.FreeClaims.GetValueOrDefault(id) ?? new(id, 0, LastClaimTime: 0));
     }
@@ -67,8 +63,7 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         var bundles = new SfsObject()
             .PutArray("infoArray", Tables.Bundles.ToRows())
             .PutArray("itemArray", Tables.BundleItems.ToRows());
-        PutOffers(account, reply)
-            .PutArray("shopPacks", Tables.Packs.ToRows())
+        reply.PutArray("shopPacks", Tables.Packs.ToRows())
             .PutObject("bundles", bundles)
             .PutArray("freeClaims", Tables.FreeClaims.ToRows())
             .PutArray("playerFreeClaims", state.FreeClaims.Values.ToRows())
@@ -76,15 +71,6 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
     }
 
     public PackRow? FindPack(string sku) => Tables.Packs.FirstOrDefault(pack => pack.Sku == sku);
-
-    private SfsObject PutOffers(Account account, SfsObject reply)
-    {
-        var state = account.State<ShopState>();
-        var bundleBuys = state.BundleBuys.Select(buys => new { BundleId = buys.Key, BuyCount = buys.Value });
-        return reply.PutArray("offers", Tables.Offers.ToRows())
-            .PutArray("playerOffersInfo", state.Offers.Values.ToRows())
-            .PutArray("playerBundlesInfo", bundleBuys.ToRows());
-    }
 
     private SfsObject ClaimFree(Account account, SfsObject request)
     {
@@ -97,7 +83,9 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
         var steps = Tables.FreeClaims.Where(row => row.Id == claim.ClaimId).ToDictionary(row => row.ClaimCount);
         Items.Grant(account, steps.GetValueOrDefault(Server.Values.FreeClaimMaxCount - claim.RemainingClaims + 1, steps[1]).Item);
         claims[claim.ClaimId] = claim with { RemainingClaims = claim.RemainingClaims - 1 };
-        return Reply.Done();
+
+        // The client refills when its card is looked at, which may be long before this, so it is told where the cycle stood.
+        return Reply.Done().PutObject("data", WireRows.ToRow(claim));
     }
 
     private PlayerFreeClaim Refilled(PlayerFreeClaim claim)
@@ -115,14 +103,5 @@ public sealed class ShopFeature(GameServer server) : Feature(server)
 
         var buys = account.State<ShopState>().BundleBuys;
         buys[id] = buys.GetValueOrDefault(id) + 1;
-    }
-
-    private void GrantOffer(Account account, int id)
-    {
-        Items.Grant(account, Tables.Offers.First(offer => offer.Id == id).Item);
-
-        var offers = account.State<ShopState>().Offers;
-        var offered = offers.GetValueOrDefault(id, new PlayerOffer(id, Server.Now, BuyCount: 0));
-        offers[id] = offered with { BuyCount = offered.BuyCount + 1 };
     }
 }

@@ -4,6 +4,9 @@ namespace Dave.Server;
 public sealed class ShopState
 {
     public bool HasPurchased { get; set; }
+    /// <summary>No offer starts before this.</summary>
+    public long NextOfferTime { get; set; }
+
     public Dictionary<int, int> BundleBuys { get; init; } = [];
     public Dictionary<int, PlayerOffer> Offers { get; init; } = [];
     public Dictionary<int, PlayerFreeClaim> FreeClaims { get; init; } = [];

@@ -6,6 +6,7 @@ public sealed record ShopTables(
     BundleRow[] Bundles,
     BundleItemRow[] BundleItems,
     OfferRow[] Offers,
+    OfferPace OfferPace,
     FreeClaimRow[] FreeClaims,
     PurchaseBonusRow[] PurchaseBonus);
 
@@ -31,7 +32,7 @@ public sealed record BundleItemRow(int Id, ItemType ItemType, int ItemValue)
     public Item Item => new(ItemType, ItemValue);
 }
 
-/// <summary>An item on sale for <paramref name="TimeLimit"/> minutes from when the player is first shown it.</summary>
+/// <summary>An item on sale for <paramref name="TimeLimit"/> minutes from when it starts for the player.</summary>
 public sealed record OfferRow(
     int Id, string Name, ItemType ItemType, int ItemValue, ItemType PriceType, int PriceValue, bool IsOneTime, int TimeLimit,
     int Sorting, bool UsedSku = false, string Sku = "", string Tag = "", bool IsTimed = true)
@@ -40,6 +41,9 @@ public sealed record OfferRow(
 
     public Item Price => new(PriceType, PriceValue);
 }
+
+/// <summary>When offers start. One that has ended rests for <paramref name="RestHours"/>, and may then return.</summary>
+public sealed record OfferPace(int MatchesBeforeFirst, int MostRunning, int HoursBetweenStarts, int RestHours);
 
 /// <summary>Step number <paramref name="ClaimCount"/> of the free claim with that id.</summary>
 public sealed record FreeClaimRow(int Id, int ClaimCount, ItemType ItemType, int ItemValue, bool WithAD)

@@ -1,5 +1,3 @@
-using Dave.Server;
-
 using System.Text.Json.Nodes;
 using Dave.Configuration;
 
@@ -53,7 +51,7 @@ public sealed class DeviceServicesJourney
     [Fact]
     public void Reminders_are_scheduled_on_leaving_and_cancelled_on_return()
     {
-        using var game = GameDriver.InMenu(arrange: account => account.State<ShopState>().Offers.Clear());
+        using var game = GameDriver.InMenu(arrange: Players.WithOffers);
         Game.Current.SetMinimised(true);
         var evening = Assert.Single(NotificationHandler.Stored, notice => notice.Text.Contains("heroes"));
         Assert.InRange(evening.FireTime.LocalDateTime.Hour, 19, 20);

@@ -10,7 +10,7 @@ public sealed partial class PaymentsJourney
     public void A_declined_purchase_says_why_and_the_store_takes_a_rating(Languages language, MarketType store)
     {
         using var game = Start(store, language);
-        StartPurchase();
+        StartPurchase(game);
         Shoot(game, "storePay", "sheet");
         game.Tap("storeDecline");
         Shoot(game, "Popup/Ok", "declined");
@@ -30,7 +30,7 @@ public sealed partial class PaymentsJourney
     {
         using var game = Start(MarketType.GPZarinpal, language);
         var coins = PlayerData.Coin;
-        StartPurchase("dave_gem_400");
+        StartPurchase(game, "dave_gem_400");
         Shoot(game, "storePay", "web-view");
         game.Press(Key.Escape);
         game.Tap("Popup/Ok");
@@ -45,6 +45,7 @@ public sealed partial class PaymentsJourney
 
         Buy(game, "storePayNoDelivery");
         game.Tap("verifierCheck");
+        game.Tap("Popup/Ok");
         game.Until(() => PlayerData.Coin == coins + Amount);
         Assert.Null(ZarinpalPurchaser.PayData);
     }
@@ -55,7 +56,7 @@ public sealed partial class PaymentsJourney
     public void SibApp_sells_only_to_a_linked_phone(Languages language)
     {
         using var game = Start(MarketType.SibApp, language, phone: "");
-        StartPurchase();
+        StartPurchase(game);
         game.Until("phoneSubmit");
         game.Type(Phone);
         game.Tap("phoneSubmit");
@@ -64,10 +65,29 @@ public sealed partial class PaymentsJourney
         game.Tap("codeSubmit");
         game.Tap("Popup/Ok");
 
-        StartPurchase("velko_battlepass_15");
+        game.Tap("BattlePassShopInfo");
+        game.Tap("Buy");
         Shoot(game, "storePay", "sheet-phone");
         game.Tap("storePay");
         game.Until(() => PlayerData.HasPass);
+    }
+
+    [Theory]
+    [InlineData(MarketType.GooglePlay, Languages.English, "$4.99")]
+    [InlineData(MarketType.AppStore, Languages.Persian, "۴٫۹۹ دلار")]
+    [InlineData(MarketType.CafeBazaar, Languages.Persian, "۹۹,۰۰۰ تومان")]
+    [InlineData(MarketType.Myket, Languages.English, "99,000 Toman")]
+    [InlineData(MarketType.SibApp, Languages.English, "99,000 Toman")]
+    [InlineData(MarketType.IPG, Languages.English, "99,000 Toman")]
+    public void Each_store_names_its_price(MarketType store, Languages language, string expected)
+    {
+        using var game = Start(store, language);
+        VisitShop(game);
+        Assert.Equal(expected, game.TextOf($"{Sku}/Price"));
+
+        game.Scroll("ShopScroll", 20);
+        game.Until("storeBannerNote");
+        game.Shot($"payments/prices-{store}");
     }
 
     private static void Shoot(GameDriver game, string target, string name)

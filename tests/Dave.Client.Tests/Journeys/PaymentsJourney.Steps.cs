@@ -17,16 +17,11 @@ public sealed partial class PaymentsJourney
         return game;
     }
 
-    /// <summary>Does what a pack's card does, which credits coins and gems itself.</summary>
-    private static void StartPurchase(string sku = Sku)
+    private static void StartPurchase(GameDriver game, string sku = Sku)
     {
-        var pack = ShopPacks.Instance.Packs[sku];
-        var item = new DaveItem(pack.ItemType, pack.ItemValue);
-        Market.Instance.BuyWithSku(sku, item, $"{item.Type}Popup", outcome =>
-        {
-            if (outcome == PurchaseOutcome.Credited && item.Type is ItemType.coin or ItemType.gem)
-                item.Add();
-        });
+        if (!game.Sees("PacksPage"))
+            game.Tap("TopMenu/CoinPill");
+        game.Tap(sku);
     }
 
     /// <param name="choice">The text key of a button of the payment form.</param>
@@ -34,7 +29,7 @@ public sealed partial class PaymentsJourney
     {
         if (Market.CurrentMarket != MarketType.IPG)
         {
-            StartPurchase();
+            StartPurchase(game);
             game.Tap(choice);
             return;
         }
@@ -54,7 +49,7 @@ public sealed partial class PaymentsJourney
     private static Uri OpenInBrowser(GameDriver game)
     {
         var opened = game.OpenedLinks.Count;
-        StartPurchase();
+        StartPurchase(game);
         game.Until(() => game.OpenedLinks.Count > opened);
         return new Uri(game.OpenedLinks[^1]);
     }
@@ -108,6 +103,10 @@ public sealed partial class PaymentsJourney
             game.Tap("Popup/Yes", timeout: 3);
             game.Until(() => Market.GetInstance() is null);
             game.UntilScene(SceneNames.Menu);
+
+            // A pop-up outlives the menu that opened it.
+            if (game.Sees(MultiLanguage.Get("CoinPurchaseCompletedMessage")))
+                game.Tap("Popup/Ok");
         }
 
         Settle(game);
@@ -118,18 +117,12 @@ public sealed partial class PaymentsJourney
     {
         game.Tap("TopMenu/CoinPill");
         Settle(game);
-        game.Wait(2);
-        Settle(game);
     }
 
-    /// <summary>Lets the replies come, and closes whatever has opened.</summary>
+    /// <summary>Lets the replies come, and closes whatever opens, until nothing more does.</summary>
     private static void Settle(GameDriver game)
     {
-        game.Wait(1);
-        while (DialogManager.Instance.IsAnyDialogOpen())
-        {
+        for (game.Wait(1); DialogManager.Instance.IsAnyDialogOpen(); game.Wait(1.5f))
             DialogManager.Instance.BackForce();
-            game.Wait(0.5f);
-        }
     }
 }

@@ -61,10 +61,13 @@ public sealed partial class PaymentsJourney
         Assert.InRange(game.Until(MultiLanguage.Get("ServerTimeoutPurchase")), 19, 21);
         game.Tap("Popup/Ok");
 
-        Market.Instance.BuyWithResource(new DaveItem(ItemType.dice, 2));
+        game.Tap("CustomizationButton");
+        game.Tap("diceCard2");
+        game.Tap("Buy");
         game.Network.InterceptMessage = null;
         game.Network.IsStalled = false;
         game.Until(() => !DialogManager.Instance.IsWaiting, timeout: 1);
+        Settle(game);
         Assert.Equal(coins + Amount - Dices.Instance.DicesData[2].Price, PlayerData.Coin);
         Assert.Equal(1, firstPurchases);
     }
@@ -92,7 +95,7 @@ public sealed partial class PaymentsJourney
             Status = new { Code = GatewayCodes.Success },
             Parameters = new { PaymentKey = "key", PaymentLink = "http://pay.example/page" },
         });
-        StartPurchase();
+        StartPurchase(game);
         game.Until(MultiLanguage.Get("serverErrorPlzContactSupport"));
         Assert.Empty(game.OpenedLinks);
     }
@@ -106,7 +109,7 @@ public sealed partial class PaymentsJourney
         game.Tap("ZarinpalVerifier/Close");
         game.Tap("verifierLeave");
 
-        StartPurchase("dave_gem_30");
+        StartPurchase(game, "dave_gem_30");
         game.Until(() => PlayerData.Coin == coins + Amount);
         Assert.False(game.Sees("storePay"));
     }
@@ -116,12 +119,12 @@ public sealed partial class PaymentsJourney
     {
         using var game = Start(MarketType.Myket);
         SimulatedStore.Settings.Installed = false;
-        StartPurchase();
+        StartPurchase(game);
         game.Until(MultiLanguage.Get("plzInstallMyket"));
 
         (SimulatedStore.Settings.Installed, SimulatedStore.Settings.Billing) = (true, false);
         game.RestartToMenu();
-        StartPurchase();
+        StartPurchase(game);
         game.Wait(1);
         Assert.Equal(37, Assert.Single(game.Network.Requests(CMD.ReportShopStatus)).GetInt("reason"));
         Assert.False(game.Sees("storePay"));
@@ -159,22 +162,9 @@ public sealed partial class PaymentsJourney
     {
         using var game = Start(store);
         Buy(game, choice);
-        game.Wait(1);
+        Settle(game);
         var reports = game.Network.Requests(CMD.ReportShopStatus);
         Assert.Equal(expected, string.Join(' ', reports.Select(report => $"{report.GetInt("state")}:{report.GetInt("reason")}")));
         Assert.All(reports, report => Assert.Equal(1, report.GetInt("paymentId")));
-    }
-
-    [Theory]
-    [InlineData(MarketType.GooglePlay, "$4.99")]
-    [InlineData(MarketType.CafeBazaar, "99000 Toman")]
-    [InlineData(MarketType.Myket, "99000 Toman")]
-    [InlineData(MarketType.SibApp, "99000 Toman")]
-    public void Each_store_names_its_price(MarketType store, string expected)
-    {
-        using var game = Start(store);
-        var price = "";
-        Market.Instance.SetProductPrice(Sku, text => price = text);
-        game.Until(() => price == expected, timeout: 2);
     }
 }

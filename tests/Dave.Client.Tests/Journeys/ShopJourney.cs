@@ -1,71 +1,8 @@
-using Dave.Server;
-
 namespace Dave.Client.Tests;
 
-public sealed class ShopJourney
+public sealed partial class ShopJourney
 {
     private const string CoinPack = "dave_coin_2800";
-
-    [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Persian)]
-    public void Offers_pop_up_once_in_their_order_and_sell_their_goods(Languages language)
-    {
-        using var game = GameDriver.InMenu(language, account =>
-        {
-            account.Player.Gems = 115;
-            account.State<ShopState>().Offers.Clear();
-        });
-        for (int id = 1; id <= 5; id++)
-        {
-            float waited = game.Until($"PackPopupCardoffer{id}");
-            Assert.InRange(waited, id == 1 ? 0 : 0.9f, 1.2f);
-            game.Wait(1);
-            if (id is 1 or 3 or 4)
-                game.Shot($"shop/offer{id}");
-            game.Press(Key.Escape);
-        }
-
-        game.Wait(2);
-        game.Shot("shop/home");
-        game.Tap("OfferMenuCardoffer4");
-        game.Tap("Buy");
-        game.Tap("Popup/Ok");
-        CloseRewardPage(game);
-        Assert.True(PlayerSeeds.Instance.HasSeed(8));
-        Assert.False(game.Sees("OfferMenuCardoffer4"));
-
-        game.Tap("booster");
-        game.Wait(1);
-        game.Shot("shop/boosters");
-        game.Tap("BoosterCardbooster1/Buy");
-        game.Tap("Popup/Ok");
-        CloseRewardPage(game);
-        Assert.Equal((0, true), (PlayerData.Gem, BoosterManager.IsBoosterActive));
-        game.Shot("shop/home-boosted");
-
-        OpenShop(game);
-        game.Shot("shop/offers");
-        game.Tap("HomeTab");
-        game.Wait(2);
-        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
-    }
-
-    [Fact]
-    public void An_offer_that_runs_out_leaves_the_strip_and_cannot_be_bought()
-    {
-        using var game = GameDriver.InMenu();
-        long almostOver = Utils.CurrentTimeInmiliseconds - Offers.GetOffer(4).timeLimit + 20_000;
-        game.EditAccount(account => account.State<ShopState>().Offers[4] = new PlayerOffer(4, almostOver, BuyCount: 0));
-        game.RestartToMenu();
-        game.Until("PackPopupCardoffer4");
-        game.UntilGone("OfferMenuCardoffer4");
-        game.Tap("Buy");
-        game.Until(MultiLanguage.Get("BundleCantBuyMessage"));
-        game.Tap("Popup/Ok");
-        game.UntilGone("PackPopupDialog");
-        Assert.Empty(game.Network.Requests(CMD.Shop));
-    }
 
     [Theory]
     [InlineData(Languages.English)]
@@ -101,6 +38,9 @@ public sealed class ShopJourney
         game.Tap("Buy");
         game.Tap("storePay");
         game.Tap("Popup/Ok");
+        Assert.Equal(
+            Bundles.GetBundle(3).Items.Select(item => item.Type),
+            RewardPage.Instance.Node.FindAll<RewardItem>().Select(view => view.Type));
         CloseRewardPage(game);
         Assert.False(game.Sees("PackBannerbundle3"));
         game.Scroll("ShopScroll", 20);
@@ -147,6 +87,14 @@ public sealed class ShopJourney
         game.Tap("Buy");
         game.Until(MultiLanguage.Get("noCoin"));
         Assert.Equal(4, game.Network.Requests(CMD.Shop).Count);
+        game.Tap("Popup/Ok");
+        game.Wait(0.5f);
+        game.Shot("shop/sticker");
+        game.Press(Key.Escape);
+        game.Tap("HomeTab");
+        game.Wait(1);
+        game.Shot("shop/equipped");
+        Assert.False(PlayerDeck.Instance.ReloadDiceInHome);
 
         game.RestartToMenu();
         Assert.Equal((2, 2), (PlayerDeck.Instance.Dice, PlayerDeck.Instance.Seeds[1]));
@@ -179,28 +127,20 @@ public sealed class ShopJourney
     }
 
     [Fact]
-    public void Free_coins_come_at_once_then_for_ads_and_then_not_before_the_refill()
+    public void An_item_bought_from_a_slow_server_arrives_after_the_time_out()
     {
         using var game = GameDriver.InMenu();
-        int coins = PlayerData.Coin;
-        OpenShop(game, "PacksButton");
-        game.Scroll("ShopScroll", 4);
-        game.Until("PacksButton/Dot");
-        game.Tap("freeCoinFree");
-        game.Until(() => PlayerData.Coin == coins + 100);
-        foreach (int total in new[] { 250, 500 })
-        {
-            game.Tap("freeCoinWatch");
-            game.Until("AdWait");
-            game.UntilGone("AdWait");
-            game.Tap("RewardedAdScreen/Close");
-            game.Until(() => PlayerData.Coin == coins + total);
-        }
+        OpenShop(game, "CustomizationButton");
+        game.Tap("diceCard2");
+        game.Network.IsStalled = true;
+        game.Tap("Buy");
+        game.Tap("Popup/Ok");
+        game.Press(Key.Escape);
+        game.Tap("diceCard3");
 
-        game.UntilGone("PacksButton/Dot");
-        game.Shot("shop/free-spent");
-        game.Tap("ShopFreeCoinItem");
-        Assert.Equal(3, game.Network.Requests(CMD.FreeClaim).Count);
+        game.Network.IsStalled = false;
+        game.Until("diceCard2/State");
+        Assert.True(game.CanTap("Buy"));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class CustomBooster : Component
 
     public void Init(BoosterData boosterData)
     {
-        txtDuration.Text = $"{boosterData.ItemValue}H";
-        txtMultiplier.Text = $"{boosterData.Multiplier}X";
+        txtDuration.Text = MultiLanguage.Get("boosterHours", ("value", boosterData.ItemValue));
+        txtMultiplier.Text = MultiLanguage.Get("boosterTimes", ("value", boosterData.Multiplier));
     }
 }

@@ -57,6 +57,10 @@ public sealed class FreeClaimData(SfsObject playerRow, IReadOnlyDictionary<int, 
         remainingClaims = GameValues.FreeClaimMaxCount;
     }
 
+    /// <summary>Takes the server's word for where the cycle stands: the two do not refill at the same moment.</summary>
+    public void Follow(SfsObject serverRow) =>
+        (remainingClaims, lastClaimTime) = (serverRow.GetInt("remainingClaims"), serverRow.GetLong("lastClaimTime"));
+
     /// <summary>Counts a claim that the server has accepted.</summary>
     public void Claim()
     {

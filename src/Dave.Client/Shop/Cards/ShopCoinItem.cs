@@ -5,7 +5,7 @@ public sealed class ShopCoinItem : Component
 {
     private readonly ShopPackData pack;
     private readonly CoinContent coinContent;
-    private readonly StorePrice price = new(40, maxWidth: 284);
+    private readonly StorePrice price = new(40, maxWidth: 268);
 
     public ShopCoinItem(ShopPackData pack, Sprite? icon, CoinContent coinContent)
     {

@@ -116,8 +116,7 @@ public sealed class ShopFreeCoinItem : Component
         if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
             return;
 
-        // The cycle may have refilled while the ad played, and the server has then granted its first step.
-        Claim.CheckAndResetClaim();
+        Claim.Follow(reply.GetObject("data"));
         Claim.currentData().daveItem.AddWithParticle(Node);
         Claim.Claim();
         Utils.DoNextFrame(this, UpdateState);

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Dave.Client;
 
 /// <summary>A price, with a spinner in its place until the store has named it.</summary>
-public sealed class StorePrice : Component
+public class StorePrice : Component
 {
     private readonly Image goLoadingIndicator;
     private readonly RTLText txtPrice;
@@ -25,8 +27,14 @@ public sealed class StorePrice : Component
             if (IsDestroyed || awaitedSku != sku)
                 return;
 
-            Show(price);
+            Show(Readable(price));
             onKnown?.Invoke();
         });
     }
+
+    /// <summary>The Iranian purchasers name a bare run of digits, and the web gateway not even the unit.</summary>
+    private static string Readable(string price) =>
+        int.TryParse(price.Replace(MultiLanguage.Get("IranMarketPriceName"), ""), CultureInfo.InvariantCulture, out int tomans)
+            ? StorePrices.InTomans(tomans)
+            : price;
 }

@@ -27,19 +27,10 @@ public abstract class ItemPurchaseDialog : Dialog
         if (item is not { } wanted || PlayerData.HasDaveItem(wanted) || CosmeticData.Of(wanted) is not { } data)
             return;
 
-        if (!PlayerData.CheckCoin(ItemType.coin, data.Price))
-        {
+        if (PlayerData.CheckCoin(ItemType.coin, data.Price))
+            Market.Instance.BuyWithResource(wanted, () => PurchaseDone(wanted), reportAs: KindOf(wanted));
+        else
             DialogManager.Notice("noCoin");
-            return;
-        }
-
-        var request = new SfsObject()
-            .PutString("buyType", "Resource")
-            .PutEnum("itemType", wanted.Type)
-            .PutInt("itemValue", wanted.Value)
-            .PutString("currencyType", "coin");
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.Shop, request, reply => PurchaseDone(wanted, reply));
     }
 
     public void OnAnimationFinished() => Close();
@@ -88,31 +79,17 @@ public abstract class ItemPurchaseDialog : Dialog
         txtClaim.Active = txtClaim.Text.Length > 0;
     }
 
-    private void PurchaseDone(DaveItem wanted, SfsObject reply)
+    private void PurchaseDone(DaveItem bought)
     {
-        DialogManager.Instance.CloseWaiting();
-        switch (Utils.ParseEnum<OperationCode>(reply.GetString("errorCode")))
-        {
-            case OperationCode.OperationDone:
-                Credit(wanted, reply.GetObject("data"));
-                break;
-            case OperationCode.NoCoin:
-                DialogManager.Notice("noCoin");
-                break;
-            case OperationCode.NoGem:
-                DialogManager.Notice("noGem");
-                break;
-        }
-    }
-
-    private void Credit(DaveItem wanted, SfsObject data)
-    {
-        PlayerData.AddReward(Utils.GetItemType(data.GetString("itemType")), data.GetInt("itemValue"));
-        PlayerData.ChangeCoin(ItemType.coin, data.GetInt("changedCoin"), updateTopMenu: true, instantUpdate: true);
         SfxReferencePack.Load("Shop").Play("purchase");
-        Analytics.Design($"Shop:Purchase:{KindOf(wanted)}:{wanted.Value}");
 
-        // The back key can close the dialog while the server is still answering.
+        // While the server is slow to answer, the player can close the dialog, and even open it on something else.
+        if (item != bought)
+        {
+            Shop.RaiseShopUpdateAfterBuy(bought);
+            return;
+        }
+
         if (!Active)
         {
             callBack?.Invoke();
@@ -120,7 +97,7 @@ public abstract class ItemPurchaseDialog : Dialog
         }
 
         purchased = true;
-        ShowOwnership(wanted);
+        ShowOwnership(bought);
         confetti.Play();
         PlayPurchased();
     }

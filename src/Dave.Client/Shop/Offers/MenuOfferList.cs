@@ -7,7 +7,7 @@ public sealed class MenuOfferList : Component
 
     private static Queue<DaveItem>? offersToShow;
 
-    private readonly Row cards = Ui.Row().Spaced(20);
+    private readonly Row cards = Ui.Row().Spaced(56);
 
     public MenuOfferList() => this.Add(cards);
 

@@ -16,7 +16,7 @@ public sealed class PackBanner : PackSetter
         FirstPurchaseBonus = PurchaseBonusItemIndicator.Badge(88);
         Price = new StorePrice(42, maxWidth: 280);
         Countdown = TimerPill(34);
-        Worth = showsWorth ? Ui.Heading(size: 30).Named("Worth").NoWiderThan(290) : null;
+        Worth = showsWorth ? Ui.Heading(size: 30).Named("Worth").NoWiderThan(280) : null;
 
         var buy = new KitButton(Tone.Green, OpenPopup, Price).Named("Open").Sized(320, 104);
         var terms = Ui.Row(Countdown, Worth, Ui.Spacer(), buy).Spaced(4).FillWidth();

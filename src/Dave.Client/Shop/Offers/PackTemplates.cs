@@ -22,6 +22,7 @@ public static class PackTemplates
         Fallback(BoosterMenu, () => new BoosterMenuCard());
         Fallback(BoosterPopup, () => new BoosterPanel());
         Fallback(PassBanner, () => new PassBanner());
+        Content.Register(StoreBanner.Address, () => new StoreBanner());
 
         static void Fallback(string prefix, Func<IElement> build) => Content.Register($"{prefix}fallback", build);
     }

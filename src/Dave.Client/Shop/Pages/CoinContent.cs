@@ -17,8 +17,10 @@ public sealed class CoinContent : ShopContentBase
     private readonly List<DaveItem> owed = [];
 
     public CoinContent()
-        : base(ShopEnums.Page.Packs) => this.Add(Ui.ShopScroll(
-            Ui.Column(Ui.SectionTitle("shopPageTitlePacks"), mainContent, Ui.SectionTitle("shopPageTitleGems"), gemContent)));
+        : base(ShopEnums.Page.Packs) => this.Add(Ui.ShopScroll(Ui.Column(
+            Ui.SectionTitle("shopPageTitlePacks"), mainContent,
+            Ui.SectionTitle("shopPageTitleGems"), gemContent,
+            new InstantiateAddressable(StoreBanner.Address).FillWidth().Tall(StoreBanner.Height))));
 
     /// <summary>Credits a pack once the pop-up in front has gone, however it was closed and even if the page has.</summary>
     public void CreditAfterPopup(DaveItem goods, string productId)

@@ -38,7 +38,7 @@ public sealed class StoreProduct(string id, decimal price)
 
     public decimal LocalizedPrice { get; } = price;
 
-    public string LocalizedPriceText => $"${LocalizedPrice}";
+    public string LocalizedPriceText => StorePrices.InDollars(LocalizedPrice);
 
     /// <summary>That of its pending purchase; null without one. A store may hold a receipt whose id is empty.</summary>
     public string? TransactionId { get; set; }

@@ -74,8 +74,7 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
         MarketTracker.UpdateTrackerResult(awaited?.PaymentId ?? MarketTracker.NoPaymentId, product.Id, (int)reason, market);
         Log.Warning($"Failed to purchase : {product.Id} Error : {reason}\nMessage : {message}");
         TakeCallback(product)?.Invoke(MarketMessage.Failed, null);
-        MarketPopups.ShowError(
-            MultiLanguage.Get(failureTextKey, ("Reason", Utils.ToFormattedText(reason))), "googleBillingPurchaseError");
+        MarketPopups.ShowError(MultiLanguage.Get(failureTextKey, ("Reason", NameOf(reason))), "googleBillingPurchaseError");
     }
 
     protected static MarketPurchase RecordOf(StoreProduct product) =>
@@ -93,6 +92,11 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
                 (reason, message) => Log.Error($"Failed to restore purchases: {reason} {message}"));
         }
     }
+
+    /// <summary>Begins with a blank. A reason that has no text is shown by its own name.</summary>
+    private static string NameOf(PurchaseFailure reason) => MultiLanguage.HasKey($"purchaseFailure{reason}")
+        ? $" {MultiLanguage.Get($"purchaseFailure{reason}")}"
+        : Utils.ToFormattedText(reason);
 
     /// <summary>A callback is answered once, and for its own product. Any other purchase stays pending for recovery.</summary>
     private PurchaseCallback? TakeCallback(StoreProduct product)
