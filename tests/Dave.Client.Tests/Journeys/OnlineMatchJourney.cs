@@ -57,7 +57,11 @@ public sealed class OnlineMatchJourney : OnlineTest
         using var game = InMenu(arrange: account =>
             (account.Player.Wins2, account.Player.Wins4, account.Player.HasRatedGame) = (2, 0, false));
         game.PlayOnlineMatch(win: false);
+
+        // Neither a second click nor the back key disturbs the way out.
         game.Tap("ok");
+        game.TapAt(game.Find("ok").CanvasPosition);
+        game.Press(Key.Escape);
         game.UntilScene(SceneNames.Menu);
         Assert.Equal((1900, 97, 1), (PlayerData.Coin, PlayerData.Cup, PlayerData.BoardShard));
 
