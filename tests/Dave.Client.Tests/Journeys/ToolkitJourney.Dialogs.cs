@@ -21,6 +21,10 @@ public sealed partial class ToolkitJourney : IDisposable
         var dialog = Open();
         Assert.Equal(1, ClipSource.GroupSfxCount(""));
         Assert.InRange(dialog.Node.GetComponent<Box>()!.Color.A, 0.1f, Theme.Shade.A - 0.1f);
+
+        // Nor does the rest of a double click on its opener close it.
+        game.TapAt(new Vector2(0, 900));
+        game.Wait(0.3f);
         game.TapAt(Vector2.Zero);
         Assert.True(dialog.IsOpen);
 

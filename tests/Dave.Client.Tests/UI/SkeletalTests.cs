@@ -59,12 +59,12 @@ public sealed class SkeletalTests : CoreTest
     }
 
     [Fact]
-    public void The_children_scalar_shares_among_all_descendants_but_scales_only_reward_items()
+    public void The_children_scalar_shares_among_the_reward_items_and_scales_nothing_else()
     {
         var (item, other) = (new RewardItem(400), new Node().Sized(400));
-        Scenes.Keep(new ChildrenSkeletalScalar().Add(item, other));
+        Scenes.Keep(new ChildrenSkeletalScalar().Add(item, other, new RewardItem()));
         Wait(0.2f);
-        Assert.Equal(new Vector2(4f / (item.Node.Subtree().Count + 1)), item.Node.Scale);
+        Assert.Equal(new Vector2(2), item.Node.Scale);
         Assert.Equal(Vector2.One, other.Scale);
     }
 

@@ -16,7 +16,6 @@ public enum MetrixEvent
     TwoPlayerStart,
     FourPlayerStart,
     TwoPlayerFinish,
-    FourPlayerFinish,
     QuickChat,
     ItemViewed,
     PackViewed,

@@ -14,10 +14,7 @@ internal sealed class RevenueReport(MarketPurchase purchase, SfsObject data)
     {
         // Boosters report these two themselves, with the screen that sold them.
         if (granted.Type != ItemType.booster)
-        {
-            FireBaseAnalyticsUtil.SendFirebasePurchaseInShopEvent(purchase.ProductId, $"{price}", $"{Market.CurrentMarket}");
-            AppMetricaEventHelper.SendAppMetricaPurchaseInShopEvent(purchase.ProductId, $"{price}", $"{Market.CurrentMarket}");
-        }
+            Analytics.PurchaseInShop(purchase.ProductId, price);
 
         SendRevenue(cartType, MetrixEvent.Purchase);
         purchaser?.GetProductDetailedPrice(SendAttribution, purchase.ProductId);

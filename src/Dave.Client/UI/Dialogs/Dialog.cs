@@ -16,12 +16,14 @@ public class Dialog : Component, IDialog
 {
     private const float ClearBackdrop = 0.05f;
     private const float BackdropSeconds = 0.5f;
+    private const float DoubleClickSeconds = 0.3f;
 
     private readonly List<Tween> running = [];
     private readonly Box imgBack = new(Theme.Shade);
     private (Vector2 Position, Vector2 Scale) initial;
+    private double openedAt;
 
-    public Dialog() => this.Fill().Hidden().With(imgBack, new Button(BtnOverlay));
+    public Dialog() => this.Fill().Hidden().With(imgBack, new Button(OnBackdropClicked));
 
     /// <summary>Set at every opening: the back key does not simply close it, but calls <see cref="BackWhileForced"/>.</summary>
     public bool NeedForceToClose { get; private set; }
@@ -78,6 +80,7 @@ public class Dialog : Component, IDialog
         }
 
         Node.BringToFront();
+        openedAt = Time.Now;
         Active = IsUp = Panel.Touchable = true;
         AudioManager.Instance.PlaySfx(OpenSoundName);
 
@@ -122,6 +125,13 @@ public class Dialog : Component, IDialog
     {
         if (ClosesOnBackdrop && DialogManager.Instance.PeekFront() == this)
             Back();
+    }
+
+    // The second half of a double click on whatever opened it lands on the backdrop.
+    private void OnBackdropClicked()
+    {
+        if (Time.Now - openedAt >= DoubleClickSeconds)
+            BtnOverlay();
     }
 
     private void FadeBackdrop(float from, float to, float seconds) => running.Add(

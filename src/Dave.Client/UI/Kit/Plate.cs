@@ -51,7 +51,8 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
         const float Edge = Theme.OutlineWidth / 2;
         using var paint = new SKPaint { IsAntialias = true };
         if (look.Lip > 0)
-            Fill(SKRect.Create(body.Left, body.Top + ShadowDrop, body.Width, body.Height), look.Radius, Color.Black.WithAlpha(0.2f));
+            Fill(SKRect.Create(body.Left, body.Top + ShadowDrop, body.Width, body.Height), look.Radius,
+                Color.Black.WithAlpha(0.2f));
         Fill(SKRect.Inflate(body, Edge, Edge), look.Radius + Edge, Theme.Ink);
 
         var inner = SKRect.Inflate(body, -Edge, -Edge);
@@ -65,7 +66,8 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
         paint.Shader = null;
 
         float inset = Math.Min(13, face.Height / 4);
-        var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.6f, face.Width - 2 * inset, Math.Min(48, face.Height * 0.34f));
+        var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.6f, face.Width - 2 * inset,
+            Math.Min(48, face.Height * 0.34f));
         if (look.Glossy)
             Fill(gloss, Math.Min(gloss.Height / 2, look.Radius - 10), Color.White.WithAlpha(0.3f));
 

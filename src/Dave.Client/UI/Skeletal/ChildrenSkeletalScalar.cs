@@ -1,16 +1,13 @@
 namespace Dave.Client;
 
-/// <summary>Scales each reward item below it to its own rectangle, and the smaller the more the container holds.</summary>
+/// <summary>Scales each reward item below it to its own rectangle, and the smaller the more there are.</summary>
 public sealed class ChildrenSkeletalScalar : SkeletalScalar
 {
+    // An item's own nodes are not counted: how many it has depends on the art that it shows.
     protected override void Update()
     {
-        var nodes = Node.Subtree();
-        int descendants = Math.Max(1, nodes.Count - 1);
-        foreach (var node in nodes)
-        {
-            if (node.GetComponent<RewardItem>() != null)
-                node.Scale = ScaleFor(node) / descendants;
-        }
+        var items = Node.FindAll<RewardItem>().ToList();
+        foreach (var item in items)
+            item.Node.Scale = ScaleFor(item.Node) / items.Count;
     }
 }

@@ -1,6 +1,8 @@
 namespace Dave.Client;
 
-/// <summary>A die of one of the catalogue's designs, drawn as a rounded cube that can tumble. At rest it fills its node.</summary>
+/// <summary>
+/// A die of one of the catalogue's designs, drawn as a rounded cube that can tumble. At rest it fills its node.
+/// </summary>
 public sealed class DiceCube : Graphic, IMeasurable
 {
     private const float NaturalSide = 160;
@@ -24,7 +26,8 @@ public sealed class DiceCube : Graphic, IMeasurable
 
     public DiceCube(int diceId, int value = 5)
     {
-        faces = [.. Enumerable.Range(1, CubeGeometry.FaceCount).Select(face => Content.Sprite($"Dices/Faces/Dice{diceId}/{face}"))];
+        faces = [.. Enumerable.Range(1, CubeGeometry.FaceCount)
+            .Select(face => Content.Sprite($"Dices/Faces/Dice{diceId}/{face}"))];
         Show(value);
     }
 

@@ -6,7 +6,11 @@ public sealed class TournamentLBItemSetter : Component
     public const float Height = 140;
 
     private const float EmptyAlpha = 0.35f;
+    private const int OtherRanksColor = 3;
+    private const int OwnRowColor = 4;
 
+    /// <summary>Of the score: the first three ranks, the others, and the player's own row.</summary>
+    private readonly ColorList colors = new(Tone.Gold.Light, Tone.Grey.Light, Tone.Orange.Light, Color.White, Tone.Gold.Light);
     private readonly bool isOwnRow;
     private readonly Plate back = new(RankBadge.OwnTone) { Glossy = false, Lip = 10 };
     private readonly RankBadge rankBadge = new(96);
@@ -29,7 +33,8 @@ public sealed class TournamentLBItemSetter : Component
             pAvatar,
             Ui.Column(pName, life).Spaced(0).Gathered(Align.Left).Grow(),
             score.Wide(150),
-            Ui.Group(prizeItem.At(0, -4)).Sized(130, 118)).Spaced(12).Padded(new Insets(14, 0, 14, 10));
+            Ui.Group(prizeItem.At(0, -4)).Sized(130, 118).With(new ChildrenSkeletalScalar { ForSize = 118 }))
+            .Spaced(12).Padded(new Insets(14, 0, 14, 10));
         this.FillWidth().Tall(Height).With(back).OnTap(() => onTap?.Invoke()).Add(contents.Fill(), loadIndicator);
     }
 
@@ -50,7 +55,8 @@ public sealed class TournamentLBItemSetter : Component
         prizeItem.ShowPrize(isOwnRow ? null : tournament.Prizes.GetPrizeForRank(rank));
         pAvatar.SetData(0, entrant?.AvatarId ?? 0, entrant?.RingId ?? 0, entrant?.HasPass ?? false);
         pName.SetData(entrant?.Name ?? "-", entrant?.HasPass ?? false);
-        score.Saying(entrant is null ? "-" : entrant.Score);
+        score.Saying(entrant is null ? "-" : entrant.Score)
+            .Colored(colors.GetColor(isOwnRow ? OwnRowColor : rank is >= 1 and <= 3 ? rank - 1 : OtherRanksColor));
         life.SetLife(entrant?.Life ?? TournamentRules.StartingLives);
         pAvatar.Node.Alpha = life.Node.Alpha = entrant is null ? EmptyAlpha : 1;
     }
