@@ -25,7 +25,7 @@ public sealed class GameScene : Component
             SafeAreaManager.Frame(Hud),
             EndGameFriendly.Hidden(),
             EndGameOnline.Hidden(),
-            Overlays.Add(Hud.Profile, Hud.TournamentPopup, new RewardPage(), new RewardPageGamePlay()));
+            Overlays.Add(Hud.TournamentPopup, new RewardPage(), new RewardPageGamePlay()));
     }
 
     public Camera Camera { get; } = new();

@@ -20,12 +20,13 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
     }
 
     /// <summary>A new player with the starter kit. Nobody can log in as it until it is given a password.</summary>
-    public Account Create()
+    public Account Create() => Equip(Server.Store.Add(new PlayerRecord(), FirstId));
+
+    /// <summary>The same, under an id below <see cref="FirstId"/>, for an account that every server has.</summary>
+    internal Account Seed(int id)
     {
-        var account = new Account(Server, Server.Store.Add(new PlayerRecord(), FirstId));
-        account.Player.Name = $"Player{account.Id}";
-        Server.Get<ItemsFeature>().GiveStarterKit(account);
-        return account;
+        Server.Store.Put(id, new PlayerRecord());
+        return Equip(id);
     }
 
     /// <summary>A password for one more device. Only its hash is kept, so this is the one time that it can be read.</summary>
@@ -91,6 +92,15 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         var install = account.State<InstallState>();
         install.Campaign = request.GetString("acquisitionCampaign").CutTo(MaxLabelLength);
         install.Source = request.GetString("acquisitionSource").CutTo(MaxLabelLength);
+    }
+
+    private Account Equip(int id)
+    {
+        // Short, since a seat's panel cuts a name of more than eight letters.
+        var account = new Account(Server, id);
+        account.Player.Name = $"Hero{id}";
+        Server.Get<ItemsFeature>().GiveStarterKit(account);
+        return account;
     }
 
     private void LogClientError(Account account, SfsObject report) => Server.Log.LogWarning(

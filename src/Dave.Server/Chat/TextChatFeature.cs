@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Dave.Server;
 
-/// <summary>Free text between the players of a match: unlocking it, passing it on, and reports and bans.</summary>
+/// <summary>Free text between the players of a match: unlocking it, passing it on, and reports.</summary>
 public sealed class TextChatFeature(GameServer server) : Feature(server), IMatchListener
 {
     private MatchesFeature Matches => Server.Get<MatchesFeature>();
@@ -12,9 +12,6 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
         Server.Commands.Answer(CMD.PurchaseChat, Unlock);
         Server.Commands.Accept(CMD.ChatMessage, Write);
         Server.Commands.Accept(CMD.ReportChatMessage, Report);
-
-        var settings = Server.Options.Settings.Get<ChatSettings>();
-        Server.FindAccount(settings.BanAccount)?.State<ChatState>().BannedGames = settings.BanGames;
     }
 
     void IMatchListener.FillGameData(Seat viewer, SfsObject gameData)
@@ -27,16 +24,6 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
         gameData.PutArray("messages", [.. rows]).PutBool("canPlayerChat", conversation.Unlocked.Contains(viewer));
     }
 
-    void IMatchListener.FillPlayerRow(Seat seat, SfsObject row) => row.PutInt("bannedGames", BanOf(seat));
-
-    void IMatchListener.OnSeatFinished(Seat seat)
-    {
-        if (seat.Account?.State<ChatState>() is { BannedGames: > 0 and < ChatRules.PermanentBan } state)
-            state.BannedGames--;
-    }
-
-    private static int BanOf(Seat seat) => seat.Account?.State<ChatState>().BannedGames ?? 0;
-
     private static string OneShortLine(string text) =>
         string.Concat(text.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(ChatRules.LongestMessage)).Trim();
 
@@ -44,7 +31,7 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
     {
         var seat = Matches.RequireSeat(account);
         var unlocked = seat.Match.State<Conversation>().Unlocked;
-        Refuse.If(account.Player.Level < Server.Values.MinimumLevelForChat || BanOf(seat) > 0);
+        Refuse.If(account.Player.Level < Server.Values.MinimumLevelForChat || ChatBansFeature.BanOf(seat) > 0);
         Refuse.If(unlocked.Contains(seat), OperationCode.Duplicate);
 
         Server.Get<ItemsFeature>().Charge(account, Item.Coins(Server.Values.ChatPurchasePrice));
@@ -57,7 +44,7 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
         var seat = Matches.RequireSeat(account);
         var conversation = seat.Match.State<Conversation>();
         var text = OneShortLine(request.GetString("message"));
-        Refuse.Unless(text.Length > 0 && conversation.Unlocked.Contains(seat) && BanOf(seat) == 0);
+        Refuse.Unless(text.Length > 0 && conversation.Unlocked.Contains(seat) && ChatBansFeature.BanOf(seat) == 0);
         conversation.RefuseFlood(seat, Server.Now);
 
         seat.Match.Push(CMD.ChatMessage, new SfsObject()

@@ -12,6 +12,9 @@ public abstract class Feature(GameServer server)
     /// <summary>Checks the feature's tables with <see cref="Table"/>, once all features have started.</summary>
     public virtual void CheckTables() { }
 
+    /// <summary>Stores what a server has before its first player comes. It runs at every start, after the checks.</summary>
+    public virtual void Populate() { }
+
     /// <summary>The account has logged in; its login reply is not yet built. Pushes made here follow that reply.</summary>
     public virtual void OnLogin(Account account) { }
 

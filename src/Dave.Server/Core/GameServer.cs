@@ -31,6 +31,7 @@ public sealed class GameServer : IDisposable
         {
             Notify(feature => feature.Start());
             Notify(feature => feature.CheckTables());
+            Notify(feature => feature.Populate());
         });
     }
 

@@ -51,9 +51,11 @@ public sealed class PartiesFeature(GameServer server) : Feature(server), IMatchL
             case PartyCommand.Remove:
                 Refuse.Unless(parties.TryGetValue(account.Id, out var own) && own.Dismiss(IdIn(request, "playerId")));
                 return Reply.Done();
-            case PartyCommand.Decline or PartyCommand.IsInParty or PartyCommand.IsInGame:
-                var answer = type == PartyCommand.Decline ? PartyPush.Declined : type;
-                parties.GetValueOrDefault(IdIn(request, "partyMaker"))?.CloseInvitation(account.Id, answer);
+            case PartyCommand.Decline:
+                CloseInvitations(account);
+                return Reply.Done();
+            case PartyCommand.IsInParty or PartyCommand.IsInGame:
+                parties.GetValueOrDefault(IdIn(request, "partyMaker"))?.CloseInvitation(account.Id, type);
                 return Reply.Done();
             case PartyCommand.Play:
                 Play(account);
@@ -95,8 +97,15 @@ public sealed class PartiesFeature(GameServer server) : Feature(server), IMatchL
 
     private SfsObject Accept(Account guest, int hostId)
     {
-        Refuse.Unless(Server.FindAccount(hostId) is { IsOnline: true }, OperationCode.PlayerNotFound);
-        Refuse.Unless(parties.TryGetValue(hostId, out var party) && party.HasInvited(guest.Id), OperationCode.PartyNotFound);
+        var party = parties.GetValueOrDefault(hostId);
+        CloseInvitations(guest, except: party);
+
+        // No refusals, which would take back what the other hosts have just been told.
+        if (Server.FindAccount(hostId) is not { IsOnline: true })
+            return Reply.Error(OperationCode.PlayerNotFound);
+        if (party is null || !party.HasInvited(guest.Id))
+            return Reply.Error(OperationCode.PartyNotFound);
+
         if (!party.IsFull)
         {
             Leave(guest);
@@ -134,7 +143,13 @@ public sealed class PartiesFeature(GameServer server) : Feature(server), IMatchL
     {
         Disband(account, tellsHost: false);
         Leave(account);
-        foreach (var party in parties.Values)
-            party.CloseInvitation(account.Id, PartyPush.Declined);
+        CloseInvitations(account);
+    }
+
+    /// <summary>The client shows only the newest invitation, so its answer declines all that it has replaced.</summary>
+    private void CloseInvitations(Account invited, Party? except = null)
+    {
+        foreach (var party in parties.Values.Where(party => party != except))
+            party.CloseInvitation(invited.Id, PartyPush.Declined);
     }
 }

@@ -16,11 +16,12 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
 
     public override void Start() => Server.Commands.Answer(CMD.SearchFriend, Search);
 
-    /// <summary>Evens out what keyboards differ in: letter case, the script of digits, and the Arabic yeh and kaf.</summary>
+    /// <summary>Evens out how people type: letter case, the script of digits, and the forms of yeh, kaf and alef.</summary>
     private static string Fold(string text) => string.Concat(text.Trim().Select(letter => letter switch
     {
         'ي' => 'ی',
         'ك' => 'ک',
+        'آ' => 'ا',
         _ when char.IsDigit(letter) => (char)('0' + char.GetNumericValue(letter)),
         _ => char.ToLowerInvariant(letter),
     }));
@@ -46,7 +47,8 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
             from candidate in players.Concat(residents)
             let fit = FitOf(candidate.Id, candidate.Name, wanted)
             where fit != Fit.None && candidate.Id != account.Id
-            orderby fit
+            // Among the loose fits people come first, or residents could crowd out the friend who is meant.
+            orderby fit > Fit.WholeName && ResidentsFeature.IsResident(candidate.Id), fit
             select candidate.Id;
         SfsArray rows = [.. Server.Get<ProfilesFeature>().CardsOf(matches.Take(MostResults)).Select(card => card.ToRow())];
         return rows.Count == 0 ? Reply.Done() : Reply.Done().PutArray("players", rows).PutObject("player", rows[0]);

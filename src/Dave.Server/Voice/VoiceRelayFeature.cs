@@ -1,6 +1,6 @@
 namespace Dave.Server;
 
-/// <summary>Passes each frame of speech, unread, to the others in its channel. A match's channel admits only its players.</summary>
+/// <summary>Passes each frame of speech, unread, to the others in its channel. A match's admits only its players.</summary>
 public sealed class VoiceRelayFeature(GameServer server) : Feature(server), IMatchListener
 {
     /// <summary>Leaves room for the frames that a slow connection delivers together.</summary>

@@ -10,7 +10,7 @@ public sealed class ChatJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void APhraseIsPaidForAndShownToBoth(Languages language)
+    public void A_phrase_is_paid_for_and_shown_to_both(Languages language)
     {
         using var game = InMenu(language);
         using var rival = StartDuel(game);
@@ -48,7 +48,7 @@ public sealed class ChatJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void APassHolderReadsEveryListAndPaysNothing(Languages language)
+    public void A_pass_holder_reads_every_list_and_pays_nothing(Languages language)
     {
         using var game = InMenu(language, account => account.State<BattlePassState>().ExpiresAt = long.MaxValue / 2);
         using var rival = StartDuel(game);
@@ -78,7 +78,7 @@ public sealed class ChatJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void TextChatIsUnlockedOnceAndOutlastsARestart(Languages language)
+    public void Text_chat_is_unlocked_once_and_outlasts_a_restart(Languages language)
     {
         using var game = InMenu(language, account => account.Player.Level = 2);
         using var rival = StartDuel(game);
@@ -86,6 +86,8 @@ public sealed class ChatJourney : OnlineTest
 
         game.Tap("TextChat");
         game.Tap("Send");
+        game.Wait(0.1f);
+        Assert.NotEqual(0, game.Find(nameof(ChatBlocker)).Children[0].Rotation);
         game.Shot("chat/locked");
         Assert.Empty(game.Network.Requests(CMD.ChatMessage));
 
@@ -96,7 +98,8 @@ public sealed class ChatJourney : OnlineTest
         game.Tap("Send");
         Assert.Equal("Thirty letters are too ma", Assert.Single(rival.TakePushes(CMD.ChatMessage)).GetString("message"));
 
-        game.Tap("GameChatPanel/Close");
+        game.Press(Key.Escape);
+        Assert.False(game.Get<GameChatPanel>().IsPanelOpen || DialogManager.Instance.IsAnyDialogOpen());
         rival.UnlockChat();
         rival.Write("سلام! بزن بریم <b>");
         game.Until("ChatHolder3/سلام! بزن بریم <b>");
@@ -126,13 +129,16 @@ public sealed class ChatJourney : OnlineTest
         Assert.Equal(2, Listed(game).Count);
         game.Tap("gameChatMuteAll");
         Assert.Equal(3, Listed(game).Count);
+
+        game.Tap(game.Get<ChatMessagesScrollView>().Rows[1].Node.Find<PlayerAvatar>()!);
+        game.Until("Profile/Nilou");
     }
 
     [Theory]
     [InlineData(0, "Reach level 2 to use the chat.")]
     [InlineData(3, "You are banned from the chat. Games left: 3")]
     [InlineData(ChatRules.PermanentBan, "You are banned from the chat for good.")]
-    public void ANewcomerOrABannedPlayerIsToldWhyNot(int bannedGames, string notice)
+    public void A_newcomer_or_a_banned_player_is_told_why_not(int bannedGames, string notice)
     {
         using var game = InMenu(arrange: account => account.State<ChatState>().BannedGames = bannedGames);
         using var rival = StartDuel(game);
@@ -149,7 +155,7 @@ public sealed class ChatJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void TheSeatOptionsMuteReportAndBefriend(Languages language)
+    public void The_seat_options_mute_report_and_befriend(Languages language)
     {
         using var game = InMenu(language);
         using var rival = StartDuel(game);
@@ -194,7 +200,7 @@ public sealed class ChatJourney : OnlineTest
     }
 
     [Fact]
-    public void ABotIsOnlyMarkedButHasAProfile()
+    public void A_bot_is_only_marked_but_has_a_profile()
     {
         using var game = InMenu();
         game.Tap("homePlay");
@@ -209,7 +215,7 @@ public sealed class ChatJourney : OnlineTest
         game.Tap("PlayerOptionsProfile");
         game.Wait(0.6f);
         game.Shot("chat/bot-profile");
-        Assert.Contains(game.Get<Profile>().Node.FindAll<RTLText>(), label => label.OriginalText == Match.GetPlayer(3).PlayerName);
+        Assert.True(game.Sees($"Profile/{Match.GetPlayer(3).PlayerName}"));
     }
 
     private static List<string> Listed(GameDriver game) =>

@@ -10,7 +10,7 @@ public sealed partial class FriendsJourney
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void AHostPlaysWithAFriendAndAResidentForNothing(Languages language)
+    public void A_host_plays_with_a_friend_and_a_resident_for_nothing(Languages language)
     {
         using var game = InMenu(language, account => account.State<FriendsState>().Friends.Add(Resident));
         using var guest = Friend(game, "Nilou");
@@ -43,7 +43,7 @@ public sealed partial class FriendsJourney
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void AGuestWaitsTurnsOthersDownAndFollowsTheHost(Languages language)
+    public void A_guest_waits_turns_others_down_and_follows_the_host(Languages language)
     {
         using var game = InMenu(language);
         OpenParty(game);
@@ -61,6 +61,7 @@ public sealed partial class FriendsJourney
         game.Wait(0.5f);
         Assert.Equal([PartyPush.IsInParty], other.TakePartyNews());
         Assert.False(DialogManager.Instance.IsWaiting);
+        Assert.IsType<WaitingForOtherPlayersDialog>(DialogManager.Instance.PeekFront());
 
         host.Party(PartyCommand.Play);
         game.UntilScene(SceneNames.Game);
@@ -68,7 +69,7 @@ public sealed partial class FriendsJourney
     }
 
     [Fact]
-    public void TheReadyCountSurvivesCrossedMessagesUnfriendingAndALostStart()
+    public void The_ready_count_survives_crossed_messages_unfriending_and_a_lost_start()
     {
         using var game = InMenu();
         using var first = Friend(game, "First");
@@ -101,6 +102,25 @@ public sealed partial class FriendsJourney
         second.Party(PartyCommand.Leave);
         game.Tap("Play");
         Dismiss(game, "partyNotStarted");
+    }
+
+    [Fact]
+    public void A_friend_who_is_playing_or_in_another_party_is_excused()
+    {
+        using var game = InMenu();
+        using var playing = Friend(game, "Playing");
+        using var waiting = Friend(game, "Waiting");
+        playing.Search();
+        game.Until(() => playing.Seat != null);
+        OpenParty(game);
+
+        game.Tap($"Friend{playing.Id}/friendRowInvite");
+        Dismiss(game, "playerIsInGame");
+        game.Tap($"Friend{waiting.Id}/friendRowInvite");
+        game.Until("friendRowSent");
+        waiting.Party(PartyCommand.IsInParty, PlayerData.DbId);
+        Dismiss(game, "playerIsInParty");
+        Assert.False(game.Sees("friendRowSent"));
     }
 
     private static ProtocolClient Friend(GameDriver game, string name)

@@ -6,7 +6,7 @@ public sealed partial class FriendsJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void PlayersFindEachOtherAndStayFriends(Languages language)
+    public void Players_find_each_other_and_stay_friends(Languages language)
     {
         using var game = InMenu(language);
         using var found = Person(game, "<b>Mar</b> سارا 😀");
@@ -60,7 +60,7 @@ public sealed partial class FriendsJourney : OnlineTest
     }
 
     [Fact]
-    public void ARequestPushedDuringTheWaitStaysPending()
+    public void A_request_pushed_during_the_wait_stays_pending()
     {
         using var game = InMenu();
         using var first = Person(game, "First");
@@ -83,7 +83,7 @@ public sealed partial class FriendsJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void OthersSeeANewLookBioAndName(Languages language)
+    public void Others_see_a_new_look_bio_and_name(Languages language)
     {
         using var game = InMenu(language, account => account.Player.Coins = 400);
         using var viewer = game.Server.AddPlayer();
@@ -134,7 +134,24 @@ public sealed partial class FriendsJourney : OnlineTest
     }
 
     [Fact]
-    public void InAMatchRequestsWaitAndProfilesHaveNoFriendButtons()
+    public void A_new_name_shows_even_if_the_back_key_closed_its_dialog_during_the_wait()
+    {
+        using var game = InMenu();
+        game.Tap("TopMenuAvatar");
+        game.Tap("EditName");
+        game.Tap("ChangeName/Input");
+        game.Type("Dara");
+        game.Tap("profileSave");
+        game.Network.IsStalled = true;
+        game.Tap("Yes");
+        game.Press(Key.Escape);
+        game.UntilGone("ChangeName");
+        game.Network.IsStalled = false;
+        game.Until("Profile/Dara");
+    }
+
+    [Fact]
+    public void In_a_match_requests_wait_and_profiles_have_no_friend_buttons()
     {
         using var game = InMenu();
         using var rival = StartDuel(game);
@@ -142,8 +159,9 @@ public sealed partial class FriendsJourney : OnlineTest
         game.Until(() => FriendRequest.Instance.HasUnSeenRequest());
         Assert.False(DialogManager.Instance.IsAnyDialogOpen());
 
-        HUD.Instance!.ShowProfile(-2, "Marco");
-        game.Until("Profile/Marco");
+        game.Tap("Seat3");
+        game.Tap("PlayerOptionsProfile");
+        game.Until("Profile/Nilou");
         Shot(game, "profile-in-match");
         Assert.False(game.Sees("friendAdd") || game.Sees("PlayerId"));
     }

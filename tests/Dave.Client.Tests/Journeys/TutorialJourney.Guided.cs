@@ -34,14 +34,26 @@ public sealed partial class TutorialJourney
         Assert.True(OnlineGameManager.HasWon);
     }
 
-    [Fact]
-    public void A_guided_match_that_is_resumed_after_a_roll_goes_on_with_that_roll()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_guided_match_that_is_resumed_after_a_roll_goes_on_with_that_roll(bool byRestart)
     {
         using var game = InGuidedMatch(Languages.English);
         See(game, "guideRoll");
         game.Tap("Dice");
         game.Until("guideEnter");
-        game.Restart();
+        if (byRestart)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Network.Cut();
+            game.Tap("Yes");
+            game.UntilGone("guideEnter");
+        }
+
         game.Until("guideEnter");
         game.Tap("Seed1");
         PlayFromSecondRoll(game, seed: 1);

@@ -74,6 +74,18 @@ public sealed partial class TutorialJourney
         game.RestartToMenu();
     }
 
+    [Fact]
+    public void A_connection_that_is_lost_during_the_lesson_costs_neither_the_progress_nor_the_gift()
+    {
+        Action<Account> halfway = account => account.State<TutorialState>().Step = 1;
+        using var game = new GameDriver(new() { Player = Players.New + halfway });
+        game.Until("tutDanger");
+        game.Network.Cut();
+        Hear(game, "tutDanger");
+        WinFromSecondPosition(game);
+        game.Tap("ChangeName/Input");
+    }
+
     private static void WinFromSecondPosition(GameDriver game)
     {
         Assert.Equal(10, game.Get<Board>().State[1].SquareId);

@@ -1,3 +1,5 @@
+using Dave.Configuration;
+
 namespace Dave.Client.Tests;
 
 public sealed class VoiceJourney : OnlineTest
@@ -11,7 +13,7 @@ public sealed class VoiceJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void AToneCrossesTheRelayOnlyWhileTheButtonIsHeld(Languages language)
+    public void A_tone_crosses_the_relay_only_while_the_button_is_held(Languages language)
     {
         using var game = OnOnlinePage(language);
         game.Tap("VoiceSwitch");
@@ -77,24 +79,20 @@ public sealed class VoiceJourney : OnlineTest
     }
 
     [Fact]
-    public void AFailureIsShownAfterThreeRetriesAndTheMatchGoesOn()
+    public void A_failure_is_shown_after_three_retries_and_the_match_goes_on()
     {
-        using var game = OnOnlinePage(Languages.English);
-        MicrophonePermission.IsGranted = VoiceChatUtil.AllowMicOnce = true;
-        microphone.IsPresent = false;
-        game.Tap("VoiceSwitch");
-        game.Tap("OnlineContent/Play");
-        game.EnterOnlineMatch();
-        var button = game.Get<MicrophoneController>();
+        using var game = OnOnlinePage(Languages.English, Settings.From(("voice:needLog", "true")));
+        game.Server.Settings.VoiceChat = false;
+        var button = EnterVoiceMatch(game);
         game.Until(() => button.Shown == MicrophoneController.Look.Failed);
         game.Shot("voice/failed");
         Assert.True(game.Sees("Seat1/NoVoice"));
+        Assert.Equal(10, game.Get<TextConsoleGUI>().Node.Children.Count);
+        Assert.Equal(4, game.Network.Requests(CMD.VoiceLogin).Count);
 
-        microphone.IsPresent = true;
-        game.Server.Settings.VoiceChat = false;
         game.Tap("Talk");
         game.Until(() => button.Shown == MicrophoneController.Look.Failed);
-        Assert.Equal(3, game.Network.Requests(CMD.VoiceLogin).Count);
+        Assert.Equal(7, game.Network.Requests(CMD.VoiceLogin).Count);
 
         game.Server.Settings.VoiceChat = true;
         game.Tap("Talk");
@@ -103,7 +101,28 @@ public sealed class VoiceJourney : OnlineTest
     }
 
     [Fact]
-    public void ARefusalLeadsToTheSettingsAndTheChoiceOutlastsASilentBoard()
+    public void A_player_without_a_microphone_listens_and_can_talk_once_one_is_plugged_in()
+    {
+        using var game = OnOnlinePage(Languages.English);
+        using var rival = Rival(game);
+        microphone.IsPresent = false;
+        rival.Search(voice: true);
+        var button = EnterVoiceMatch(game);
+        rival.JoinVoice(rival.VoiceChannel());
+        game.Until(() => button.Shown == MicrophoneController.Look.NoMicrophone);
+
+        game.Hold("Talk");
+        Assert.False(microphone.IsOpen || game.Sees("voiceChatHint"));
+        game.Release();
+        Assert.True(Heard(game, rival, Tone()) > Audible);
+
+        microphone.IsPresent = true;
+        game.Hold("Talk");
+        Assert.True(microphone.IsOpen);
+    }
+
+    [Fact]
+    public void A_refusal_leads_to_the_settings_and_the_choice_outlasts_a_silent_board()
     {
         using var game = OnOnlinePage(Languages.English);
         game.Tap("VoiceSwitch");
@@ -118,20 +137,43 @@ public sealed class VoiceJourney : OnlineTest
         game.Tap("VoiceSwitch");
         Assert.True(VoiceChatUtil.UseVoiceChat);
 
-        var toggle = game.Get<MenuVoiceChatController>();
-        toggle.EnableVoiceChat(false);
+        game.Tap("OnlineContent/Next");
+        game.Until("voiceChatDisable");
         game.Tap("VoiceSwitch");
         game.Until(MultiLanguage.Get("noVoiceChatTitle"));
+        game.Wait(0.5f);
+        game.Shot("voice/silent-board");
+        game.Tap("Ok");
         Assert.False(VoiceChatUtil.UseVoiceChat);
-        toggle.EnableVoiceChat(true);
-        Assert.True(VoiceChatUtil.UseVoiceChat);
+        game.Tap("OnlineContent/Back");
+        game.Until(() => VoiceChatUtil.UseVoiceChat);
     }
 
-    private GameDriver OnOnlinePage(Languages language)
+    private static MicrophoneController EnterVoiceMatch(GameDriver game)
+    {
+        MicrophonePermission.IsGranted = VoiceChatUtil.AllowMicOnce = true;
+        game.Tap("VoiceSwitch");
+        game.Tap("OnlineContent/Play");
+        game.EnterOnlineMatch();
+        return game.Get<MicrophoneController>();
+    }
+
+    /// <summary>Half a second of the tone, as another client would send it.</summary>
+    private static List<byte[]> Tone()
+    {
+        var codec = new VoiceCodec();
+        var samples = Enumerable.Range(0, Mixer.SampleRate / 2).Select(i => (float)Math.Sin(PhaseAt(i)) / 2);
+        return [.. samples.Chunk(VoiceCodec.FrameSamples).Select(frame => codec.Encode(frame))];
+    }
+
+    private static double PhaseAt(int sample) => Math.Tau * Hertz * sample / Mixer.SampleRate;
+
+    private GameDriver OnOnlinePage(Languages language, Settings? settings = null)
     {
         var game = GameDriver.InMenu(new DriverOptions
         {
             Language = language,
+            Settings = settings ?? Settings.From(),
             Player = Players.Seasoned + (Action<Dave.Server.Account>)(account => account.Player.Cups = 100),
             Microphone = microphone,
             Mixer = mixer,
@@ -154,7 +196,7 @@ public sealed class VoiceJourney : OnlineTest
 
         var tone = System.Numerics.Complex.Zero;
         for (int i = 0; i < VoiceCodec.FrameSamples; i++)
-            tone += System.Numerics.Complex.FromPolarCoordinates(sound[i * Mixer.Channels], Math.Tau * Hertz * i / Mixer.SampleRate);
+            tone += System.Numerics.Complex.FromPolarCoordinates(sound[i * Mixer.Channels], PhaseAt(i));
         return 2 * tone.Magnitude / VoiceCodec.FrameSamples;
     }
 }

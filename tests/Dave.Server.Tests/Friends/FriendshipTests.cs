@@ -5,7 +5,7 @@ namespace Dave.Server.Tests;
 public sealed class FriendshipTests : ServerTest
 {
     [Fact]
-    public void CrossedRequestsEndInOneFriendshipThatEitherCanEnd()
+    public void Crossed_requests_end_in_one_friendship_that_either_can_end()
     {
         var (ann, bob) = (NewPlayer(), NewPlayer());
         Assert.Equal(OperationDone, ann.Friends(FriendCommand.Add, bob.Id));
@@ -25,7 +25,7 @@ public sealed class FriendshipTests : ServerTest
     }
 
     [Fact]
-    public void SenselessRequestsAreRefusedAndSeenIsNeverAnswered()
+    public void Senseless_requests_are_refused_and_seen_is_never_answered()
     {
         var (ann, bob) = (NewPlayer(), NewPlayer());
         ann.Friends(FriendCommand.Add, bob.Id);
@@ -42,7 +42,7 @@ public sealed class FriendshipTests : ServerTest
     }
 
     [Fact]
-    public void AResidentAcceptsAfterAWhileEvenOverARestart()
+    public void A_resident_accepts_after_a_while_even_over_a_restart()
     {
         var ann = NewPlayer();
         ann.Friends(FriendCommand.Add, ResidentsFeature.FirstId);
@@ -57,7 +57,7 @@ public sealed class FriendshipTests : ServerTest
     }
 
     [Fact]
-    public void ASearchPutsTheBestFitFirstAndLeavesTheSearcherOut()
+    public void A_search_puts_the_best_fit_first_and_leaves_the_searcher_out()
     {
         var (ann, bob, cy) = (NewPlayer(), NewPlayer(), NewPlayer());
         ann.Arrange(account => account.Player.Name = "Qix");
@@ -67,14 +67,15 @@ public sealed class FriendshipTests : ServerTest
         Assert.Equal([cy.Id, bob.Id], IdsOf(Search(" qix").GetArray("players"), "id"));
         Assert.Equal(bob.Id, Search("qix 12").GetObject("player").GetInt("id"));
         Assert.Equal(bob.Id, Search($"{bob.Id}").GetObject("player").GetInt("id"));
-        Assert.True(ResidentsFeature.IsResident(Search("سارا").GetObject("player").GetInt("id")));
+        Assert.All(["سارا", "محمد", "ارش", "ali", "john", "a"],
+            text => Assert.True(ResidentsFeature.IsResident(Search(text).GetObject("player").GetInt("id"))));
         Assert.All([" ", "nobody at all"], text => Assert.Equal(["errorCode"], Search(text).Entries.Keys));
 
         SfsObject Search(string text) => ann.Request(CMD.SearchFriend, new SfsObject().PutString("name", text));
     }
 
     [Fact]
-    public void ABotsProfileWearsItsLookAtTheTableAndKeepsItsFigures()
+    public void A_bots_profile_wears_its_look_at_the_table_and_keeps_its_figures()
     {
         var ann = NewPlayer();
         var (bot, profile) = (Server.Get<BotsFeature>().Find(-3)!, ann.ProfileOf(-3));
@@ -90,7 +91,7 @@ public sealed class FriendshipTests : ServerTest
     [InlineData("two\nlines")]
     [InlineData("over\u202Eride")]
     [InlineData("twenty-one letters!!!")]
-    public void ABadNameIsRefusedAndDoesNotUseUpTheFreeRename(string name)
+    public void A_bad_name_is_refused_and_does_not_use_up_the_free_rename(string name)
     {
         var ann = NewPlayer();
         Assert.Equal(InvalidOperation, ann.ResultOf(CMD.ChangeName, new SfsObject().PutString("newName", name)));

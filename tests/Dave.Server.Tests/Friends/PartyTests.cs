@@ -7,7 +7,7 @@ public sealed class PartyTests : ServerTest
     private ProtocolClient Host => field ??= NewPlayer();
 
     [Fact]
-    public void OnlyAFriendWhoIsThereAndWasInvitedCanJoin()
+    public void Only_a_friend_who_is_there_and_was_invited_can_join()
     {
         var (stranger, away, uninvited) = (NewPlayer(), Friend(), Friend());
         away.Dispose();
@@ -21,7 +21,7 @@ public sealed class PartyTests : ServerTest
     }
 
     [Fact]
-    public void TheFourthGuestFindsThePartyFullAndTheOthersPlay()
+    public void The_fourth_guest_finds_the_party_full_and_the_others_play()
     {
         ProtocolClient[] guests = [Guest(), Guest(), Guest()];
         var fourth = Invited();
@@ -40,7 +40,7 @@ public sealed class PartyTests : ServerTest
     }
 
     [Fact]
-    public void EveryWayOutOfAPartyIsToldToTheOtherSide()
+    public void Every_way_out_of_a_party_is_told_to_the_other_side()
     {
         (Action<ProtocolClient> Act, string[] Host, string[] Guest)[] ways =
         [
@@ -61,6 +61,22 @@ public sealed class PartyTests : ServerTest
             Assert.Equal(way.Guest, guest.TakePartyNews());
             Assert.Null(Host.Seat);
         }
+    }
+
+    [Theory]
+    [InlineData(PartyCommand.Accept, PartyPush.Accepted)]
+    [InlineData(PartyCommand.Decline, PartyPush.Declined)]
+    public void The_answer_to_a_newer_invitation_declines_the_one_that_it_replaced(string answer, string news)
+    {
+        var (guest, rival) = (Invited(), NewPlayer());
+        rival.Friends(FriendCommand.Add, guest.Id);
+        guest.Friends(FriendCommand.Accept, rival.Id);
+        rival.Party(PartyCommand.Invite, guest.Id);
+
+        Assert.Equal(OperationDone, guest.Party(answer, rival.Id));
+
+        Assert.Equal([PartyPush.Declined], Host.TakePartyNews());
+        Assert.Equal([news], rival.TakePartyNews());
     }
 
     private ProtocolClient Friend()

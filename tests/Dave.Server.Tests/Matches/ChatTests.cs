@@ -13,7 +13,7 @@ public sealed class ChatTests : MatchTest
     [InlineData(CasualPhrase, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
     [InlineData(8, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
     [InlineData(9999, ChatRules.StickerCategory, OperationCode.InvalidOperation, 0)]
-    public void AnItemCostsItsOwnPriceAndShowsAtTheSendersSeat(int id, int category, OperationCode expected, int price)
+    public void An_item_costs_its_own_price_and_shows_at_the_senders_seat(int id, int category, OperationCode expected, int price)
     {
         var (first, second) = Duel();
         int coins = 0;
@@ -28,7 +28,7 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
-    public void WithoutCoinsOrASeatNothingIsSaid()
+    public void Without_coins_or_a_seat_nothing_is_said()
     {
         var (first, second) = Duel();
         first.Arrange(account => (account.Player.Coins, account.Player.Level) = (9, 2));
@@ -40,7 +40,7 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
-    public void OnlyAnUnlockedPlayerWritesAndTheTextIsBounded()
+    public void Only_an_unlocked_player_writes_and_the_text_is_bounded()
     {
         var (first, second) = Duel();
         first.Write("locked");
@@ -62,23 +62,27 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
-    public void AReportIsKeptOnceAndOnlyForWhatWasSaid()
+    public void A_report_is_kept_once_and_only_for_what_was_said()
     {
         var (first, second) = Duel();
         Unlock(first);
         first.Write("rude");
 
         foreach (var (messageId, reported) in new[] { (1, first), (1, first), (0, first), (7, first), (0, second) })
-            second.Send(CMD.ReportChatMessage, new SfsObject().PutInt("messageId", messageId).PutString("reportedId", $"{reported.Id}"));
+        {
+            var report = new SfsObject().PutInt("messageId", messageId).PutString("reportedId", $"{reported.Id}");
+            second.Send(CMD.ReportChatMessage, report);
+        }
 
-        Assert.Equal(["rude", null], Server.Transactions.Run(Server.Store.All<ChatReport>).Select(report => report.Document.Text));
+        var reports = Server.Transactions.Run(Server.Store.All<ChatReport>);
+        Assert.Equal(["rude", null], reports.Select(report => report.Document.Text));
         Assert.Empty(second.TakePushes(CMD.ReportChatMessage));
     }
 
     [Theory]
     [InlineData(3, 2)]
     [InlineData(ChatRules.PermanentBan, ChatRules.PermanentBan)]
-    public void ABanShutsTheChatAndRunsOutByMatches(int games, int afterwards)
+    public void A_ban_shuts_the_chat_and_runs_out_by_matches(int games, int afterwards)
     {
         var (first, _) = Duel();
         first.Arrange(account => (account.State<ChatState>().BannedGames, account.Player.Level) = (games, 5));
@@ -90,7 +94,25 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
-    public void BotsTalkDuringAMatch()
+    public void One_account_is_banned_from_the_start_and_a_setting_changes_its_ban()
+    {
+        var (id, games) = Banned();
+        Assert.Equal(3, games);
+
+        Restart();
+        var settings = Options.Settings.Get<ChatSettings>();
+        (settings.BanAccount, settings.BanGames) = (id, ChatRules.PermanentBan);
+        Assert.Equal((id, ChatRules.PermanentBan), Banned());
+
+        (int Id, int Games) Banned() => Server.Transactions.Run(() =>
+        {
+            var account = Server.Get<AccountsFeature>().Find(player => player.Phone == ChatBansFeature.BannedPhone)!;
+            return (account.Id, account.State<ChatState>().BannedGames);
+        });
+    }
+
+    [Fact]
+    public void Bots_talk_during_a_match()
     {
         var player = NewPlayer();
         player.Search(GameModeByCount.FourPlayer);
@@ -109,7 +131,7 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
-    public void TheVoiceChannelAdmitsOnlyItsPlayersAndOnlyWhileTheyPlay()
+    public void The_voice_channel_admits_only_its_players_and_only_while_they_play()
     {
         var (first, second) = Duel();
         var (outsider, _) = Duel();

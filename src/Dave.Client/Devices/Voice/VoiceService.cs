@@ -7,6 +7,7 @@ namespace Dave.Client;
 public sealed class VoiceService : Component
 {
     private const float StartSeconds = 0.25f;
+    private const string NoConnection = "There is no connection.";
 
     private readonly Dictionary<int, VoiceParticipant> participants = [];
     private readonly VoiceCodec codec = new();
@@ -15,8 +16,11 @@ public sealed class VoiceService : Component
 
     public event Action<VoiceParticipant>? ParticipantAdded;
 
-    public void Initialize(Action<string?> done) => After(StartSeconds, () =>
-        done(Platform.Microphone is { IsPresent: true } && MicrophonePermission.IsGranted ? null : "There is no microphone."));
+    /// <summary>Listening needs no microphone.</summary>
+    public static bool CanSpeak => Platform.Microphone is { IsPresent: true } && MicrophonePermission.IsGranted;
+
+    public void Initialize(Action<string?> done) =>
+        After(StartSeconds, () => done(SfsManager.IsConnected ? null : NoConnection));
 
     /// <summary>The relay knows the player's name and id from the connection.</summary>
     public void Login(VoiceCredentials credentials, Action<string?> done)
@@ -53,7 +57,7 @@ public sealed class VoiceService : Component
     /// <returns>False when the microphone cannot be opened.</returns>
     public bool UnmuteInputDevice()
     {
-        if (openMicrophone == null && Platform.Microphone is { } microphone && microphone.Open())
+        if (openMicrophone == null && CanSpeak && Platform.Microphone is { } microphone && microphone.Open())
             openMicrophone = microphone;
         return openMicrophone != null;
     }
@@ -91,7 +95,7 @@ public sealed class VoiceService : Component
     {
         if (!SfsManager.IsConnected)
         {
-            done("There is no connection.");
+            done(NoConnection);
             return;
         }
 

@@ -146,9 +146,7 @@ public abstract class BaseGameManager(GameScene scene) : Component
 
     private void OnBack()
     {
-        if (scene.Hud is { Active: true, Rules.IsShowing: true })
-            scene.Hud.Rules.ButtonClick();
-        else
+        if (!scene.Hud.Active || !scene.Hud.CloseFrontPanel())
             OnExit();
     }
 }

@@ -9,9 +9,12 @@ public sealed class GameManagerSelector(GameScene scene) : Component
     protected override void OnCreate()
     {
         Utils.CheckGameInitialize();
-        scene.Hud.Voice.Initialize(Statics.IsOnlineGame && !TutorialFunctions.InTutorialGame());
-        if (Utils.IsServerInitialized())
-            this.Add(CreateController());
+        if (!Utils.IsServerInitialized())
+            return;
+
+        var controller = CreateController();
+        scene.Hud.Voice.Initialize(controller is OnlineGameManager and not NewTutorialManager);
+        this.Add(controller);
     }
 
     private BaseGameManager CreateController() =>

@@ -49,9 +49,6 @@ public sealed class HUD : Component
     public SettingInGame Settings { get; }
 
     /// <summary>The scene places it, among its overlays.</summary>
-    public Profile Profile { get; } = new();
-
-    /// <summary>The scene places this too.</summary>
     public TournamentInGameInfoPopup TournamentPopup { get; } = new();
 
     public InfoDialog Rules { get; } = new();
@@ -100,13 +97,16 @@ public sealed class HUD : Component
     /// <summary>Hides the player's written messages, or shows them again.</summary>
     public void MutePlayer(Player player) => chatPanel.ToggleMute(player.Index - 1);
 
-    /// <param name="pName">With the values after it, the look to fall back on for a bot.</param>
-    public void ShowProfile(
-        int pId, string pName = "", int level = 1, int avId = 0, int avBoId = 0,
-        int diceId = 1, int seed1 = 1, int seed2 = 1, int seed3 = 1)
+    /// <summary>Closes the rules or the text chat, as the back key should; false when neither is open.</summary>
+    public bool CloseFrontPanel()
     {
-        if (pId != 0 && Statics.IsOnlineGame)
-            Profile.SetPlayerData(pId, fromMenu: false, new BotLook(pName, level, avId, avBoId, diceId, [seed1, seed2, seed3]));
+        if (Rules.IsShowing)
+            Rules.ButtonClick();
+        else if (chatPanel.IsPanelOpen)
+            chatPanel.TogglePanelOpen();
+        else
+            return false;
+        return true;
     }
 
     protected override void OnCreate() => Instance = this;

@@ -29,7 +29,6 @@ public sealed partial class PlayerOptions : Dialog
             return;
         }
 
-        AudioManager.Instance.PlaySfx("click");
         FriendActions.Add(player.Id, () => OnRequestSent(player));
     }
 

@@ -6,11 +6,11 @@ public sealed class MenuVoiceChatController : Component
     private readonly KitButton button;
     private bool boardHasVoice;
 
-    /// <summary>The player's own choice, which outlasts a look at a board without voice chat; null before the first with it.</summary>
+    /// <summary>The player's own choice, which outlasts a board without voice chat; null before the first with it.</summary>
     private bool? lastStatus;
 
-    public MenuVoiceChatController() =>
-        button = Ui.Button("voiceChatDisable", Tone.Night, OnTap, Icon.MicOff, size: 36).Named("VoiceSwitch").Sized(300, 96).With(this);
+    public MenuVoiceChatController() => button = Ui.Button("voiceChatDisable", Tone.Night, OnTap, Icon.MicOff, size: 36)
+        .Named("VoiceSwitch").Sized(300, 96).With(this);
 
     /// <param name="isEnabled">Whether the board that is showing has voice chat.</param>
     public void EnableVoiceChat(bool isEnabled)

@@ -30,6 +30,9 @@ public sealed class MicrophoneController : Component
         Ready,
         Talking,
         Failed,
+
+        /// <summary>Looks like <see cref="Failed"/>, but the others are heard, and a press tries the microphone again.</summary>
+        NoMicrophone,
     }
 
     public Look Shown { get; private set; }
@@ -42,8 +45,9 @@ public sealed class MicrophoneController : Component
 
     private void OnJoinChannel()
     {
-        Show(Look.Ready);
-        voiceChatTutorial.ShowOnce();
+        Show(VoiceService.CanSpeak ? Look.Ready : Look.NoMicrophone);
+        if (Shown == Look.Ready)
+            voiceChatTutorial.ShowOnce();
     }
 
     private void OnHeldChanged(bool isHeld)
@@ -53,8 +57,8 @@ public sealed class MicrophoneController : Component
             case (Look.Failed, true):
                 voiceChatManager.Reconnect();
                 break;
-            case (Look.Ready, true):
-                Show(service.UnmuteInputDevice() ? Look.Talking : Look.Failed);
+            case (Look.Ready or Look.NoMicrophone, true):
+                Show(service.UnmuteInputDevice() ? Look.Talking : Look.NoMicrophone);
                 voiceChatTutorial.Deactive();
                 break;
             case (Look.Talking, false):
@@ -69,8 +73,14 @@ public sealed class MicrophoneController : Component
         if (look != Look.Talking)
             service.MuteInputDevice();
 
-        button.Tone = look switch { Look.Ready => Tone.Green, Look.Talking => Tone.Gold, Look.Failed => Tone.Red, _ => Tone.Night };
-        button.Picture.Sprite = Ui.SpriteOf(look == Look.Failed ? Icon.MicOff : Icon.Mic);
+        (button.Tone, var icon) = look switch
+        {
+            Look.Loading => (Tone.Night, Icon.Mic),
+            Look.Ready => (Tone.Green, Icon.Mic),
+            Look.Talking => (Tone.Gold, Icon.Mic),
+            _ => (Tone.Red, Icon.MicOff),
+        };
+        button.Picture.Sprite = Ui.SpriteOf(icon);
         button.Picture.Faded(look == Look.Loading ? 0.4f : 1);
         loading.Active = look == Look.Loading;
         voiceOnAnim.Active = look == Look.Talking;

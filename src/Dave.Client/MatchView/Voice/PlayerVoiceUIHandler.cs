@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>The badge on a seat's panel that tells whether its player can be heard or is speaking. A tap mutes them here.</summary>
+/// <summary>A seat's badge that tells whether its player can be heard or is speaking. A tap mutes them here.</summary>
 public sealed class PlayerVoiceUIHandler : Component
 {
     private const float Size = 66;

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Brings the player into the match's voice channel: start-up, login and join, with three retries between them.</summary>
+/// <summary>Brings the player into the match's voice channel: start-up, login and join, with three retries in all.</summary>
 public sealed class VoiceChatManager : Component
 {
     private const int Retries = 3;

@@ -91,10 +91,7 @@ public static class GlobalCommandHandler
     private static void ExcusePlayer(int partyMakerId, string reason)
     {
         DialogManager.Instance.OpenWaiting();
-        SfsManager.QueueExtensionRequest(CMD.PartyGame, AnswerTo(partyMakerId, reason), _ =>
-        {
-            DialogManager.Instance.CloseWaiting();
-            DialogManager.Instance.Back();
-        });
+        SfsManager.QueueExtensionRequest(
+            CMD.PartyGame, AnswerTo(partyMakerId, reason), _ => DialogManager.Instance.CloseWaiting());
     }
 }

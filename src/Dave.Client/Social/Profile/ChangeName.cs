@@ -58,6 +58,11 @@ public sealed partial class ChangeName : Dialog
         if (isCharged)
             PlayerData.ChangeCoin(ItemType.coin, -price, updateTopMenu: true, instantUpdate: true);
         PlayerData.AddChangeNameCount();
-        Close();
+
+        // The back key may have closed the dialog during the wait, when the menu still redrew the old name.
+        if (IsOpen)
+            Close();
+        else
+            MenuManager.Instance.ChangeName();
     }
 }

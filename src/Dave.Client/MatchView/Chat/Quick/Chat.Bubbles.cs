@@ -8,7 +8,8 @@ public sealed partial class Chat
     private const float VanishSeconds = 0.25f;
 
     /// <summary>The first of a queue is on screen.</summary>
-    private readonly Dictionary<byte, Queue<Saying>> queues = BoardTools.Seats.ToDictionary(seat => seat, _ => new Queue<Saying>());
+    private readonly Dictionary<byte, Queue<Saying>> queues =
+        BoardTools.Seats.ToDictionary(seat => seat, _ => new Queue<Saying>());
 
     public void AddChatToQueue(byte seat, int chatId)
     {

@@ -1,6 +1,6 @@
 namespace Dave.Client;
 
-/// <summary>Quick chat: sends phrases and stickers, and shows what each seat says, one bubble at a time, beside its panel.</summary>
+/// <summary>Quick chat: sends phrases and stickers, and shows what each seat says, one bubble at a time.</summary>
 public sealed partial class Chat : Component
 {
     private const float ButtonSize = 108;
@@ -59,23 +59,18 @@ public sealed partial class Chat : Component
             .PutInt("id", item.ChatId)
             .PutInt("category", item.ChatCategory)
             .PutByte("index", OnlineGameManager.PlayerIndex);
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.Chat, request, reply => OnSent(item, reply));
+        SfsManager.SendAndWait(CMD.Chat, request, (code, reply) => OnSent(item, code, reply.GetInt("coin")));
     }
 
     // The bubble comes with the push, to the sender as to everybody else.
-    private void OnSent(ChatItem item, SfsObject reply)
+    private void OnSent(ChatItem item, OperationCode code, int coin)
     {
-        DialogManager.Instance.CloseWaiting();
         Dialog.Close();
-
-        var code = reply.GetEnum<OperationCode>("errorCode");
         if (code == OperationCode.NoCoin)
             DialogManager.Notice("noCoin");
         if (code != OperationCode.OperationDone)
             return;
 
-        int coin = reply.GetInt("coin");
         if (!PlayerBattlePassInfo.HasPass)
             PlayerData.ChangeCoin(ItemType.coin, -coin, updateTopMenu: false, instantUpdate: true);
         if (coin > 0)

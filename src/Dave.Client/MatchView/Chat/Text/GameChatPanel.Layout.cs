@@ -25,7 +25,8 @@ public sealed partial class GameChatPanel
         contextMenu = new GameChatPanelContextMenu(Mute);
         chatScroll = new ChatMessagesScrollView(contextMenu.OpenMenu);
         chatBlocker = new ChatBlocker(PurchaseChat);
-        muteItems = [.. BoardTools.Seats.Select(seat => new GameChatMuteItem(() => ToggleMute(seat - 1)).Named($"MuteSeat{seat}"))];
+        muteItems =
+            [.. BoardTools.Seats.Select(seat => new GameChatMuteItem(() => ToggleMute(seat - 1)).Named($"MuteSeat{seat}"))];
         messageInput.Submitted += _ => SendMessage();
 
         var header = Ui.Row(
@@ -41,7 +42,8 @@ public sealed partial class GameChatPanel
             Ui.Row(Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(116).Grow(), send).Spaced(16).FillWidth());
         sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(1056, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
 
-        var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Ui.Picture("Chat/Keyboard").Sized(76)).Named("TextChat").Sized(108);
+        var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Ui.Picture("Chat/Keyboard").Sized(76))
+            .Named("TextChat").Sized(108);
         this.Fill().Add(
             toggle.At(470, HUD.BottomBarY).Mirrored().With(new MoveOnDrag(toggle)).Add(newMessageIndicator),
             sheet.With(new Blocker()).Hidden(),

@@ -19,7 +19,8 @@ public sealed class GameChatPanelContextMenu : Component
         menu = Ui.Panel(Tone.Night,
             reportButton = Ui.Button("PlayerOptionsBtnReport", Tone.Red, Report, Icon.Report, size: 40).Tall(100).FillWidth(),
             Ui.Button("PlayerOptionsMute", Tone.Blue, Mute, Icon.Mute, size: 40).Tall(100).FillWidth());
-        this.Fill().Hidden().With(new Button(CloseMenu)).Add(menu.Spaced(18).Wide(Width).Hang(Align.Centre, new Vector2(0, 0.85f)));
+        this.Fill().Hidden().With(new Button(CloseMenu))
+            .Add(menu.Spaced(18).Wide(Width).Hang(Align.Centre, new Vector2(0, 0.85f)));
     }
 
     public void OpenMenu(GameChatMessage cell)
