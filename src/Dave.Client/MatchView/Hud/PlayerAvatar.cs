@@ -44,7 +44,7 @@ public class PlayerAvatar : Component
     public void SetFromSeat(Player seat)
     {
         SetData(seat.Index - 1, seat.AvatarId, seat.AvatarBorderId, seat.HasPass);
-        if (seat.IsBot && BaseGameManager.Instance is OfflineGameManager)
+        if (seat.IsBot && Statics.IsOfflineGame)
             ShowRobot(seat.Index);
     }
 

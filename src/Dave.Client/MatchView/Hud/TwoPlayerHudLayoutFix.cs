@@ -25,6 +25,8 @@ public sealed class TwoPlayerHudLayoutFix(IReadOnlyList<Player> seats, PlayerTur
             seat.At(place);
 
         ad.At(0, AdY);
-        banner.At(0, BannerY).Active = !TutorialFunctions.InTutorialGame() || BaseGameManager.Instance is OfflineGameManager;
+
+        // The scripted match has its narrator there.
+        banner.At(0, BannerY).Active = BaseGameManager.Instance is not TutorialManager;
     }
 }
