@@ -6,11 +6,7 @@ public sealed class TournamentLBItemSetter : Component
     public const float Height = 140;
 
     private const float EmptyAlpha = 0.35f;
-    private const int OtherRanksColor = 3;
-    private const int OwnRowColor = 4;
 
-    /// <summary>Of the score: the first three ranks, the others, and the player's own row.</summary>
-    private readonly ColorList colors = new(Tone.Gold.Light, Tone.Grey.Light, Tone.Orange.Light, Color.White, Tone.Gold.Light);
     private readonly bool isOwnRow;
     private readonly Plate back = new(RankBadge.OwnTone) { Glossy = false, Lip = 10 };
     private readonly RankBadge rankBadge = new(96);
@@ -55,8 +51,7 @@ public sealed class TournamentLBItemSetter : Component
         prizeItem.ShowPrize(isOwnRow ? null : tournament.Prizes.GetPrizeForRank(rank));
         pAvatar.SetData(0, entrant?.AvatarId ?? 0, entrant?.RingId ?? 0, entrant?.HasPass ?? false);
         pName.SetData(entrant?.Name ?? "-", entrant?.HasPass ?? false);
-        score.Saying(entrant is null ? "-" : entrant.Score)
-            .Colored(colors.GetColor(isOwnRow ? OwnRowColor : rank is >= 1 and <= 3 ? rank - 1 : OtherRanksColor));
+        score.Saying(entrant is null ? "-" : entrant.Score);
         life.SetLife(entrant?.Life ?? TournamentRules.StartingLives);
         pAvatar.Node.Alpha = life.Node.Alpha = entrant is null ? EmptyAlpha : 1;
     }
