@@ -20,6 +20,13 @@ public sealed class BoardsFeature(GameServer server) : Feature(server)
         Server.Texts.Require(Boards.SelectMany(board => new[] { $"boardName{board.Id}", $"boardInfo{board.Id}" }));
     }
 
+    /// <summary>A board that only the pass had opened gives way to the best that the shards open.</summary>
+    public override void OnLogin(Account account)
+    {
+        if (Find(account.Player.SelectedBoard) is not { } selected || !IsUnlocked(account, selected))
+            account.Player.SelectedBoard = Boards.Last(board => IsUnlocked(account, board)).Id;
+    }
+
     public override void FillLoginReply(Account account, SfsObject reply) => reply.PutArray("boards", Boards.ToRows());
 
     public BoardRow? Find(int id) => Boards.FirstOrDefault(board => board.Id == id);

@@ -37,7 +37,8 @@ public sealed partial class BoardSelectorItem
         fourPlayersButton = GameModeButton.Build(GameModeByCount.FourPlayer, () => SelectGameMode(twoPlayers: false));
         selectButton = Ui.Button("boardSelectorEnterButton", Tone.Green, OnSelectClicked, size: 58)
             .Named("Select").Sized(600, 140).Add(tick);
-        unlockButton = Ui.Button("boardUnlock", Tone.Gold, () => MenuManager.Instance.OpenBundlePopup(), Icon.Pass).Sized(700, 140);
+        unlockButton = Ui.Button("boardUnlock", Tone.Gold, () => MenuManager.Instance.OpenBundlePopup(), Icon.Pass)
+            .Sized(700, 140);
         progressBarContainer = Ui.Row(
             Ui.Group(shardProgressIndicator, Ui.Picture(Icon.Shard, 92)).Sized(92, 68),
             progressBar.Add(shardProgress.Named("Shards"))).Spaced(12);

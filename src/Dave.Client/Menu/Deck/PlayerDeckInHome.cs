@@ -14,8 +14,8 @@ public sealed class PlayerDeckInHome : Component
             goHighlightCamp,
             Clouds.Scaled(0),
             Ui.Picture("Backgrounds/Podium").Wide(860).At(0, 160),
-            Stand(seeds[0], -255, 5, 1.1f),
-            Stand(seeds[2], 255, 5, 1.1f),
+            Stand(seeds[0], -245, 5, 1.1f),
+            Stand(seeds[2], 245, 5, 1.1f),
             Stand(seeds[1], 0, 35, 1.3f),
             Stand(dice, 335, 212, 0.66f));
     }

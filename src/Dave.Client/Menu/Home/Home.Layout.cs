@@ -4,12 +4,14 @@ public sealed partial class Home
 {
     private const float ControlsWidth = 860;
     private const float PrizeSize = 80;
-    private const float SideButtonsTop = 360;
+    private const float Margin = 28;
+    private const float BarsTop = 186;
+    private const float SideButtonsTop = 356;
 
     private readonly MenuManager menu;
     private readonly PartyMode partyModePage;
     private readonly BoardInfo boardInfo;
-    private readonly BoardMiniMap miniMap = new(150);
+    private readonly BoardMiniMap miniMap = new(HomeSideButton.Side);
     private readonly RTLText txtBoardName = Ui.Heading(size: 44);
     private readonly RTLText txtWinCup, txtRewardCoin, txtRewardMedal;
     private readonly RTLText txtLoosCup = Ui.Text(size: 34).Colored(Tone.Red.Main);
@@ -19,21 +21,14 @@ public sealed partial class Home
     {
         (this.menu, this.partyModePage, this.boardInfo) = (menu, partyModePage, boardInfo);
 
-        // Between the top bar and the side buttons.
-        PassBar = new PassScore().Named("PassBar").Sized(400, 120).Pin(Align.Top, 160, 196).Mirrored();
-
         var leftButtons = SideButtons(Align.TopLeft,
-            BoardsButton = new HomeSideButton("homeBoards", Tone.Green, Ui.Picture(Icon.Map, 104), menu.OpenBoardSelectorDialog),
             new PlinkoMenuTimer(MenuManager.OpenPlinkoMiniGame),
-            BoosterSlot);
-        var offers = new MenuOfferList().Pin(Align.Top, 0, SideButtonsTop + 60);
-
+            goDailyReward = DailyButtons.Dice(menu.OpenDailyReward),
+            goLoginRewards = DailyButtons.Gifts(menu.OpenLoginRewardDialog));
         var rightButtons = SideButtons(Align.TopRight,
-            new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, 104), menu.OpenPassPopup),
-            goLoginRewards = DailyButtons.Gifts(menu.OpenLoginRewardDialog),
-            goDailyReward = DailyButtons.Dice(menu.OpenDailyReward));
-
-        var settings = Ui.IconButton(Icon.Settings, Tone.Night, menu.BtnSetting).Pin(Align.TopRight, -48, 200).Mirrored();
+            new HomeSideButton("homePass", Tone.Violet, Ui.Picture(Icon.Pass, HomeSideButton.IconSize), menu.OpenBundlePopup),
+            BoosterSlot);
+        var offers = new MenuOfferList().Pin(Align.Top, 0, SideButtonsTop + HomeSideButton.Side / 2);
 
         var prizes = Ui.Row(
             Ui.Stat(Icon.Coin, out txtRewardCoin, PrizeSize).Spaced(8),
@@ -54,10 +49,9 @@ public sealed partial class Home
 
         this.Fill().Add(
             new HomeScenery(),
-            Deck.At(0, -130),
-            menu.ScoreStar.Pin(Align.Top, -290, 196).Mirrored(),
-            PassBar,
-            settings,
+            Deck.At(0, -120),
+            menu.ScoreStar.Pin(Align.TopLeft, Margin, BarsTop).Mirrored(),
+            PassBar.Pin(Align.TopRight, -Margin, BarsTop).Mirrored(),
             leftButtons,
             rightButtons,
             offers,
@@ -68,7 +62,7 @@ public sealed partial class Home
         DeckBuilder.Slides(menu.ScoreStar, byY: -400);
         DeckBuilder.Slides(PassBar, byY: -400);
         DeckBuilder.Slides(controls, byY: 1000);
-        DeckBuilder.Shrinks(settings, leftButtons, rightButtons, offers);
+        DeckBuilder.Shrinks(leftButtons, rightButtons, offers);
     }
 
     public PlayerDeckInHome Deck { get; } = new();
@@ -77,10 +71,10 @@ public sealed partial class Home
     public DeckBuilder DeckBuilder { get; }
 
     /// <summary>Where the medals of a match fly to.</summary>
-    public PassScore PassBar { get; }
+    public PassScore PassBar { get; } = new PassScore().Named("PassBar");
 
     /// <summary>Where the shards of a match fly to.</summary>
-    public HomeSideButton BoardsButton { get; }
+    public IElement BoardsButton => miniMap;
 
     /// <summary>Holds the booster's button, if there is a booster to buy.</summary>
     public Node BoosterSlot { get; } = Ui.Column().Named("BoosterSlot").Node;
@@ -88,10 +82,11 @@ public sealed partial class Home
     public KitButton PlayButton { get; }
 
     private static Column SideButtons(Vector2 corner, params IEnumerable<IElement> buttons) =>
-        Ui.Column(buttons).Spaced(48).Pin(corner, corner == Align.TopLeft ? 28 : -28, SideButtonsTop).Mirrored();
+        Ui.Column(buttons).Spaced(40).Pin(corner, corner == Align.TopLeft ? Margin : -Margin, SideButtonsTop).Mirrored();
 
     private Plate BoardSummary(Row prizes) => Ui.Card(Tone.Cream,
-            miniMap.Named("Boards").Pin(Align.Left, 22, -7).Mirrored().OnTap(menu.OpenBoardSelectorDialog),
+            miniMap.Named("Boards").Pin(Align.Left, 30, -16).Mirrored().OnTap(menu.OpenBoardSelectorDialog)
+                .Add(HomeSideButton.CaptionOf("homeBoards")),
             prizes.Spaced(26).Fill(new Insets(180, 46, 16, 24)).Mirrored(),
             Ui.Ribbon(txtBoardName, Tone.Blue).Named("BoardName").Padded(new Insets(48, 6, 48, 20)).Straddle(Align.Top, 0, -4)
                 .OnTap(menu.OpenBoardSelectorDialog),

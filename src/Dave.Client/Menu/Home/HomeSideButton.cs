@@ -3,14 +3,18 @@ namespace Dave.Client;
 /// <summary>A square button at the side of the home page, with its caption over its lower edge.</summary>
 public sealed class HomeSideButton : Component
 {
-    private const float Side = 144;
+    public const float Side = 136;
+    public const float IconSize = 96;
 
     /// <param name="key">Its caption's key and its name; without one, the caller fills <see cref="Caption"/>.</param>
     public HomeSideButton(string? key, Tone tone, IElement picture, Action onClick)
     {
-        Caption = Ui.Heading(key, 34).Sized(Side + 44, 56).Straddle(Align.Bottom, 0, -4);
+        Caption = CaptionOf(key);
         this.Named(key ?? "SideButton").Sized(Side).With(new Plate(tone)).OnTap(onClick).Add(picture.At(0, -12), Caption);
     }
 
     public RTLText Caption { get; }
+
+    /// <summary>A caption that lies over its parent's lower edge.</summary>
+    public static RTLText CaptionOf(string? key) => Ui.Heading(key, 34).Sized(Side + 44, 56).Straddle(Align.Bottom, 0, -4);
 }

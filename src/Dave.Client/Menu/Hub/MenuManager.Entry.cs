@@ -45,6 +45,7 @@ public sealed partial class MenuManager
         FlagDeckTutorialFromStartUp = true;
         yield return Wait.For(CorLoginReward());
         yield return Wait.For(CorShowTutorialDeck());
+        FlagDeckTutorialFromStartUp = false;
         yield return Wait.For(CorLeaderBoardReward(LeaderBoardPage.Daily, Statics.PlayerDailyPrize));
         yield return Wait.For(CorLeaderBoardReward(LeaderBoardPage.Weekly, Statics.PlayerWeeklyPrize));
         yield return Wait.For(CorLevelUpForOldUsers());
@@ -60,7 +61,7 @@ public sealed partial class MenuManager
 
     private IEnumerator<Wait> CorAfterFirstWin()
     {
-        DialogManager.Instance.OpenWaiting();
+        firstWinShield.Active = true;
         yield return Wait.For(CorLevelUpForOldUsers());
         yield return Wait.For(CorHandleRewards());
         yield return Wait.For(CorShowTutorialVictoryReward());
@@ -79,11 +80,22 @@ public sealed partial class MenuManager
         goLoginReward.OpenDialog();
         yield return Wait.Until(() => flagLoginRewardDone);
         yield return Wait.Seconds(StepPause);
+
+        // The back key can close the tickets just before their gift is presented.
+        yield return Wait.While(() => RewardPage.Instance.IsOpen);
     }
 
     private IEnumerator<Wait> CorLevelUpForOldUsers()
     {
-        ScoreStar.CheckForLevelUp();
+        yield return Wait.For(CorLevelUp());
         yield return Wait.Seconds(StepPause);
+    }
+
+    /// <summary>A level-up fills the screen, so nothing goes on behind it.</summary>
+    private IEnumerator<Wait> CorLevelUp()
+    {
+        ScoreStar.CheckForLevelUp();
+        if (ScoreStar.IsLevelingUp)
+            yield return Wait.While(() => ScoreStar.IsLevelingUp);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class MenuManager
     private const int WinsBeforeRating = 3;
 
     private readonly MenuRewardParticles rewardParticles;
+    private bool isWinFlyingIn;
 
     /// <summary>Shards are of use until the last board is unlocked.</summary>
     public static bool CanAddBoardShard => PlayerData.BoardShard < Boards.GetRequiredShard(Boards.Instance.BoardsData.Count);
@@ -28,15 +29,16 @@ public sealed partial class MenuManager
 
     private IEnumerator<Wait> CorWonRewards(bool hasShardRoom)
     {
+        isWinFlyingIn = true;
         yield return Wait.Seconds(FlyInDelay);
         yield return FlyIn(rewardParticles[ItemType.coin], ApplyCoinsAndGems, "coinReward");
         yield return FlyIn(rewardParticles.Cups, PlayerData.UpdateCupFromTempValue, "cupReward", CupFlight);
         yield return FlyIn(rewardParticles[ItemType.star], PlayerData.UpdateStarCountFromTempValue, "starReward");
         yield return FlyIn(rewardParticles[ItemType.medal], PlayerBattlePassInfo.UpdateVictoryCount, "medalReward");
-        ScoreStar.CheckForLevelUp();
-
+        yield return Wait.For(CorLevelUp());
         if (hasShardRoom)
             yield return Wait.For(CorFlyShards());
+        isWinFlyingIn = false;
         yield return Wait.Seconds(Beat);
 
         if (PlayerData.TotalWins >= WinsBeforeRating && !PlayerData.MarketScore)
@@ -54,7 +56,18 @@ public sealed partial class MenuManager
             yield break;
 
         yield return FlyIn(rewardParticles[ItemType.star], PlayerData.UpdateStarCountFromTempValue, "starReward");
-        ScoreStar.CheckForLevelUp();
+        yield return Wait.For(CorLevelUp());
+    }
+
+    /// <summary>A player who leaves in mid-flight keeps the prize. Stars and shards fly at the next visit, after any match.</summary>
+    private void SettleFlyIn()
+    {
+        if (!isWinFlyingIn)
+            return;
+
+        ApplyCoinsAndGems();
+        PlayerData.UpdateCupFromTempValue();
+        PlayerBattlePassInfo.UpdateVictoryCount();
     }
 
     private IEnumerator<Wait> CorFlyShards()

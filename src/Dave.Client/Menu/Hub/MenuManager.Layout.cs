@@ -2,7 +2,7 @@ namespace Dave.Client;
 
 public sealed partial class MenuManager
 {
-    private readonly TopMenu topMenu = new();
+    private readonly TopMenu topMenu;
     private readonly Home goHome;
     private readonly Dictionary<MenuPages, IElement> pages;
 
@@ -15,6 +15,7 @@ public sealed partial class MenuManager
 
     public MenuManager()
     {
+        topMenu = new TopMenu(BtnSetting);
         ScoreStar = new ScoreStar(topMenu.Avatar, starReward);
         profile = new Profile(new ProfileEditors(avatarDialog, bioDialog, changeName, ScoreStar));
         topMenu.Avatar.OnTap(profile.SetSelfData);
@@ -74,6 +75,7 @@ public sealed partial class MenuManager
             SafeAreaManager.Frame(topMenu),
             tabs,
             goHome.DeckBuilder,
+            firstWinShield,
             dialogs.Add(SocialDialogs).Named("Dialogs").Add(CreatePassDialogs()).Add(CreateCompetitionDialogs()),
             highlighter,
             zirna.Hidden(),

@@ -12,7 +12,7 @@ public sealed partial class MenuManager
 
     public void OpenLoginRewardDialog()
     {
-        FlagDeckTutorialFromStartUp = false;
+        FlagDeckTutorialFromStartUp = flagLoginRewardDone = false;
         goLoginReward.OpenDialog();
     }
 

@@ -8,6 +8,9 @@ public sealed partial class MenuManager
 
     private readonly ObjectHighligherInCanvas highlighter = new();
     private readonly Zirna zirna = new(Ui.Backdrop("Tutorial/Dusk"));
+
+    // Keeps the player on the home page while the first win's rewards fly in. The waiting panel would hide them.
+    private readonly Node firstWinShield = Ui.Layer().Named("FirstWinShield").With(new Blocker()).Hidden();
     private bool isDeckTutorialDue;
     private bool flagTutVictoryRewardDone;
 
@@ -65,9 +68,9 @@ public sealed partial class MenuManager
     private IEnumerator<Wait> CorShowTutorialVictoryReward()
     {
         yield return Wait.Seconds(VictoryTutorialPause);
-        DialogManager.Instance.CloseWaiting();
+        firstWinShield.Active = false;
 
-        // A level reached with this win has its own dialog, which the highlight must not cover.
+        // The highlight must not cover an invitation that has come meanwhile.
         yield return Wait.While(DialogManager.Instance.IsAnyDialogOpen);
         zirna.Active = true;
         zirna.ActiveRaycast(false);

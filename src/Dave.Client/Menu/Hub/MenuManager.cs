@@ -45,6 +45,7 @@ public sealed partial class MenuManager : Component
         SfsManager.OnExtensionResponseAction -= OnExtensionResponse;
         SfsManager.OnConnectionLostAction -= ConnectionPopups.ShowConnectionLost;
         instance = null;
+        SettleFlyIn();
     }
 
     private static void AskToExit() => DialogManager.Instance.ShowYesNoPopup(
@@ -57,6 +58,9 @@ public sealed partial class MenuManager : Component
             return;
 
         CurrentPage = page;
+        if (goHome.DeckBuilder.IsOpen)
+            goHome.DeckBuilder.Close();
+
         foreach (var other in pages.Values)
             other.Node.Active = false;
         pages.GetValueOrDefault(page)?.Node.Active = true;

@@ -83,6 +83,7 @@ public sealed class MapSelectCarousel : PointerReceiver
             float offset = MathF.IEEERemainder(index - turn, items.Count);
             float distance = Math.Abs(offset);
             item.At(offset * Stride, -14).Scaled(float.Lerp(1, SideScale, Math.Min(distance, 1)));
+            item.FadeTitle(Math.Max(0, 1 - distance));
             item.Node.Depth = distance;
         }
     }

@@ -11,9 +11,14 @@ public sealed partial class NewSetting
         if (!HasLength(phone, PhoneRules.PhoneLength, "phoneNumberIsNotValid"))
             return;
 
+        var panel = DialogManager.Instance.PeekFront();
         SendPhoneAction("RequestCode", WithPhone(phone), "errorInSendingCode", _ =>
         {
-            DialogManager.Instance.Back();
+            // The back key works during the wait.
+            if (panel is { IsOpen: false })
+                return;
+
+            panel?.Close();
             pnlCodeDialog.OpenDialog();
         });
     }
@@ -24,6 +29,7 @@ public sealed partial class NewSetting
         if (!HasLength(code, PhoneRules.CodeLength, "codeIsNotValidTryAgain"))
             return;
 
+        var panel = DialogManager.Instance.PeekFront();
         var request = WithPhone(phone).PutString("code", Utils.ToEnglishNumber(code));
         SendPhoneAction("VerifyCodeAndCheckPhoneExists", request, "serverErrorTryAgain", reply =>
         {
@@ -37,7 +43,7 @@ public sealed partial class NewSetting
             }
             else
             {
-                DialogManager.Instance.Back();
+                panel?.Close();
                 SetPhone(phone);
                 LinkPopups.Tell(PhoneTitle, "phoneIsRegistered", SfsManager.CurrentMarket == MarketType.SibApp ? onDone : null);
             }

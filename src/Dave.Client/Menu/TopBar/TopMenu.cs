@@ -52,10 +52,7 @@ public sealed partial class TopMenu : Component
 
     private void OnDialogClose(Dialog dialog) => Redraw();
 
-    private void OnShopEnabled()
-    {
-        (resourceInfoShop.Active, resourceInfoMenu.Active) = (true, false);
-    }
+    private void OnShopEnabled() => (resourceInfoShop.Active, resourceInfoMenu.Active) = (true, false);
 
     private void OnShopDisabled() => (resourceInfoShop.Active, resourceInfoMenu.Active) = (false, true);
 

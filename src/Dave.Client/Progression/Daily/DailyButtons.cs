@@ -5,14 +5,15 @@ public static class DailyButtons
 {
     public static HomeSideButton Gifts(Action onClick)
     {
-        var button = new HomeSideButton("homeGifts", Tone.Orange, Ui.Picture(Icon.Gift, 104), onClick);
+        var button = new HomeSideButton("homeGifts", Tone.Red, Ui.Picture(Icon.Gift, HomeSideButton.IconSize), onClick);
         var dot = Ui.Dot();
-        var clock = Ui.Heading(size: 32).Named("GiftClock").Straddle(Align.Bottom, 0, -4);
+        var clock = HomeSideButton.CaptionOf(null).Named("GiftClock");
         return button.Add(dot, clock.With(new LoginRewardTimer(clock))).With(new LoginRewardButtonTimer(
             shouldShowClaim: isDue => dot.Active = button.Caption.Active = isDue,
             shouldShowTimer: isWaiting => clock.Active = isWaiting));
     }
 
     public static HomeSideButton Dice(Action onClick) =>
-        new HomeSideButton("dailyDiceButton", Tone.Red, Ui.Picture(Icon.Dice, 104).Pulsing(), onClick).Add(Ui.Dot());
+        new HomeSideButton("dailyDiceButton", Tone.Green, Ui.Picture(Icon.Dice, HomeSideButton.IconSize).Pulsing(), onClick)
+            .Add(Ui.Dot());
 }

@@ -5,6 +5,9 @@ public sealed partial class LoginReward : Dialog
 {
     public const int Days = 7;
 
+    /// <summary>For trying the screen out: the week's state that it shows in place of the server's.</summary>
+    public (int LastLoginDay, bool HasReward)? Test { get; set; }
+
     public override void Back()
     {
         if (!PlayerData.HasLoginReward)
@@ -15,6 +18,12 @@ public sealed partial class LoginReward : Dialog
     {
         RefreshCloseControls();
         GameActions.DailyLoginUpdate += RefreshCloseControls;
+        if (Test is not { } test)
+            return;
+
+        PlayerData.SetHasLoginReward(test.HasReward);
+        PlayerData.LastLoginDay = test.LastLoginDay;
+        GameActions.DailyLoginUpdate.Raise();
     }
 
     protected override void OnDisable()

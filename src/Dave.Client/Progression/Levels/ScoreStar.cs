@@ -1,29 +1,31 @@
 namespace Dave.Client;
 
 /// <summary>The menu's header: who the player is, and the stars towards the next level, whose reward it claims.</summary>
-public sealed partial class ScoreStar : Component
+public sealed partial class ScoreStar : ScoreBar
 {
     private const float CountSeconds = 0.5f;
     private const float CreditDelay = 0.5f;
     private const float NextCheckDelay = 1;
 
     private int max;
-    private bool isLevelingUp;
     private bool isClaimUnsent;
+
+    /// <summary>From the start of a level-up until the last of its rewards is credited.</summary>
+    public bool IsLevelingUp { get; private set; }
 
     private static SfxReferencePack Sounds => SfxReferencePack.Load("Rewards");
 
     public void CheckForLevelUp()
     {
         // The level-up under way ends with a check of its own.
-        if (isLevelingUp)
+        if (IsLevelingUp)
             return;
 
         SetStarsAndRewards();
         if (!StarRewardsData.CanClaim(PlayerData.Level))
             return;
 
-        isLevelingUp = true;
+        IsLevelingUp = true;
         Scenes.Current.Add(new LevelUpShow(avatar.Badge, ChangeLevelTextAndIcon, LevelUpAnimationFinished));
         Sounds.Play("levelUp");
     }
@@ -47,6 +49,7 @@ public sealed partial class ScoreStar : Component
     {
         SetData();
         PlayerData.StarCountChangeAction += CountStars;
+        PlayerBattlePassInfo.OnUpdatePass += ChangeName;
     }
 
     protected override void OnEnable() => ChangeName();
@@ -54,6 +57,7 @@ public sealed partial class ScoreStar : Component
     protected override void OnDestroy()
     {
         PlayerData.StarCountChangeAction -= CountStars;
+        PlayerBattlePassInfo.OnUpdatePass -= ChangeName;
 
         // A match that starts in mid-show must not cost the reward: the next visit plays this level-up again.
         if (isClaimUnsent)
@@ -81,18 +85,18 @@ public sealed partial class ScoreStar : Component
     {
         var row = StarRewardsData.Instance.Rewards[PlayerStarReward.GetNextItemId()];
         max = row.StarCount;
-        txtStars.KillTweens();
+        Bar.KillTweens();
         ShowStars(Math.Min(max, PlayerData.StarCount));
         nextReward.SetReward(row.Reward);
     }
 
     private void CountStars(int old, int added) =>
-        Tween.Value(txtStars, Math.Min(max, old), Math.Min(max, old + added), CountSeconds, ShowStars);
+        Tween.Value(Bar, Math.Min(max, old), Math.Min(max, old + added), CountSeconds, ShowStars);
 
     private void ShowStars(float count)
     {
-        txtStars.Text = $"{(int)count} / {max}";
-        fillProg.Value = count / max;
+        ShowCount((int)count, max);
+        Bar.Value = count / max;
     }
 
     private void ChangeLevelTextAndIcon()
@@ -113,13 +117,16 @@ public sealed partial class ScoreStar : Component
     {
         coinLevelUpParticle.Look = ParticleLooks.Fountain(reward.Type == ItemType.coin ? Icon.Coin : Icon.Star);
         coinLevelUpParticle.Play();
+        if (starReward.IsOpen)
+            starReward.RewardClaimed();
+
         Schedule(CreditDelay, () => Sounds.Play("coinReward"));
         Schedule(NextCheckDelay, CheckAgain);
     }
 
     private void CheckAgain()
     {
-        isLevelingUp = false;
+        IsLevelingUp = false;
         CheckForLevelUp();
     }
 }

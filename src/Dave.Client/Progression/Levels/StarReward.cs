@@ -5,9 +5,13 @@ public sealed partial class StarReward : Dialog
 {
     // One row, as a share of the scroll range.
     private const float ItemSize = 0.055f;
+    private const float ScrollSeconds = 0.9f;
 
     private readonly List<StarRewardItem> items = [];
     private int? currentId;
+
+    /// <summary>A level has been reached while the list is open.</summary>
+    public void RewardClaimed() => Refresh(ScrollSeconds);
 
     protected override void OnEnable()
     {
@@ -18,9 +22,14 @@ public sealed partial class StarReward : Dialog
             content.Add(items.AsEnumerable().Reverse());
         }
 
+        Refresh(scrollSeconds: 0);
+    }
+
+    private void Refresh(float scrollSeconds)
+    {
         items.ForEach(item => item.Refresh());
         SetTopData();
-        ScrollToNextReward();
+        ScrollToNextReward(scrollSeconds);
     }
 
     private void SetTopData()
@@ -31,13 +40,17 @@ public sealed partial class StarReward : Dialog
         nextLevel.SetLevel(Math.Min(PlayerData.Level, items[^1].Id) + 1);
     }
 
-    private void ScrollToNextReward()
+    private void ScrollToNextReward(float seconds)
     {
         int id = PlayerStarReward.GetNextItemId();
         if (id == currentId)
             return;
 
         currentId = id;
-        scrollRect.Progress = 1 - (items.FindIndex(item => item.Id == id) - 1) * ItemSize;
+        float target = 1 - (items.FindIndex(item => item.Id == id) - 1) * ItemSize;
+        if (seconds > 0)
+            Tween.Value(this, scrollRect.Progress, target, seconds, reached => scrollRect.Progress = reached);
+        else
+            scrollRect.Progress = target;
     }
 }

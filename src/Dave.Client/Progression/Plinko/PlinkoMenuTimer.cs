@@ -5,57 +5,53 @@ public sealed class PlinkoMenuTimer : Component
 {
     private const float UpdateSeconds = 0.5f;
 
-    private readonly RTLText txtTimer = Ui.Caption(size: 30).Named("PlinkoTimer");
-    private readonly Node padlock = Ui.Picture(Icon.Lock, 76).Straddle(Align.TopRight, -12, 16).Mirrored().Node;
-    private readonly Node adIndicator1 = Ui.Picture(Icon.Video, 64).Straddle(Align.Right, 2, 0).Mirrored().Pulsing(1.15f).Node;
-    private readonly ParticleSystem adIndicator2 = new(ParticleLooks.Sparkles(150, 130)) { PlayOnEnable = true };
-    private readonly Node timerTag;
+    private readonly RTLText txtTimer = HomeSideButton.CaptionOf(null).Named("PlinkoTimer");
+    private readonly Row freeTag = Ui.Tag(Tone.Red, Ui.Heading("plinkoButtonFree", 30)).Padded(new Insets(12, 0));
+    private readonly Image padlock = Ui.Picture(Icon.Lock, 64).Straddle(Align.TopRight, -8, 12).Mirrored();
+    private readonly Image adIndicator1 = Ui.Picture(Icon.Video, 58).Straddle(Align.Right, 6, -4).Mirrored().Pulsing(1.15f);
+    private readonly ParticleSystem adIndicator2 = new(ParticleLooks.Sparkles(150, 130) with { Rate = 2 }) { PlayOnEnable = true };
+    private readonly HomeSideButton button;
     private bool lastAdState;
 
     public PlinkoMenuTimer(Action onClick)
     {
-        var token = new Skeleton("Menu/Icons/Plinko").Scaled(0.74f);
+        var token = new Skeleton("Menu/Icons/Plinko").Scaled(0.72f);
         token.With(new PlaySkeletonUiLoop(token, "animation", startDelay: 2, loopPeriod: 5));
-        timerTag = Ui.Tag(Tone.Night, txtTimer).Padded(new Insets(14, 0)).Straddle(Align.Top, 0, 4).Node;
-        new HomeSideButton("homePlinko", Tone.Blue, Ui.Group(token.At(0, 10), adIndicator2), onClick)
-            .Add(timerTag, padlock, adIndicator1).With(this);
+        button = new HomeSideButton("homePlinko", Tone.Blue, Ui.Group(token.At(0, 6), adIndicator2), onClick);
+        button.Add(txtTimer, freeTag.Straddle(Align.Top, 0, -6), padlock, adIndicator1).With(this);
     }
 
-    protected override void OnEnable()
-    {
-        StartRoutine(CountDown());
-        StartRoutine(WatchAd());
-    }
+    protected override void OnEnable() => StartRoutine(Watch());
 
-    private static long UntilFreeDrop() =>
-        Utils.MinuteToMilisecond(GameValues.PlinkoFreeInterval) + PlayerData.LastPlinkoFreeTime - Utils.CurrentTimeInmiliseconds;
-
-    private IEnumerator<Wait> CountDown()
-    {
-        for (long left = UntilFreeDrop(); left >= 0; left = UntilFreeDrop())
-        {
-            txtTimer.Text = Utils.GetTimeStrWith2Noghte(left / 1000, showDayWithTime: true);
-            yield return Wait.Seconds(UpdateSeconds);
-        }
-
-        txtTimer.Text = MultiLanguage.Get("plinkoButtonFree");
-        timerTag.GetComponent<Plate>()?.Tone = Tone.Red;
-    }
-
-    // The level is looked at here too, since it can rise while the home page shows.
-    private IEnumerator<Wait> WatchAd()
+    // The level is looked at every time, since it can rise while the home page shows.
+    private IEnumerator<Wait> Watch()
     {
         while (true)
         {
             bool isOpen = PlayerData.ReachedPlinkoLevel();
-            bool isAdAllowed = isOpen && PlayerData.PlinkoCanShowAd();
-            if (isAdAllowed && !lastAdState)
-                PlinkoAdButton.TryLoadingAd();
-            lastAdState = isAdAllowed;
-
-            (timerTag.Active, padlock.Active) = (isOpen, !isOpen);
-            adIndicator1.Active = adIndicator2.Active = isAdAllowed && PlinkoAdButton.AdReady();
+            padlock.Active = !isOpen;
+            ShowFreeDrop(isOpen);
+            ShowAd(isAllowed: isOpen && PlayerData.PlinkoCanShowAd());
             yield return Wait.Seconds(UpdateSeconds);
         }
+    }
+
+    private void ShowFreeDrop(bool isOpen)
+    {
+        long freeAt = PlayerData.LastPlinkoFreeTime + Utils.MinuteToMilisecond(GameValues.PlinkoFreeInterval);
+        bool isFree = PlayerData.HasFreePlinko();
+        freeTag.Active = isOpen && isFree;
+        txtTimer.Active = isOpen && !isFree;
+        button.Caption.Active = !txtTimer.Active;
+        if (txtTimer.Active)
+            txtTimer.Text = Utils.GetTimeStrWith2Noghte(Utils.SecondsUntil(freeAt), showDayWithTime: true);
+    }
+
+    private void ShowAd(bool isAllowed)
+    {
+        if (isAllowed && !lastAdState)
+            PlinkoAdButton.TryLoadingAd();
+        lastAdState = isAllowed;
+        adIndicator1.Active = adIndicator2.Active = isAllowed && PlinkoAdButton.AdReady();
     }
 }

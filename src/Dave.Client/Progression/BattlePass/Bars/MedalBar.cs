@@ -40,10 +40,19 @@ public abstract class MedalBar : Component
 
     protected override void OnEnable()
     {
+        ChangeVictoryCountAction += Show;
+        Show(MedalCount);
+    }
+
+    protected override void OnDisable() => ChangeVictoryCountAction -= Show;
+
+    private void Show(int medals)
+    {
+        StopAllRoutines();
         if (NeedVisualUpdate)
             StartRoutine(UpdateBar());
         else
-            SetBarStats(MedalCount);
+            SetBarStats(medals);
     }
 }
 

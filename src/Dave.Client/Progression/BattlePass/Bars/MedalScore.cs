@@ -1,30 +1,21 @@
 namespace Dave.Client;
 
 /// <summary>A small bar of the medals towards a row of the pass, which a tap opens.</summary>
-public abstract class MedalScore : Component
+public abstract class MedalScore : ScoreBar
 {
     private const float PopSeconds = 0.5f;
 
-    private readonly RTLText txtWins = Ui.Heading(size: 32).Named("Medals");
-    private readonly Plate plate = new(Tone.Night) { Lip = 10, Glossy = false };
     private readonly Image goGlow = Ui.Picture("Effects/Glow").Tinted(Tone.Gold.Light).Sized(180).Pulsing(1.2f);
 
     protected MedalScore()
+        : base(Icon.Medal)
     {
-        var middle = Ui.Column(Heading.FillWidth().Tall(46), Bar.FillWidth().Add(txtWins)).Spaced(2).Grow();
-        this.Sized(640, 120).With(plate).OnTap(ShowVictoryRewards).Add(
-            goGlow.Straddle(Align.Right, -56, -6).Mirrored(),
-            Ui.Row(middle, Rewards.Spaced(-18)).Spaced(0).Fill(new Insets(76, 0, 0, 14)).Mirrored(),
-            Medal.Straddle(Align.Left, 34, -4).Mirrored());
+        HeadingRow.Add(Heading);
+        Rewards.Add(goGlow.Straddle(Align.Centre));
+        this.OnTap(ShowVictoryRewards);
     }
 
-    protected Image Medal { get; } = Ui.Picture(Icon.Medal, 112);
-
     protected RTLText Heading { get; } = Ui.Heading(size: 32).Named("Heading");
-
-    protected ProgressBar Bar { get; } = new ProgressBar(Tone.Gold).Tall(46);
-
-    protected Row Rewards { get; } = Ui.Row();
 
     public static void ShowVictoryRewards() => BattlePassDialog.Current.OpenDialog();
 
@@ -36,9 +27,9 @@ public abstract class MedalScore : Component
     {
         int maxWins = BattlePassData.GetWinCount(row);
         bool isFull = count >= maxWins;
-        txtWins.Text = $"{Math.Min(count, maxWins)} / {maxWins}";
+        ShowCount(Math.Min(count, maxWins), maxWins);
         goGlow.Active = isFull && canGlow;
-        (plate.Tone, Bar.Tone) = isFull ? (Tone.Violet, Tone.Green) : (Tone.Night, Tone.Gold);
+        (Plate.Tone, Bar.Tone) = isFull ? (Tone.Violet, Tone.Green) : (Tone.Night, Tone.Gold);
         return isFull;
     }
 
@@ -60,7 +51,7 @@ public abstract class MedalScore : Component
     private void OnVictoryRewardChange(int newCount)
     {
         SetData(newCount);
-        Medal.KillTweens();
-        Medal.Scaled(1.3f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
+        Symbol.KillTweens();
+        Symbol.Scaled(1.3f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
     }
 }

@@ -5,17 +5,16 @@ public sealed class PassScore : MedalScore
 {
     private const float LeastFill = 0.1f;
 
-    private readonly Image passBadge = Ui.Picture(Icon.Pass, 68);
-    private readonly Image noPassBadge = Ui.Picture(Icon.Pass, 68).Set(node => node.Greyed = true);
-    private readonly RewardItem nextItemFree = new RewardItem(104).Named("NextFree");
-    private readonly RewardItem nextItemPass = new RewardItem(104).Named("NextPass");
+    private readonly Image passBadge = Ui.Picture(Icon.Pass, 50);
+    private readonly RewardItem nextItemFree = new RewardItem(RewardSize).Named("NextFree");
+    private readonly RewardItem nextItemPass = new RewardItem(RewardSize).Named("NextPass");
     private readonly RewardStateSetter nextItemSetter;
 
     public PassScore()
     {
         var dot = Ui.Dot();
         nextItemSetter = new RewardStateSetter { CanClaim = [dot] };
-        Medal.Add(Ui.Group(passBadge, noPassBadge).At(0, 52));
+        HeadingRow.Add(passBadge);
         Rewards.Add(nextItemFree, nextItemPass);
         this.Add(dot);
     }
@@ -33,7 +32,7 @@ public sealed class PassScore : MedalScore
         Bar.Value = isFull ? 1 : Math.Max(LeastFill, PlayerBattlePassInfo.GetCurrentLevelProgress(count));
         nextItemSetter.UpdateState(isFull ? RewardState.CanClaim : RewardState.CanNotClaim);
 
-        (passBadge.Active, noPassBadge.Active) = (hasPass, !hasPass);
+        passBadge.Node.Greyed = !hasPass;
         (nextItemFree.Active, nextItemPass.Active) = (!hasPass || !isInVault, hasPass);
         nextItemFree.SetReward(BattlePassData.GetReward(free, pass: false));
         nextItemPass.SetReward(BattlePassData.GetReward(pass, pass: true));

@@ -3,10 +3,14 @@ namespace Dave.Client;
 /// <summary>The medal bar of the play menu: the next step of the victory ladder, until all seven are claimed.</summary>
 public sealed class ScoreVictory : MedalScore
 {
-    private readonly RewardItem goActive = new(124);
-    private readonly Image goDeActive = Ui.Picture(Icon.Tick, 104).Tinted(Tone.Green.Light);
+    private readonly RewardItem goActive = new(RewardSize);
+    private readonly Image goDeActive = Ui.Picture(Icon.Tick, RewardSize).Tinted(Tone.Green.Light);
 
-    public ScoreVictory() => Rewards.Add(goActive, goDeActive);
+    public ScoreVictory()
+    {
+        Rewards.Add(goActive, goDeActive);
+        this.Wide(720);
+    }
 
     public override void SetData(int count)
     {

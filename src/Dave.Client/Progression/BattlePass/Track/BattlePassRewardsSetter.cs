@@ -51,6 +51,7 @@ public sealed class BattlePassRewardsSetter : Component
     protected override void OnEnable()
     {
         OnUpdatePass += UpdateRewards;
+        ChangeVictoryCountAction += OnMedalsArrived;
         BattlePassBottomBarSetter.onFinishVisualUpdate += OnFinishBarVisualUpdate;
         UpdateRewardsState();
         if (NeedVisualUpdate)
@@ -62,8 +63,16 @@ public sealed class BattlePassRewardsSetter : Component
     protected override void OnDisable()
     {
         OnUpdatePass -= UpdateRewards;
+        ChangeVictoryCountAction -= OnMedalsArrived;
         BattlePassBottomBarSetter.onFinishVisualUpdate -= OnFinishBarVisualUpdate;
         waitingPanel.Active = false;
+    }
+
+    // A match's medals can fly in after the dialog has been opened.
+    private void OnMedalsArrived(int count)
+    {
+        if (NeedVisualUpdate && !waitingPanel.Active)
+            StartRoutine(DoVisualUpdate());
     }
 
     private void OnFinishBarVisualUpdate() => bottomBarUpdateFinished = true;
