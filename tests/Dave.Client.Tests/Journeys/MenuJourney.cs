@@ -2,7 +2,7 @@ using Dave.Server;
 
 namespace Dave.Client.Tests;
 
-public sealed class MenuJourney
+public sealed partial class MenuJourney
 {
     [Theory]
     [InlineData(Languages.English)]
@@ -146,7 +146,6 @@ public sealed class MenuJourney
     public void A_waiting_guest_leaves_the_party_only_after_a_question(Languages language)
     {
         using var game = GameDriver.InMenu(language);
-        game.ExpectError("unknown command");
         MenuManager.Instance.ShowWaitingForOtherPlayersDialog();
         game.Wait(0.5f);
         game.Shot("menu/waiting-for-party");

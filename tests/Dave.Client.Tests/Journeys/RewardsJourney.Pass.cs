@@ -148,8 +148,10 @@ public sealed partial class RewardsJourney
 
         // The finger goes with the dialog, and the ladder then insists.
         game.Press(Key.Escape);
-        game.Tap("homePass");
+        game.Tap("tabShop");
+        game.Tap("PassBanner");
         Assert.False(game.Sees("BattlePassPopupDialog"));
+        game.Tap("tabHome");
         game.Tap("PassBar");
         game.Wait(0.3f);
         game.TapAt(game.Find("passPath").CanvasPosition);

@@ -38,13 +38,25 @@ public sealed class SettingsJourney
         Enter(game, "phone", "09121234567");
         Enter(game, "code", SentCode(game));
         Prefs.SetString(Market.UnfinishedPurchaseKey, "unfinished");
+        string? token = PushMessaging.GetToken();
         game.Tap("Yes");
         Relogin(game);
+        Assert.NotEqual(token, PushMessaging.GetToken());
         Assert.Equal((first, false, false), (PlayerData.DbId, Prefs.Has("sfx"), Prefs.Has(Market.UnfinishedPurchaseKey)));
 
         game.ChecksHoldings = false;
         AccountSwitch.MoveTo(second, "");
         Assert.Equal("unfinished", Prefs.GetString(Market.UnfinishedPurchaseKey));
+    }
+
+    [Fact]
+    public void The_App_Store_build_links_through_its_own_sign_in()
+    {
+        using var game = GameDriver.InMenu(new DriverOptions { Settings = SettingsWith("market", "AppStore") });
+        game.Tap(OpenSettings);
+        game.Until("appstoreConnect");
+        TapAll(game, "Link", "signIn", "Ok");
+        Assert.True(game.Sees("connected"));
     }
 
     [Fact]

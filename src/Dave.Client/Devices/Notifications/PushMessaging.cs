@@ -26,4 +26,7 @@ public static class PushMessaging
         DeviceRecord.Write(RecordName, token);
         return token;
     }
+
+    /// <summary>The next request issues a new one.</summary>
+    public static void DeleteToken() => DeviceRecord.Write<string?>(RecordName, null);
 }

@@ -21,6 +21,7 @@ public static class AccountSwitch
             Prefs.SetString(ParkedPaymentsKey, JsonSerializer.Serialize(parked));
         Prefs.Save();
 
+        PushMessaging.DeleteToken();
         SfsManager.SavePlayerAccount(id, password);
 
         // The push token must be compared with what the server has for the new account.
