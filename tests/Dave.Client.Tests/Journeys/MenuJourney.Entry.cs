@@ -43,13 +43,15 @@ public sealed partial class MenuJourney
     }
 
     [Fact]
-    public void A_login_shows_its_gift_level_and_tournament_one_after_the_other()
+    public void A_login_shows_its_gift_prizes_level_and_tournament_one_after_the_other()
     {
         var player = Players.Seasoned + (Action<Account>)(account =>
         {
             (account.Player.Level, account.Player.Stars) = (3, 15);
             account.State<Server.RewardState>().ClaimedLevels.UnionWith([1, 2]);
             account.State<Server.RewardState>().LoginDaysClaimed = 0;
+            account.State<LeaderboardState>().DailyPrizes.Enqueue(new PendingPrize(2, 111));
+            account.State<LeaderboardState>().WeeklyPrizes.Enqueue(new PendingPrize(3, 777));
         });
         using var game = GameDriver.InMenu(new DriverOptions { Player = player, PromotesTournaments = true });
 
@@ -59,12 +61,18 @@ public sealed partial class MenuJourney
         game.Press(Key.Escape);
         game.Tap("rewardPageCollect");
         game.Until("tutDeck");
-        Assert.Equal(3, PlayerData.Level);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         while (game.Sees("tutDeck"))
         {
             game.TapAt(default);
             game.Wait(0.5f);
         }
+
+        game.Until("111");
+        game.Tap("leaderboardCollect");
+        game.Until("777");
+        Assert.Equal(3, PlayerData.Level);
+        game.Tap("leaderboardCollect");
 
         game.Until("LevelUpShow");
         Assert.False(DialogManager.Instance.IsAnyDialogOpen());

@@ -27,6 +27,7 @@ public sealed partial class MenuJourney
 
         MenuIndicators.Current.IndicatorChecks[Indicator.Events] = () => true;
         game.Until("EventsTab/Dot", timeout: 0.6f);
+        game.Wait(0.5f);
         game.Shot("menu/tabs");
 
         game.Press(Key.Escape);
@@ -39,7 +40,7 @@ public sealed partial class MenuJourney
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void A_chosen_board_and_mode_set_the_prizes_and_survive_a_restart(Languages language)
+    public void A_chosen_board_and_mode_survive_a_restart_and_set_the_prizes_and_the_next_match(Languages language)
     {
         using var game = GameDriver.InMenu(language, account => account.Player.BoardShards = 20);
         game.Tap("homeBoards");
@@ -63,6 +64,12 @@ public sealed partial class MenuJourney
         game.Tap("BoardSummary/Info");
         game.Wait(0.5f);
         game.Shot("menu/board-info");
+
+        game.Press(Key.Escape);
+        game.Tap("homePlay");
+        var kind = game.EnterOnlineMatch().Match.Kind;
+        Assert.Equal((2, GameModeByCount.FourPlayer), (kind.BoardId, kind.Mode));
+        game.ChecksHoldings = false;
     }
 
     [Fact]

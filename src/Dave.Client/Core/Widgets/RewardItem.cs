@@ -12,10 +12,12 @@ public class RewardItem : Component
     private readonly RTLText txtAmount;
     private (ItemType Type, int Value, int BorderId)? current;
 
-    public RewardItem(float size = 200)
+    /// <param name="amountSize">The size of the amount's letters, for a square so small that its share would not be read.</param>
+    public RewardItem(float size = 200, float? amountSize = null)
     {
         this.size = size;
-        txtAmount = Ui.Heading(size: size * AmountShare).Named("Amount").Wide(size).Pin(Align.Bottom, y: size * 0.06f).Hidden();
+        txtAmount = Ui.Heading(size: amountSize ?? size * AmountShare).Named("Amount").Wide(size)
+            .Pin(Align.Bottom, y: size * 0.06f).Hidden();
         this.Sized(size).Add(Holder, txtAmount);
     }
 

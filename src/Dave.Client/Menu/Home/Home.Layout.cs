@@ -82,11 +82,11 @@ public sealed partial class Home
     public KitButton PlayButton { get; }
 
     private static Column SideButtons(Vector2 corner, params IEnumerable<IElement> buttons) =>
-        Ui.Column(buttons).Spaced(40).Pin(corner, corner == Align.TopLeft ? Margin : -Margin, SideButtonsTop).Mirrored();
+        Ui.Column(buttons).Spaced(48).Pin(corner, corner == Align.TopLeft ? Margin : -Margin, SideButtonsTop).Mirrored();
 
     private Plate BoardSummary(Row prizes) => Ui.Card(Tone.Cream,
-            miniMap.Named("Boards").Pin(Align.Left, 30, -16).Mirrored().OnTap(menu.OpenBoardSelectorDialog)
-                .Add(HomeSideButton.CaptionOf("homeBoards")),
+            miniMap.Named("Boards").Pin(Align.Left, 30, -18).Mirrored().OnTap(menu.OpenBoardSelectorDialog)
+                .Add(HomeSideButton.CaptionOf("homeBoards").At(0, 6)),
             prizes.Spaced(26).Fill(new Insets(180, 46, 16, 24)).Mirrored(),
             Ui.Ribbon(txtBoardName, Tone.Blue).Named("BoardName").Padded(new Insets(48, 6, 48, 20)).Straddle(Align.Top, 0, -4)
                 .OnTap(menu.OpenBoardSelectorDialog),

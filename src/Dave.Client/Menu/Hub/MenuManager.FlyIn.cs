@@ -59,7 +59,7 @@ public sealed partial class MenuManager
         yield return Wait.For(CorLevelUp());
     }
 
-    /// <summary>A player who leaves in mid-flight keeps the prize. Stars and shards fly at the next visit, after any match.</summary>
+    /// <summary>A player who leaves in mid-flight keeps the prize. Stars and shards fly in at the next visit.</summary>
     private void SettleFlyIn()
     {
         if (!isWinFlyingIn)

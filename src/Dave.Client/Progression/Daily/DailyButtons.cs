@@ -7,8 +7,9 @@ public static class DailyButtons
     {
         var button = new HomeSideButton("homeGifts", Tone.Red, Ui.Picture(Icon.Gift, HomeSideButton.IconSize), onClick);
         var dot = Ui.Dot();
-        var clock = HomeSideButton.CaptionOf(null).Named("GiftClock");
-        return button.Add(dot, clock.With(new LoginRewardTimer(clock))).With(new LoginRewardButtonTimer(
+        var digits = Ui.Label(null, HomeSideButton.ClockStyle);
+        var clock = HomeSideButton.ClockOf(digits).Named("GiftClock");
+        return button.Add(dot, clock.With(new LoginRewardTimer(digits))).With(new LoginRewardButtonTimer(
             shouldShowClaim: isDue => dot.Active = button.Caption.Active = isDue,
             shouldShowTimer: isWaiting => clock.Active = isWaiting));
     }

@@ -5,7 +5,7 @@ public sealed partial class ScoreStar
     private readonly TopMenuAvatar avatar;
     private readonly StarReward starReward;
     private readonly PlayerName pName = new(size: 32, maxWidth: 260);
-    private readonly RewardItem nextReward = new(RewardSize);
+    private readonly RewardItem nextReward = NewReward();
     private readonly ParticleSystem coinLevelUpParticle = new(ParticleLooks.Fountain());
 
     /// <param name="avatar">The top bar's face and level, which stay in view on every page.</param>

@@ -5,9 +5,9 @@ public sealed class BoosterMenuCard : PackSetter
 {
     public BoosterMenuCard()
     {
-        var button = new HomeSideButton("booster", Tone.Orange, Ui.Picture(Icon.Booster, 104), OpenPopup);
+        var button = new HomeSideButton("booster", Tone.Orange, Ui.Picture(Icon.Booster, HomeSideButton.IconSize), OpenPopup);
         BoosterTitle = button.Caption;
-        Countdown = new TimerWithDay(Theme.Heading with { Size = 34 }).Straddle(Align.Bottom, 0, -4).Hidden().Node;
+        Countdown = HomeSideButton.ClockOf(new TimerWithDay(HomeSideButton.ClockStyle)).Hidden().Node;
         this.With(new Column()).Add(button.Add(Countdown));
     }
 }

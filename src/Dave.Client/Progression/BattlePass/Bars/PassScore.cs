@@ -6,8 +6,8 @@ public sealed class PassScore : MedalScore
     private const float LeastFill = 0.1f;
 
     private readonly Image passBadge = Ui.Picture(Icon.Pass, 50);
-    private readonly RewardItem nextItemFree = new RewardItem(RewardSize).Named("NextFree");
-    private readonly RewardItem nextItemPass = new RewardItem(RewardSize).Named("NextPass");
+    private readonly RewardItem nextItemFree = NewReward().Named("NextFree");
+    private readonly RewardItem nextItemPass = NewReward().Named("NextPass");
     private readonly RewardStateSetter nextItemSetter;
 
     public PassScore()

@@ -3,7 +3,7 @@ namespace Dave.Client;
 /// <summary>The medal bar of the play menu: the next step of the victory ladder, until all seven are claimed.</summary>
 public sealed class ScoreVictory : MedalScore
 {
-    private readonly RewardItem goActive = new(RewardSize);
+    private readonly RewardItem goActive = NewReward();
     private readonly Image goDeActive = Ui.Picture(Icon.Tick, RewardSize).Tinted(Tone.Green.Light);
 
     public ScoreVictory()
