@@ -85,7 +85,7 @@ public sealed partial class Home
         Ui.Column(buttons).Spaced(48).Pin(corner, corner == Align.TopLeft ? Margin : -Margin, SideButtonsTop).Mirrored();
 
     private Plate BoardSummary(Row prizes) => Ui.Card(Tone.Cream,
-            miniMap.Named("Boards").Pin(Align.Left, 30, -18).Mirrored().OnTap(menu.OpenBoardSelectorDialog)
+            miniMap.Named("homeBoards").Pin(Align.Left, 30, -18).Mirrored().OnTap(menu.OpenBoardSelectorDialog)
                 .Add(HomeSideButton.CaptionOf("homeBoards").At(0, 6)),
             prizes.Spaced(26).Fill(new Insets(180, 46, 16, 24)).Mirrored(),
             Ui.Ribbon(txtBoardName, Tone.Blue).Named("BoardName").Padded(new Insets(48, 6, 48, 20)).Straddle(Align.Top, 0, -4)
