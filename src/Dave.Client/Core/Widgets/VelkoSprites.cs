@@ -11,6 +11,9 @@ public static class VelkoSprites
     private const string levelAddressPrefix = "Sprites/Levels/Level";
     private const int LevelBadges = 20;
 
+    private static readonly ColorList BorderMaterials =
+        new([.. BoardTools.Seats.Select(seat => Tone.OfSeat(seat)).Select(tone => Color.Lerp(tone.Light, tone.Main, 0.6f))]);
+
     private static int bioCount;
 
     public static Sprite? GetAvatarSprite(int index) => LoadSprite(avatarAddressPrefix + index);
@@ -27,11 +30,7 @@ public static class VelkoSprites
     public static Sprite GetLevelSprite(int level) => Content.Sprite(levelAddressPrefix + Math.Clamp(level, 1, LevelBadges));
 
     /// <summary>The colour that a seat, counted from 0, gives to rings.</summary>
-    public static Color GetBorderMaterial(int index)
-    {
-        var tone = Tone.OfSeat(index + 1);
-        return Color.Lerp(tone.Light, tone.Main, 0.6f);
-    }
+    public static Color GetBorderMaterial(int index) => BorderMaterials.GetColor(index);
 
     /// <summary>The picture of a currency or of the booster; null for any other type.</summary>
     public static Sprite? GetRewardSprite(ItemType itemType) =>
