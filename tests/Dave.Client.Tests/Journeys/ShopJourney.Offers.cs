@@ -20,9 +20,9 @@ public sealed partial class ShopJourney
             game.Press(Key.Escape);
         }
 
-        string[] before = [.. game.Texts];
+        string timeLeft = TimeOn(game.Find("OfferMenuCardoffer2"));
         game.Wait(2);
-        Assert.Contains(game.Texts.Except(before), text => text.Length == 2);
+        Assert.NotEqual(timeLeft, TimeOn(game.Find("OfferMenuCardoffer2")));
         game.Tap("OfferMenuCardoffer4");
         game.Tap("Buy");
         game.Tap("Popup/Ok");
@@ -69,16 +69,19 @@ public sealed partial class ShopJourney
         using var game = GameDriver.InMenu(language);
         OpenShop(game);
         Assert.False(game.Sees("offerSection"));
-        game.EditAccount(Players.WithOffers
-            + (Action<Account>)(account => account.State<ShopState>().Offers[5] = new PlayerOffer(5, game.Server.Core.Now, 0)));
+        game.EditAccount(account => account.State<ShopState>().Offers[5] = new PlayerOffer(5, game.Server.Core.Now, BuyCount: 0));
+        game.EditAccount(Players.WithOffers);
 
         game.Tap("HomeTab");
         game.Until("OfferMenuCardoffer1");
         game.Wait(2);
         game.Shot("shop/home");
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         OpenShop(game);
         Assert.True(game.Sees("PackBanneroffer1"));
     }
+
+    private static string TimeOn(Node card) => string.Concat(card.FindAll<Label>().Select(label => label.Text));
 
     private static void StartOffers(GameDriver game, long showTime, params int[] ids)
     {

@@ -13,7 +13,7 @@ public partial class ShopItemHandler
     /// <param name="offersSelection">Whether an owned item can be equipped from it. A sticker never can.</param>
     public ShopItemHandler(DaveItem item, float scale = 1, bool offersSelection = true)
     {
-        (Item, CanEquip) = (item, offersSelection && item.Type != ItemType.sticker);
+        (Item, CanEquipItem) = (item, offersSelection && item.Type != ItemType.sticker);
         bool isModel = item.Type is ItemType.seed or ItemType.dice;
         var tone = isModel ? Tone.OfRarity(CosmeticData.Of(item)?.Rarity ?? 0) : CollectibleKind.Of(item.Type).Tone;
         rewardItem = item.Type switch

@@ -13,24 +13,24 @@ public partial class ShopItemHandler : Component
 
     protected bool IsOwned => PlayerData.HasDaveItem(Item);
 
-    private bool CanEquip { get; }
+    private bool CanEquipItem { get; }
 
     public void SetItemStatus()
     {
-        bool isSelected = IsOwned && CanEquip && PlayerData.DaveItemEquiped(Item);
+        bool isSelected = IsOwned && CanEquipItem && PlayerData.DaveItemEquiped(Item);
         bool isLocked = !IsOwned && !Item.IsInShop();
         buyButtonInfo.Active = !IsOwned;
         buyButtonInfo.Faded(isLocked ? UnavailableAlpha : 1);
         goLock.Active = isLocked;
-        goTick.Active = isSelected || (IsOwned && !CanEquip);
-        txtState.Active = IsOwned && CanEquip;
+        goTick.Active = isSelected || (IsOwned && !CanEquipItem);
+        txtState.Active = IsOwned && CanEquipItem;
         txtState.SetKey(isSelected ? "shopItemSelected" : "shopItemSelect");
         cardBottomBackGround.Tone = isLocked ? Tone.Grey : !IsOwned ? Tone.Night : goTick.Active ? Tone.Green : Tone.Orange;
     }
 
     protected virtual void BtnClick()
     {
-        if (IsOwned && CanEquip)
+        if (IsOwned && CanEquipItem)
             OpenSwap();
         else if (Item.Type == ItemType.seed)
             SeedBioDialog.Current.ShowSeed(Item.Value, SetItemStatus);

@@ -52,7 +52,9 @@ public abstract partial class PackSetter
     private static void ClosePopupWithReward(DaveItem bought)
     {
         PackPopupDialog.ClosePopup();
-        RewardPage.Instance.HandleRewardDialog(bought);
+
+        // The pop-up that leads here outlives a menu that has lost its connection.
+        Scenes.Find<RewardPage>()?.HandleRewardDialog(bought);
     }
 
     private static void Announce(string key, Action onOk) =>

@@ -19,7 +19,7 @@ public static partial class MarketTracker
             .PutString("token", "")
             .PutEnum("market", Market.CurrentMarket);
         if (firstTime)
-            PendingStates.Save(new MarketTrackerData(ShopStateSuccess, sku, Sent: false, NoPaymentId));
+            PendingStates.SaveLocalTrackerState(new MarketTrackerData(ShopStateSuccess, sku, Sent: false, NoPaymentId));
 
         SfsManager.SendExtensionRequest(CMD.CreateShopStatus, request, reply =>
         {
@@ -31,7 +31,7 @@ public static partial class MarketTracker
 
             var paymentId = reply.GetObject("data").GetInt("paymentId");
             Log.Info($"id: {paymentId}");
-            PendingStates.Save(new MarketTrackerData(ShopStateSuccess, sku, Sent: true, paymentId));
+            PendingStates.SaveLocalTrackerState(new MarketTrackerData(ShopStateSuccess, sku, Sent: true, paymentId));
             onComplete(paymentId);
         });
     }
@@ -47,7 +47,7 @@ public static partial class MarketTracker
 
         // Without an id the server has no record to put a report on.
         foreach (var entry in PendingStates.Entries.Where(entry => entry.PaymentId == NoPaymentId))
-            PendingStates.Save(entry with { Sent = true });
+            PendingStates.SaveLocalTrackerState(entry with { Sent = true });
         Market.Instance.StartRoutine(CorResend(PendingStates.Entries));
     }
 
@@ -60,11 +60,11 @@ public static partial class MarketTracker
             .PutInt("reason", result.Reason)
             .PutString("token", token);
         if (firstTime)
-            PendingStates.Save(entry);
+            PendingStates.SaveLocalTrackerState(entry);
 
         SfsManager.QueueExtensionRequest(CMD.ReportShopStatus, request, reply =>
         {
-            PendingStates.Save(entry with { Sent = true });
+            PendingStates.SaveLocalTrackerState(entry with { Sent = true });
             if (!reply.IsDone())
                 Retry(() => SendTrackerReport(paymentId, sku, result, token, firstTime: false));
         });

@@ -23,7 +23,7 @@ internal sealed class MarketTrackerStatusDictionary
     }
 
     /// <summary>Keeps an entry that is not yet sent; one that is sent clears its SKU.</summary>
-    public void Save(MarketTrackerData entry)
+    public void SaveLocalTrackerState(MarketTrackerData entry)
     {
         if (!entry.Sent)
             pending[entry.Sku] = entry;
