@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Net;
 using System.Net.Sockets;
 using Dave.Configuration;
 using Dave.Server;
@@ -6,25 +7,35 @@ using Microsoft.Extensions.Logging;
 
 namespace Dave.Desktop;
 
-/// <summary>The server inside the game. It starts in the background, on a free loopback port, while the window opens.</summary>
-internal sealed class EmbeddedServer(Settings settings, string profileFolder) : IDisposable
+/// <summary>
+/// The server inside the game. Its loopback port opens at once and the rest starts in the background, so the game need not
+/// wait for it: an early request waits on the port instead.
+/// </summary>
+public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Task<ServerHost> starting = Task.Run(() => ServerHost.StartAsync(new ServerOptions(settings, profileFolder)
-    {
-        Log = new CallbackLogger((_, line) => Console.Error.WriteLine($"Server: {line}"), LogLevel.Warning),
-    }));
+    private readonly Socket listener;
+    private readonly Task<ServerHost> starting;
 
-    /// <summary>Waits until the server listens.</summary>
-    /// <exception cref="StartException">Its database, its tables or its port cannot be used.</exception>
-    public Uri WaitForAddress()
+    /// <exception cref="StartException">There is no port to be had.</exception>
+    internal EmbeddedServer(Settings settings, string profileFolder)
+    {
+        listener = Listen();
+        Address = new Uri($"http://{listener.LocalEndPoint}");
+        starting = Task.Run(() => ServerHost.StartAsync(OptionsFor(settings, profileFolder), listener));
+    }
+
+    public Uri Address { get; }
+
+    /// <exception cref="StartException">Its database or its tables cannot be used.</exception>
+    public ServerHost WaitUntilStarted()
     {
         try
         {
-            return starting.GetAwaiter().GetResult().Address;
+            return starting.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is DbException or InvalidDataException or IOException or SocketException)
         {
-            throw new StartException($"The game's server cannot start: {error.Message}", error);
+            throw CannotStart(error);
         }
     }
 
@@ -33,5 +44,31 @@ internal sealed class EmbeddedServer(Settings settings, string profileFolder) : 
         Task.WaitAny(starting);
         if (starting.IsCompletedSuccessfully)
             starting.Result.DisposeAsync().AsTask().Wait();
+        listener.Dispose();
     }
+
+    /// <summary>Calls back, on any thread, if it cannot start. <see cref="WaitUntilStarted"/> then says why.</summary>
+    internal void OnFailure(Action callback) => starting.ContinueWith(_ => callback(), TaskContinuationOptions.OnlyOnFaulted);
+
+    private static Socket Listen()
+    {
+        try
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port: 0));
+            socket.Listen();
+            return socket;
+        }
+        catch (SocketException error)
+        {
+            throw CannotStart(error);
+        }
+    }
+
+    private static ServerOptions OptionsFor(Settings settings, string profileFolder) => new(settings, profileFolder)
+    {
+        Log = new CallbackLogger((_, line) => Console.Error.WriteLine($"Server: {line}"), LogLevel.Warning),
+    };
+
+    private static StartException CannotStart(Exception error) => new($"The game's server cannot start: {error.Message}", error);
 }

@@ -7,26 +7,33 @@ public sealed unsafe class FrameLoop(GameWindow window, IWindowContent content)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>At most 60 frames a second. Off, frames follow each other as fast as they can, for measuring.</summary>
-    public bool IsPaced { get; init; } = true;
+    private readonly Stopwatch clock = new();
+    private TimeSpan lastUpdate;
 
+    /// <summary>Plays at most 60 frames a second, to the end.</summary>
     public void Run()
     {
-        window.SetVerticalSync(IsPaced);
-        var clock = Stopwatch.StartNew();
-        var lastUpdate = TimeSpan.Zero;
+        window.SetVerticalSync(true);
         var nextFrame = TimeSpan.Zero;
-        while (TakeEvents() && !content.IsFinished)
-        {
-            var now = clock.Elapsed;
-            content.Update((float)(now - lastUpdate).TotalSeconds);
-            lastUpdate = now;
+        while (Step())
+            nextFrame = WaitUntil(nextFrame + FrameTime, clock.Elapsed);
+    }
 
-            if (!window.IsMinimised)
-                window.Show(content);
-            if (IsPaced)
-                nextFrame = WaitUntil(nextFrame + FrameTime, clock.Elapsed);
-        }
+    /// <summary>Plays one frame, without a pause after it.</summary>
+    /// <returns>False when it is time to end.</returns>
+    public bool Step()
+    {
+        if (!TakeEvents() || content.IsFinished)
+            return false;
+
+        clock.Start();
+        var now = clock.Elapsed;
+        content.Update((float)(now - lastUpdate).TotalSeconds);
+        lastUpdate = now;
+
+        if (!window.IsMinimised)
+            window.Show(content);
+        return true;
     }
 
     /// <returns>When the next frame begins. A late one begins now, so that no burst makes up for a stall.</returns>

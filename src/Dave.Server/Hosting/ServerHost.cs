@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -33,13 +34,30 @@ public sealed class ServerHost : IAsyncDisposable
 
     /// <param name="urls">Where to listen; several addresses are separated by semicolons.</param>
     /// <exception cref="IOException">An address is in use.</exception>
-    public static async Task<ServerHost> StartAsync(ServerOptions options, string urls = FreeLoopbackPort)
-    {
-        if (urls.Contains("https:", StringComparison.OrdinalIgnoreCase))
-            throw new SettingsException("The server listens on http only. For TLS, use a proxy and set --server:publicUrl.");
+    public static Task<ServerHost> StartAsync(ServerOptions options, string urls = FreeLoopbackPort) =>
+        urls.Contains("https:", StringComparison.OrdinalIgnoreCase)
+            ? throw new SettingsException("The server listens on http only. For TLS, use a proxy and set --server:publicUrl.")
+            : StartAsync(options, host => host.UseUrls(urls.Split(';')));
 
+    /// <summary>Takes over a socket that is listening already, and serves the clients that have been waiting on it.</summary>
+    public static Task<ServerHost> StartAsync(ServerOptions options, Socket listener) => StartAsync(options, host => host
+        .UseUrls($"http://{listener.LocalEndPoint}")
+        .UseSockets(transport => transport.CreateBoundListenSocket = _ => listener));
+
+    /// <summary>Runs the work on the server's loop, between two of its own steps.</summary>
+    public Task<T> Call<T>(Func<GameServer, T> work) => loop.Call(work);
+
+    public async ValueTask DisposeAsync()
+    {
+        await web.StopAsync();
+        await web.DisposeAsync();
+        await loop.DisposeAsync();
+    }
+
+    private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
+    {
         // Reading the tables and building the web server take about as long as each other.
-        var web = Task.Run(() => BuildWebServer(urls));
+        var web = Task.Run(() => BuildWebServer(listen));
         var server = await Task.Run(() => new GameServer(options));
         var host = new ServerHost(await web, new ServerLoop(server));
         try
@@ -54,17 +72,10 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        await web.StopAsync();
-        await web.DisposeAsync();
-        await loop.DisposeAsync();
-    }
-
-    private static WebApplication BuildWebServer(string urls)
+    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls.Split(';'));
+        listen(builder.WebHost.UseKestrelCore());
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();

@@ -83,7 +83,7 @@ public sealed partial class Match
     }
 
     /// <param name="isForced">The others are gone; the winner has not brought its last seed home.</param>
-    internal void Finish(Seat winner, bool isForced)
+    public void Finish(Seat winner, bool isForced)
     {
         foreach (var seat in Seats.Where(seat => seat.IsPlaying))
             Settle(seat, seat == winner ? Outcome.Won : Outcome.Lost);

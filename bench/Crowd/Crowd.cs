@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Dave.Bench;
+
+/// <summary>Many clients in four-player matches on one server, over loopback sockets, and then one alone.</summary>
+/// <remarks>The server's clock runs fast, so each client asks several times as often as a person would.</remarks>
+internal sealed class Crowd
+{
+    public const int Size = 200;
+    public const string Together = "together";
+    public const string Alone = "alone";
+    public const string Replies = "replies";
+    public const string Errors = "errors";
+
+    private const int Speed = 5;
+
+    private static readonly TimeSpan Duration = TimeSpan.FromSeconds(15);
+
+    private int errors;
+
+    public static async Task MeasureAsync(string folder)
+    {
+        var crowd = new Crowd();
+        var settings = Settings.From();
+        settings.Get<GameValueSettings>().MaxCupForBotOnly = -1;
+        var log = new CallbackLogger((_, line) => crowd.Fail(line), Microsoft.Extensions.Logging.LogLevel.Warning);
+        await using var host = await ServerHost.StartAsync(new ServerOptions(settings, folder) { Log = log, Time = new FastClock() });
+
+        // The crowd comes first, so that the lone client has the benefit of a warm server.
+        var together = await crowd.PlayAsync(host.Address, Size);
+        var alone = await crowd.PlayAsync(host.Address, 1);
+        Figures.Report(Together, together.Percentile(50));
+        Figures.Report(Alone, alone.Percentile(50));
+        Figures.Report(Replies, together.Count);
+        Figures.Report(Errors, crowd.errors);
+    }
+
+    private void Fail(string reason)
+    {
+        Interlocked.Increment(ref errors);
+        Console.Error.WriteLine(reason);
+    }
+
+    /// <returns>The milliseconds that each roll and move waited for its reply.</returns>
+    private async Task<ConcurrentQueue<double>> PlayAsync(Uri server, int clients)
+    {
+        var times = new ConcurrentQueue<double>();
+        using var end = new CancellationTokenSource(Duration);
+        await Task.WhenAll(Enumerable.Range(0, clients).Select(async _ =>
+        {
+            using var client = new CrowdClient(times.Enqueue, end.Token);
+            try
+            {
+                await client.PlayAsync(server);
+            }
+            catch (Exception error)
+            {
+                if (!end.IsCancellationRequested || !client.HasPlayed)
+                    Fail(error.Message);
+            }
+        }));
+        return times;
+    }
+
+    private sealed class FastClock : TimeProvider
+    {
+        private readonly DateTimeOffset start = System.GetUtcNow();
+
+        public override DateTimeOffset GetUtcNow() => start + Speed * (System.GetUtcNow() - start);
+    }
+}
