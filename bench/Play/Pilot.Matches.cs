@@ -14,7 +14,8 @@ internal sealed partial class Pilot
     /// <summary>From the home page into a match in full swing, with every seed out on the board.</summary>
     public void EnterMatch(int board) => Hurry(() =>
     {
-        PlayerData.LastSelectedBoard = board;
+        BoardChoice.Choose(board);
+        Until(() => PlayerData.LastSelectedBoard == board);
         Tap("modeFourPlayers");
         Step();
         Tap("homePlay");

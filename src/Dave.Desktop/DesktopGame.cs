@@ -14,6 +14,8 @@ public sealed record Session(GameWindow Window, IWindowContent Content, Embedded
 /// <summary>Puts the game together with this machine's window, devices and services.</summary>
 public static class DesktopGame
 {
+    private const string IconAddress = "Icons/Dice";
+
     /// <summary>Where the program's settings are declared.</summary>
     public static Assembly[] Assemblies =>
         [typeof(WindowSettings).Assembly, typeof(ClientSettings).Assembly, typeof(ServerHost).Assembly];
@@ -26,6 +28,8 @@ public static class DesktopGame
         if (client.Server is not (null or { IsAbsoluteUri: true, Scheme: "http" or "https" }))
             throw new SettingsException($"--server takes an http or https address, not \"{client.Server}\".");
 
+        Housekeeping.TuneHeap();
+        WarmUp.Begin();
         var profile = settings.Get<ProfileSettings>().PrepareFolder();
         using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
         using var window = new GameWindow(settings.Get<WindowSettings>());
@@ -53,6 +57,8 @@ public static class DesktopGame
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
         using var terminate = QuitOn(PosixSignal.SIGTERM, game);
         Log.Info($"Drawing: {window.RendererName}. Sound: {(speaker.Mixer is null ? "no device" : "on")}.");
+        window.SetIcon(Content.Sprite(IconAddress));
+        Housekeeping.SweepBetweenScenes();
         DaveGame.Start();
         server?.OnFailure(() => game.Post(Game.Quit));
         play(new Session(window, new WindowedGame(game, window), server));

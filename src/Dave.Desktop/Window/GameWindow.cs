@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dave.Engine;
 using SkiaSharp;
 
 namespace Dave.Desktop;
@@ -63,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Converts an event's position, which on a dense screen is in larger units than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+
+    public void SetIcon(Sprite picture) => WindowIcon.Set(handle, picture);
 
     public void SetVerticalSync(bool wanted) => renderer.SetVerticalSync(wanted);
 

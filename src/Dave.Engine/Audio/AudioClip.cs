@@ -1,14 +1,25 @@
 namespace Dave.Engine;
 
-/// <summary>A sound that is synthesised in the background when it is first heard, and kept from then on.</summary>
+/// <summary>A sound that is synthesised in the background when it is first heard.</summary>
+/// <remarks>An effect is kept from then on. A tune takes megabytes, so it is kept only while something plays it.</remarks>
 public sealed class AudioClip(Recipe recipe)
 {
-    private Task<Vector2[]>? rendering;
+    private Task<Samples>? effect;
+    private WeakReference<Task<Samples>>? tune;
 
     public float Length => recipe.Length;
 
     public bool IsTune => recipe.IsTune;
 
-    /// <summary>The stereo frames. Asking starts the synthesis, so a game without a sound device never pays for it.</summary>
-    public Task<Vector2[]> RenderAsync() => rendering ??= Task.Run(recipe.Render);
+    /// <summary>Asking starts the synthesis, so a game without a sound device never pays for it.</summary>
+    public Task<Samples> RenderAsync()
+    {
+        if (!IsTune)
+            return effect ??= Synthesise();
+        if (tune is null || !tune.TryGetTarget(out var rendering))
+            tune = new WeakReference<Task<Samples>>(rendering = Synthesise());
+        return rendering;
+    }
+
+    private Task<Samples> Synthesise() => Task.Run(() => new Samples(recipe.Render()));
 }

@@ -3,7 +3,7 @@ namespace Dave.Engine;
 /// <summary>Plays a clip at any pitch, once or in a loop. It waits in silence while the clip is being synthesised.</summary>
 public sealed class ClipVoice(AudioClip clip) : Voice
 {
-    private readonly Task<Vector2[]> rendering = clip.RenderAsync();
+    private readonly Task<Samples> rendering = clip.RenderAsync();
     private double position;
 
     /// <summary>The speed of playback, above zero: 2 is an octave higher and half as long.</summary>

@@ -5,19 +5,14 @@ namespace Dave.Engine;
 /// <summary>What a graphic draws with. It applies the transform, tint and opacity that the tree hands down.</summary>
 public sealed class DrawContext : IDisposable
 {
-    private const int MostFilters = 256;
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly RasterCache rasters;
-    private readonly SKPaint imagePaint = new();
+    private readonly RasterBrush brush;
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly Dictionary<uint, SKColorFilter> filters = [];
     private SKCanvas canvas;
     private DrawState state;
-    private SKColorFilter? currentFilter;
 
-    internal DrawContext(SKCanvas canvas, RasterCache rasters) => (this.canvas, this.rasters) = (canvas, rasters);
+    internal DrawContext(SKCanvas canvas, RasterCache rasters) =>
+        (this.canvas, this.rasters, brush) = (canvas, rasters, new RasterBrush(rasters));
 
     /// <summary>The canvas, with <see cref="Matrix"/> set on it.</summary>
     public SKCanvas Canvas
@@ -36,6 +31,11 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>The rectangle of the node being drawn.</summary>
     public Rect Rect { get; private set; }
+
+    private bool IsUpright => Matrix is { M12: 0, M21: 0 };
+
+    /// <summary>Pixels for one unit along each of the axes being drawn in.</summary>
+    private Vector2 Zoom => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     public bool IsVisible(Rect rect) => rect.Transform(Matrix).Overlaps(state.Visible);
 
@@ -58,87 +58,107 @@ public sealed class DrawContext : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (Prepare(sprite, rect, rect.Size / sprite.Size, tint) is { } raster)
-            Canvas.DrawImage(raster.Image, rect.ToSkia(), Smooth, imagePaint);
+        if (Prepare(sprite, rect, tint))
+            DrawSmooth(RasterFor(sprite, rect.Size / sprite.Size), rect);
+    }
+
+    /// <summary>
+    /// Draws on whole pixels where a raster fits them, which is crisp and quick. It is for text and for what stands still:
+    /// a slow movement would show the steps.
+    /// </summary>
+    public void DrawCrisp(Sprite sprite, Rect rect)
+    {
+        if (!Prepare(sprite, rect, Color.White))
+            return;
+
+        var pixels = rect.Size * Zoom;
+        var raster = IsUpright && sprite.IsLarge && Math.Max(pixels.X, pixels.Y) <= RasterCache.LongestSide
+            ? rasters.GetExact(sprite, RasterCache.WholePixels(pixels))
+            : RasterFor(sprite, rect.Size / sprite.Size);
+        if (IsUpright && Vector2.Distance(pixels, raster.Size) < 1)
+        {
+            var whole = SKRect.Create(raster.Size.X, raster.Size.Y);
+            AlignCanvas(rect, raster.Size);
+            brush.Draw(canvas, raster, whole, whole, isAligned: true);
+        }
+        else
+        {
+            DrawSmooth(raster, rect);
+        }
     }
 
     /// <summary>Stretches the sprite's middle and keeps its border, at a scale.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float borderScale = 1)
     {
-        if (Prepare(sprite, rect, new Vector2(borderScale), Color.White) is not { } raster)
+        if (!Prepare(sprite, rect, Color.White))
             return;
 
-        var middle = new Rect(0, 0, sprite.Size.X, sprite.Size.Y).Shrink(sprite.Border).Transform(Matrix3x2.CreateScale(raster.Scale));
-        var centre = SKRectI.Intersect(SKRectI.Round(middle.ToSkia()), new SKRectI(0, 0, raster.Image.Width, raster.Image.Height));
-
-        // The border is measured in the raster's pixels, so the slices are drawn in those.
-        var toRaster = Matrix3x2.CreateScale(raster.Scale / borderScale);
-        canvas.SetMatrix((Matrix3x2.CreateScale(borderScale / raster.Scale) * Matrix).ToSkia());
-        canvas.DrawImageNinePatch(raster.Image, centre, rect.Transform(toRaster).ToSkia(), SKFilterMode.Linear, imagePaint);
-    }
-
-    /// <summary>Draws on whole pixels where the sprite is neither scaled nor turned, which keeps text crisp.</summary>
-    public void DrawCrisp(Sprite sprite, Rect rect)
-    {
-        if (Prepare(sprite, rect, rect.Size / sprite.Size, Color.White, exact: true) is not { } raster)
-            return;
-
-        var pixels = rect.Transform(Matrix);
-        if (Matrix is { M12: 0, M11: > 0, M22: > 0 } && Vector2.Distance(pixels.Size, sprite.Size * raster.Scale) < 0.5f)
-        {
-            canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), Smooth, imagePaint);
-        }
+        // The slices are drawn in the raster's pixels.
+        var raster = RasterFor(sprite, new Vector2(borderScale));
+        var (size, border, pixels) = (rect.Size * raster.Scale / borderScale, sprite.Border, rect.Size * Zoom);
+        bool isAligned = IsUpright && raster.Size == RasterCache.WholePixels(sprite.Size * Zoom * borderScale);
+        if (isAligned)
+            AlignCanvas(rect, size = RasterCache.WholePixels(pixels));
         else
+            canvas.SetMatrix((Matrix3x2.CreateScale(rect.Size / size) * Matrix3x2.CreateTranslation(rect.TopLeft) * Matrix).ToSkia());
+
+        var across = new Slices(InPixels(border.Left), InPixels(border.Right), raster.Size.X, size.X);
+        var down = new Slices(InPixels(border.Top), InPixels(border.Bottom), raster.Size.Y, size.Y);
+        for (int i = 0; i < Slices.Count * Slices.Count; i++)
         {
-            Canvas.DrawImage(raster.Image, rect.ToSkia(), Smooth, imagePaint);
+            var (row, column) = Math.DivRem(i, Slices.Count);
+            if (RectOf(across.Target(column), down.Target(row)) is { Width: > 0, Height: > 0 } target)
+                brush.Draw(canvas, raster, RectOf(across.Source(column), down.Source(row)), target, isAligned);
         }
+
+        float InPixels(float units) => MathF.Floor(units * raster.Scale + 0.25f);
+        static SKRect RectOf((float From, float To) x, (float From, float To) y) => new(x.From, y.From, x.To, y.To);
     }
 
     public void Dispose()
     {
-        imagePaint.Dispose();
+        brush.Dispose();
         shapePaint.Dispose();
-        DropFilters();
     }
 
     internal void Begin(in DrawState newState, Rect rect) => (state, Matrix, Rect) = (newState, newState.Matrix, rect);
 
-    private Raster? Prepare(Sprite sprite, Rect rect, Vector2 stretch, Color tint, bool exact = false)
+    /// <summary>For a picture that knows whether it has moved since it was last drawn.</summary>
+    internal void DrawPicture(Sprite sprite, Rect rect, bool hasMoved)
+    {
+        // A backdrop that has just appeared is about to stand still, and is too dear to rasterise twice.
+        if (!hasMoved || (sprite.IsLarge && sprite.Rasters.Count == 0))
+            DrawCrisp(sprite, rect);
+        else
+            DrawSprite(sprite, rect);
+    }
+
+    /// <returns>Whether there is anything to draw.</returns>
+    private bool Prepare(Sprite sprite, Rect rect, Color tint)
     {
         if (sprite.Size.X <= 0 || sprite.Size.Y <= 0 || rect.IsEmpty || !IsVisible(rect))
-            return null;
+            return false;
 
-        var color = (tint * state.Tint).ToSkia();
-        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        var filter = color.WithAlpha(255) == SKColors.White && !state.Greyed ? null : FilterFor(color, state.Greyed);
-        if (filter != currentFilter)
-            imagePaint.ColorFilter = currentFilter = filter;
-
-        float across = new Vector2(Matrix.M11, Matrix.M12).Length() * stretch.X;
-        float down = new Vector2(Matrix.M21, Matrix.M22).Length() * stretch.Y;
-        return rasters.Get(sprite, Math.Max(across, down), exact);
+        brush.SetTint((tint * state.Tint).ToSkia(), state.Greyed);
+        return true;
     }
 
-    private SKColorFilter FilterFor(SKColor tint, bool greyed)
+    private Raster RasterFor(Sprite sprite, Vector2 stretch)
     {
-        uint key = (uint)tint.WithAlpha(greyed ? (byte)1 : (byte)0);
-        if (filters.TryGetValue(key, out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            DropFilters();
-        if (!greyed)
-            return filters[key] = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-
-        return filters[key] = SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
-
-        static float[] Row(byte channel) => [0.3f * channel / 255, 0.55f * channel / 255, 0.15f * channel / 255, 0, 0];
+        var pixelsPerUnit = Zoom * stretch;
+        return rasters.Get(sprite, Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y));
     }
 
-    private void DropFilters()
+    private void DrawSmooth(Raster raster, Rect rect) =>
+        brush.Draw(Canvas, raster, SKRect.Create(raster.Size.X, raster.Size.Y), rect.ToSkia(), isAligned: false);
+
+    /// <summary>Has the canvas count in whole pixels from the corner of an upright rectangle of about this many.</summary>
+    private void AlignCanvas(Rect rect, Vector2 pixels)
     {
-        foreach (var filter in filters.Values)
-            filter.Dispose();
-        filters.Clear();
+        // Halves are common, and must not round one way in one frame and the other way in the next.
+        const float Nudge = 0.01f;
+        var flip = new Vector2(MathF.Sign(Matrix.M11), MathF.Sign(Matrix.M22));
+        var corner = Vector2.Round(Vector2.Transform(rect.Centre, Matrix) - flip * pixels / 2 + new Vector2(Nudge));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flip.X, flip.Y, corner.X, corner.Y));
     }
 }

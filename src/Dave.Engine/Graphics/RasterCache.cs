@@ -2,57 +2,74 @@ using SkiaSharp;
 
 namespace Dave.Engine;
 
-/// <summary>A sprite in pixels, at one scale.</summary>
-internal sealed class Raster(SKImage image, int level, float scale)
-{
-    public SKImage Image { get; } = image;
-
-    public int Level { get; } = level;
-
-    /// <summary>Pixels for one unit of the sprite.</summary>
-    public float Scale { get; } = scale;
-
-    public long LastUsed { get; set; }
-}
-
 /// <summary>
 /// Rasterises sprites in steps of half an octave from the canvas's own scale: an unscaled sprite is exact, and one that is
 /// being scaled needs only a few rasters.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const int FramesKept = 240;
+    public const float LongestSide = 4096;
+
+    private const double SecondsKept = 15;
+    private const double SecondsBetweenSweeps = 1;
     private const int SmallestLevel = -8;
-    private const float LongestSide = 4096;
+
+    // How far a raster is stretched or shrunk before another is made.
+    private const float Coarsest = 0.93f;
+    private const float Finest = 1.9f;
 
     private readonly HashSet<Sprite> sprites = [];
+    private GRContext? card;
     private float canvasScale;
-    private long frame;
+    private double now;
+    private double nextSweep;
 
-    public void BeginFrame(float scale)
+    /// <summary>Null when drawing is done on the processor, which gains nothing from one.</summary>
+    public Atlas? Atlas { get; private set; }
+
+    public static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size));
+
+    public void BeginFrame(float scale, GRContext? graphicsCard)
     {
-        if (scale != canvasScale)
+        if (scale != canvasScale || graphicsCard != card)
             Dispose();
-        canvasScale = scale;
-        if (++frame % 60 == 0)
+        (canvasScale, card, now) = (scale, graphicsCard, Time.Now);
+        if (now >= nextSweep)
             DropUnused();
+        if (card != null)
+            (Atlas ??= new Atlas(card, scale)).TakeInWaiting(now);
     }
 
-    /// <summary>A raster with at least this many pixels a unit. Unless it must be exact, a somewhat finer one will do.</summary>
-    public Raster Get(Sprite sprite, float pixelsPerUnit, bool exact)
+    /// <summary>A raster with about this many pixels a unit, or somewhat more.</summary>
+    public Raster Get(Sprite sprite, float pixelsPerUnit)
     {
-        int level = Math.Max(SmallestLevel, (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit / canvasScale) - 0.2f));
-        int finest = level + (exact && level == 0 ? 0 : 1);
+        float most = LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
+        int level = Math.Max(SmallestLevel, (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Coarsest / canvasScale)));
+        float step = Math.Min(canvasScale * MathF.Pow(2, level / 2f), most);
+        bool isUnscaled = Math.Abs(pixelsPerUnit / canvasScale - 1) < 0.001f;
+
         Raster? best = null;
         foreach (var raster in sprite.Rasters)
         {
-            if (raster.Level >= level && raster.Level <= finest && (best == null || raster.Level < best.Level))
+            if (raster.Scale >= pixelsPerUnit * Coarsest && raster.Scale <= pixelsPerUnit * Finest && !(raster.Scale >= best?.Scale))
                 best = raster;
         }
 
-        best ??= Rasterise(sprite, level);
-        best.LastUsed = frame;
+        if (best == null || isUnscaled)
+            return GetExact(sprite, WholePixels(sprite.Size * step));
+        best.LastUsed = now;
         return best;
+    }
+
+    public Raster GetExact(Sprite sprite, Vector2 pixels)
+    {
+        Raster? found = null;
+        foreach (var raster in sprite.Rasters)
+            found = raster.Size == pixels ? raster : found;
+
+        found ??= Rasterise(sprite, pixels);
+        found.LastUsed = now;
+        return found;
     }
 
     public void Dispose()
@@ -60,17 +77,16 @@ internal sealed class RasterCache : IDisposable
         foreach (var sprite in sprites)
             sprite.Release();
         sprites.Clear();
+        Atlas?.Dispose();
+        Atlas = null;
     }
 
-    private Raster Rasterise(Sprite sprite, int level)
+    private Raster Rasterise(Sprite sprite, Vector2 pixels)
     {
-        float scale = Math.Min(canvasScale * MathF.Pow(2, level / 2f), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
-        sprite.Paint.Raise(surface.Canvas);
-
-        var raster = new Raster(surface.Snapshot(), level, scale);
+        var raster = new Raster(sprite, pixels);
+        if (card != null && Atlas?.Suits(raster) == false)
+            raster.MoveTo(card);
+        sprite.IsOpaque = raster.IsOpaque;
         sprite.Rasters.Add(raster);
         sprites.Add(sprite);
         return raster;
@@ -78,17 +94,21 @@ internal sealed class RasterCache : IDisposable
 
     private void DropUnused()
     {
+        nextSweep = now + SecondsBetweenSweeps;
         foreach (var sprite in sprites)
         {
             for (int i = sprite.Rasters.Count - 1; i >= 0; i--)
             {
-                if (frame - sprite.Rasters[i].LastUsed <= FramesKept)
+                if (now - sprite.Rasters[i].LastUsed <= SecondsKept)
                     continue;
-                sprite.Rasters[i].Image.Dispose();
+                sprite.Rasters[i].Dispose();
                 sprite.Rasters.RemoveAt(i);
             }
         }
 
         sprites.RemoveWhere(static sprite => sprite.Rasters.Count == 0);
+
+        // Left alone, Skia keeps every texture that it has ever made, up to 256 MB.
+        card?.PurgeUnusedResources((long)(1000 * SecondsBetweenSweeps));
     }
 }

@@ -11,10 +11,16 @@ internal sealed class Renderer : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private DrawContext? context;
 
+    /// <summary>The frontmost graphic that hid the whole canvas when it was last drawn.</summary>
+    private Graphic? cover;
+    private bool isBehindCover;
+
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color surround)
     {
         root.EnsureLayout();
-        rasters.BeginFrame(viewport.Scale);
+        rasters.BeginFrame(viewport.Scale, canvas.Context as GRContext);
+        isBehindCover = cover != null && Cover.HidesAll(cover);
+        cover = isBehindCover ? cover : null;
         context ??= new DrawContext(canvas, rasters);
         context.Canvas = canvas;
 
@@ -73,10 +79,15 @@ internal sealed class Renderer : IDisposable
             if (node.Components[i] is not Graphic { Enabled: true } graphic)
                 continue;
 
+            isBehindCover &= graphic != cover;
+            if (isBehindCover)
+                continue;
+
             try
             {
                 context.Begin(state with { Tint = state.Tint * graphic.Color }, node.ArrangedRect);
                 graphic.Draw(context);
+                cover = Cover.HidesAll(graphic) ? graphic : cover;
             }
             catch (Exception exception)
             {

@@ -14,15 +14,22 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     public Insets Border { get; init; }
 
     /// <summary>Draws it from the top left at its natural size.</summary>
-    internal Action<SKCanvas> Paint { get; } = paint;
+    public Action<SKCanvas> Paint { get; } = paint;
 
     internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>Whether it lets nothing through; known once it has been rasterised.</summary>
+    internal bool IsOpaque { get; set; }
+
+    /// <summary>Whether it is a backdrop or the like, which is worth a raster of exactly the size at which it stands.</summary>
+    internal bool IsLarge => Size.X * Size.Y >= Screen.Width * Screen.Height / 2;
 
     /// <summary>From an SVG document with a viewBox, which is not parsed until it is drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
         var size = SvgPicture.ViewBoxOf(svg).Size;
-        return new Sprite(size, canvas => SvgPicture.Draw(svg, size, canvas));
+        var picture = new Lazy<SKPicture>(() => SvgPicture.Read(svg, size));
+        return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
     }
 
     /// <summary>The same picture with edges for slicing.</summary>
@@ -31,7 +38,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>Frees its rasters now; for a picture that will not be drawn again.</summary>
     public void Release()
     {
-        Rasters.ForEach(raster => raster.Image.Dispose());
+        Rasters.ForEach(raster => raster.Dispose());
         Rasters.Clear();
     }
 }

@@ -10,6 +10,8 @@ internal static partial class SvgPicture
 {
     private const string PalettePath = "art/palette.svg";
 
+    private static readonly Lock Parser = new();
+
     public static Rect ViewBoxOf(string svg)
     {
         var box = ViewBox().Match(svg);
@@ -20,12 +22,22 @@ internal static partial class SvgPicture
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    public static void Draw(string svg, Vector2 size, SKCanvas canvas)
+    /// <summary>The drawing commands of a picture of the content, scaled to a size.</summary>
+    public static SKPicture Read(string svg, Vector2 size) => Parse(WithPalette(svg), size);
+
+    /// <summary>The same for a document that borrows nothing. Safe on any thread.</summary>
+    public static SKPicture Parse(string svg, Vector2 size)
     {
-        using var document = new SKSvg();
-        var picture = document.FromSvg(WithPalette(svg)) ?? throw new FormatException("An SVG picture could not be read.");
-        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        lock (Parser)
+        {
+            using var document = new SKSvg();
+            var picture = document.FromSvg(svg) ?? throw new FormatException("An SVG picture could not be read.");
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            return recorder.EndRecording();
+        }
     }
 
     private static string WithPalette(string svg)

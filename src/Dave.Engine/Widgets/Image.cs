@@ -30,6 +30,11 @@ public enum FillFrom
 /// <summary>Shows a sprite in its node's rectangle, which is the sprite's own size unless another is set.</summary>
 public class Image(Sprite? sprite = null) : Graphic, IMeasurable
 {
+    /// <summary>In pixels a frame: at this speed a picture takes seconds to cross one.</summary>
+    private const float Standstill = 0.001f;
+
+    private Rect lastShown;
+
     public Image(string address)
         : this(Content.Sprite(address))
     {
@@ -81,6 +86,10 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         if (Fit == ImageFit.Contain)
             rect = Rect.Centred(shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y));
 
+        var pixels = rect.Transform(context.Matrix);
+        bool hasMoved = (pixels.Centre - lastShown.Centre).Length() + (pixels.Size - lastShown.Size).Length() > Standstill;
+        lastShown = pixels;
+
         bool clipped = FillAmount < 1 || Fit == ImageFit.Tiled;
         if (clipped)
             BeginClip(context.Canvas, rect);
@@ -90,7 +99,7 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         else if (Fit == ImageFit.Tiled)
             DrawTiles(context, shown, rect);
         else
-            context.DrawSprite(shown, rect);
+            context.DrawPicture(shown, rect, hasMoved);
 
         if (clipped)
             context.Canvas.Restore();

@@ -39,7 +39,8 @@ public sealed class SoundContentTests : IDisposable
 
     private static async Task<string?> FindFault(string name, AudioClip clip)
     {
-        var frames = await clip.RenderAsync();
+        var samples = await clip.RenderAsync();
+        Vector2[] frames = [.. Enumerable.Range(0, samples.Length).Select(index => samples[index])];
         float peak = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         if (peak is not (> 0.05f and < 0.9f))
             return $"{name} peaks at {peak}";

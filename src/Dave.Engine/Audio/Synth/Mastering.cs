@@ -12,7 +12,7 @@ internal static class Mastering
     private const float AudibleHertz = 150;
 
     /// <summary>Lays whatever rings past the end over the start, so that the loop has no seam.</summary>
-    public static Vector2[] Wrap(Vector2[] frames, int length)
+    public static Span<Vector2> Wrap(Span<Vector2> frames, int length)
     {
         for (var i = length; i < frames.Length; i++)
             frames[i % length] += frames[i];
@@ -27,15 +27,18 @@ internal static class Mastering
     }
 
     /// <summary>Brings the loudest moment to the common level, as far as the peaks allow, then adds the decibels.</summary>
-    public static void Level(Vector2[] frames, float decibels)
+    public static void Level(Span<Vector2> frames, float decibels)
     {
-        var peak = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+        var peak = 0f;
+        foreach (var frame in frames)
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+
         var gain = MathF.Min(AudioBus.ToGain(TargetDecibels) / Loudness(frames), HighestPeak / peak) * AudioBus.ToGain(decibels);
         for (var i = 0; i < frames.Length; i++)
             frames[i] *= gain;
     }
 
-    private static float Loudness(Vector2[] frames)
+    private static float Loudness(Span<Vector2> frames)
     {
         var audible = new Filter(Pass.High, 0.6f).Tune(AudibleHertz);
         var power = 0f;

@@ -45,7 +45,7 @@ public sealed class Recipe
     internal static int Frames(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
     /// <summary>Synthesises the stereo frames (X left, Y right). This is slow, and safe on any thread.</summary>
-    public Vector2[] Render()
+    public Span<Vector2> Render()
     {
         var frames = new Vector2[Frames(MathF.Max(Length, SecondsUntilSilent()))];
         foreach (var track in tracks)
@@ -54,10 +54,9 @@ public sealed class Recipe
             Room.AddTo(frames, room);
 
         Mastering.FadeOut(frames);
-        if (timing.IsTune)
-            frames = Mastering.Wrap(frames, Frames(Length));
-        Mastering.Level(frames, level);
-        return frames;
+        var sound = timing.IsTune ? Mastering.Wrap(frames, Frames(Length)) : frames;
+        Mastering.Level(sound, level);
+        return sound;
     }
 
     private float SecondsUntilSilent() => tracks.Max(track => track.End) + (room > 0 ? Room.Seconds : 0);

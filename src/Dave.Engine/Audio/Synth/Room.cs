@@ -14,19 +14,28 @@ internal static class Room
 
     public static void AddTo(Vector2[] frames, float amount)
     {
-        var dry = Array.ConvertAll(frames, frame => (frame.X + frame.Y) / 2);
-        foreach (var (index, delay) in DelayFrames.Index())
+        Echo[] echoes = [.. DelayFrames.Select(delay => new Echo(delay))];
+        foreach (ref var frame in frames.AsSpan())
         {
-            var ear = (index % 2 == 0 ? Vector2.UnitX : Vector2.UnitY) * amount / 2;
-            var feedback = AudioBus.ToGain(TailDecibels * delay / Recipe.Frames(Seconds));
-            var line = new float[delay];
-            var dulled = 0f;
-            for (var i = 0; i < frames.Length; i++)
-            {
-                dulled += (line[i % delay] - dulled) * Brightness;
-                line[i % delay] = dry[i] + dulled * feedback;
-                frames[i] += dulled * ear;
-            }
+            var dry = (frame.X + frame.Y) / 2;
+            for (var i = 0; i < echoes.Length; i += 2)
+                frame += new Vector2(echoes[i].Answer(dry), echoes[i + 1].Answer(dry)) * (amount / 2);
+        }
+    }
+
+    private sealed class Echo(int delay)
+    {
+        private readonly float[] line = new float[delay];
+        private readonly float feedback = AudioBus.ToGain(TailDecibels * delay / Recipe.Frames(Seconds));
+        private int place;
+        private float dulled;
+
+        public float Answer(float sample)
+        {
+            dulled += (line[place] - dulled) * Brightness;
+            line[place] = sample + dulled * feedback;
+            place = place + 1 == line.Length ? 0 : place + 1;
+            return dulled;
         }
     }
 }

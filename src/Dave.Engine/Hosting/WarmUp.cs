@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+/// <summary>Gets the art and text libraries going in the background: their first use takes longer than a whole screen.</summary>
+public static class WarmUp
+{
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" stroke-linejoin="round" stroke-linecap="round">
+          <defs>
+            <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="b" r=".5"><stop offset="0" stop-color="#fff"/></radialGradient>
+            <clipPath id="c"><path id="d" d="M0 0h9v9q-4 0-9-4a2 2 0 0 1 0-4Z"/></clipPath>
+          </defs>
+          <g transform="translate(1 1) rotate(9) scale(.5)" clip-path="url(#c)" stroke="#000" stroke-width="1">
+            <use href="#d" fill="url(#a)"/><circle cx="4" cy="4" r="4" fill="url(#b)" opacity=".5"/>
+            <ellipse rx="2" ry="1"/><rect x="1" y="1" width="4" height="4" rx="1"/>
+          </g>
+        </svg>
+        """;
+
+    public static void Begin()
+    {
+        _ = Task.Run(() => SvgPicture.Parse(Sample, Vector2.One).Dispose());
+        _ = Task.Run(() =>
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            new ShapedText(new TextRequest("Dice تاس", new TextStyle(), RightToLeft: true)).ToSprite().Paint(nowhere);
+        });
+    }
+}
