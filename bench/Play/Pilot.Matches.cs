@@ -57,7 +57,7 @@ internal sealed partial class Pilot
         scene = null;
         OnServer(seat => seat.Match.Finish(seat, isForced: true));
         Tap("ok");
-        UntilScene(SceneNames.Menu);
+        UntilHome();
     });
 
     private void NoteRoll(byte seat, byte value, byte[] seeds) => movableSeeds = seeds;

@@ -7,7 +7,8 @@ namespace Dave.Bench;
 /// <summary>Plays the real game in its real window, by clicking, one frame at a time.</summary>
 internal sealed partial class Pilot : IWindowContent
 {
-    private const float Patience = 120;
+    private const float Patience = 90;
+    private const int SecondsOfPeace = 8;
     private const float HurriedSpeed = 10;
     private const double FrameMilliseconds = 1000.0 / 60;
 
@@ -73,6 +74,20 @@ internal sealed partial class Pilot : IWindowContent
 
     public void UntilScene(string name) =>
         Until(() => Scenes.Current.Name == name && !DialogManager.Instance.ChangingScene, what: name);
+
+    /// <summary>Waits for the menu, and backs out of its announcements until the home page has been left in peace.</summary>
+    public void UntilHome() => Hurry(() =>
+    {
+        UntilScene(SceneNames.Menu);
+        var quietSeconds = 0;
+        Until(() => quietSeconds == SecondsOfPeace, () =>
+        {
+            Wait(1);
+            quietSeconds = FindReachable(Scenes.Current, "homePlay") is null ? 0 : quietSeconds + 1;
+            if (quietSeconds == 0)
+                Game.Current.Input.PressKey(Key.Escape);
+        });
+    });
 
     /// <summary>Waits until the node of that name can be reached, and clicks it.</summary>
     public void Tap(string name)

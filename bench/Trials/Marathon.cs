@@ -12,7 +12,7 @@ internal static class Marathon
 
     public static void Measure(Pilot pilot)
     {
-        pilot.UntilScene(SceneNames.Menu);
+        pilot.UntilHome();
         for (var match = 1; match <= Matches; match++)
         {
             pilot.EnterMatch(board: (match - 1) % Pilot.Boards + 1);

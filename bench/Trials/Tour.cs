@@ -14,7 +14,7 @@ internal static class Tour
 
     public static void Measure(Pilot pilot)
     {
-        pilot.UntilScene(SceneNames.Menu);
+        pilot.UntilHome();
         pilot.Wait(2);
         FrameMeter.Measure(Home, Seconds, pilot.Step);
         MeasureShop(pilot);
@@ -47,10 +47,10 @@ internal static class Tour
     {
         pilot.Tap("homePlinko");
         pilot.UntilScene(SceneNames.Plinko);
-        pilot.Until(() => PlinkoManager.CanPlay);
+        pilot.Hurry(() => pilot.Until(() => PlinkoManager.CanPlay));
         pilot.Tap(nameof(PlinkoButtonPlay));
         FrameMeter.Measure(Plinko, Seconds, pilot.Step);
         pilot.Tap("Exit");
-        pilot.UntilScene(SceneNames.Menu);
+        pilot.UntilHome();
     }
 }

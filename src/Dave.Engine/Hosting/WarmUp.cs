@@ -25,7 +25,7 @@ public static class WarmUp
         _ = Task.Run(() =>
         {
             using var nowhere = new SKNoDrawCanvas(1, 1);
-            new ShapedText(new TextRequest("Dice تاس", new TextStyle(), RightToLeft: true)).ToSprite().Paint(nowhere);
+            new ShapedText(new TextRequest("Dice تاس", new TextStyle(40, Color.White), RightToLeft: true)).ToSprite().Paint(nowhere);
         });
     }
 }
