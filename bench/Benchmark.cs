@@ -67,6 +67,10 @@ internal sealed class Benchmark(string profile, int height)
                 table.Compare($"{figure} frame: {scene}", Median(game, $"{scene} {figure}"), least, "ms", limit);
         }
 
+        // Other work on the machine disturbs these far less than the times above.
+        foreach (var scene in scenes)
+            table.Compare($"processor time a frame: {scene}", Median(game, $"{scene} cpu"), Median(floor, "floor cpu"), "ms");
+
         table.Limit("allocation a frame: home, idle", Median(game, $"{Tour.Home} bytes"), "B", 1024);
         table.Compare("peak memory: all of the above", Median(game, Figures.Peak), Median(floor, Figures.Peak), "MB", 2);
     }

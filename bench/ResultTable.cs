@@ -8,6 +8,10 @@ internal sealed class ResultTable
     public void Compare(string what, double value, double floor, string unit, double mostTimes) => rows.Add(
         [what, Show(value, unit), Show(floor, unit), $"{value / floor:0.00}", $"{mostTimes} x", Say(value <= mostTimes * floor)]);
 
+    /// <summary>A figure that has no target of its own.</summary>
+    public void Compare(string what, double value, double floor, string unit) =>
+        rows.Add([what, Show(value, unit), Show(floor, unit), $"{value / floor:0.00}", "", ""]);
+
     public void Limit(string what, double value, string unit, double bound) =>
         rows.Add([what, Show(value, unit), "", "", $"under {Show(bound, unit)}", Say(value < bound)]);
 

@@ -52,6 +52,7 @@ public static class DesktopGame
             DataFolder = profile,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Mixer = speaker.Mixer,
+            ReadsAhead = true,
         });
         using var suspendWatch = new SuspendWatch(game);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);

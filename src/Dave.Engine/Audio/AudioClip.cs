@@ -15,11 +15,9 @@ public sealed class AudioClip(Recipe recipe)
     public Task<Samples> RenderAsync()
     {
         if (!IsTune)
-            return effect ??= Synthesise();
+            return effect ??= Task.Run(recipe.Render);
         if (tune is null || !tune.TryGetTarget(out var rendering))
-            tune = new WeakReference<Task<Samples>>(rendering = Synthesise());
+            tune = new WeakReference<Task<Samples>>(rendering = Task.Run(recipe.Render));
         return rendering;
     }
-
-    private Task<Samples> Synthesise() => Task.Run(() => new Samples(recipe.Render()));
 }

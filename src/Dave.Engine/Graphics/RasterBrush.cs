@@ -8,7 +8,7 @@ internal sealed class RasterBrush(RasterCache rasters) : IDisposable
     private const int MostFilters = 256;
 
     /// <summary>Below this step between neighbouring pixels, the eye cannot tell whether they were smoothed.</summary>
-    private const float FaintContrast = 0.2f;
+    private const float FaintContrast = 0.25f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Sharp = new(SKFilterMode.Nearest);
 
@@ -33,7 +33,7 @@ internal sealed class RasterBrush(RasterCache rasters) : IDisposable
     {
         // Where OpenGL runs on the processor, blending and smoothing are most of what a pixel costs.
         var sampling = isAligned || raster.Contrast * alpha / byte.MaxValue <= FaintContrast ? Sharp : Smooth;
-        if (replaces != (raster.IsOpaque && alpha == byte.MaxValue))
+        if (replaces != (raster is { IsOpaque: true, PlaceInAtlas: null } && alpha == byte.MaxValue))
             paint.BlendMode = (replaces = !replaces) ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
         if (raster.PlaceInAtlas is { } place && rasters.Atlas?.Image is { } atlas)

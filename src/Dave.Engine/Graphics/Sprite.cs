@@ -24,11 +24,13 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>Whether it is a backdrop or the like, which is worth a raster of exactly the size at which it stands.</summary>
     internal bool IsLarge => Size.X * Size.Y >= Screen.Width * Screen.Height / 2;
 
-    /// <summary>From an SVG document with a viewBox, which is not parsed until it is drawn.</summary>
+    /// <summary>From an SVG document with a viewBox, which is parsed in the background or when it is first drawn.</summary>
     public static Sprite FromSvg(string svg)
     {
         var size = SvgPicture.ViewBoxOf(svg).Size;
-        var picture = new Lazy<SKPicture>(() => SvgPicture.Read(svg, size));
+        string whole = SvgPicture.WithPalette(svg);
+        var picture = new Lazy<SKPicture>(() => SvgPicture.Parse(whole, size));
+        Game.Current.ReadAhead?.Add(() => _ = picture.Value);
         return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
     }
 

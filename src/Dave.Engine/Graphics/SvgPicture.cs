@@ -22,10 +22,7 @@ internal static partial class SvgPicture
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The drawing commands of a picture of the content, scaled to a size.</summary>
-    public static SKPicture Read(string svg, Vector2 size) => Parse(WithPalette(svg), size);
-
-    /// <summary>The same for a document that borrows nothing. Safe on any thread.</summary>
+    /// <summary>The drawing commands of a document that borrows nothing, scaled to a size. Safe on any thread.</summary>
     public static SKPicture Parse(string svg, Vector2 size)
     {
         lock (Parser)
@@ -40,7 +37,8 @@ internal static partial class SvgPicture
         }
     }
 
-    private static string WithPalette(string svg)
+    /// <summary>The document with the gradients that it borrows.</summary>
+    public static string WithPalette(string svg)
     {
         if (!Content.HasFile(PalettePath))
             return svg;

@@ -24,6 +24,7 @@ public sealed class Game : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Library = new ContentLibrary(host.ContentFolder);
+        ReadAhead = host.ReadsAhead ? new ReadAhead() : null;
         Preferences = new PreferenceFile(Path.Combine(host.DataFolder, "preferences.json"));
         Root = Node.CreateRoot();
         Stage = new Stage(Root);
@@ -70,6 +71,8 @@ public sealed class Game : IDisposable
     internal Random Random { get; }
 
     internal ContentLibrary Library { get; }
+
+    internal ReadAhead? ReadAhead { get; }
 
     internal PreferenceFile Preferences { get; }
 
@@ -141,6 +144,7 @@ public sealed class Game : IDisposable
         Quitting.Raise();
         Root.Destroy();
         Preferences.SaveChanges();
+        ReadAhead?.Dispose();
         renderer.Dispose();
         current = null;
     }

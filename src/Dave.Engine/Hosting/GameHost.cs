@@ -17,5 +17,8 @@ public sealed class GameHost
     /// <summary>What the sound device reads. Without one, sounds keep their timing unheard.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Parses pictures before they are drawn: for a host that draws every frame.</summary>
+    public bool ReadsAhead { get; init; }
+
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
 }

@@ -12,7 +12,7 @@ internal sealed record RigPart(Sprite Sprite, Rect Rect)
     public static RigPart FromSvg(string svg)
     {
         var sheet = SvgPicture.ViewBoxOf(svg);
-        var picture = SvgPicture.Read(svg, sheet.Size);
+        var picture = SvgPicture.Parse(SvgPicture.WithPalette(svg), sheet.Size);
         var extent = ExtentOf(picture, sheet.Size);
         var sprite = new Sprite(extent.Size, canvas => canvas.DrawPicture(picture, -extent.Left, -extent.Top));
         return new RigPart(sprite, extent.Transform(Matrix3x2.CreateTranslation(sheet.TopLeft)));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dave.Client;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed class DiceCube : Graphic, IMeasurable
     private readonly Sprite[] faces;
     private Tween? roll;
     private float height;
+    private (Quaternion For, SKPath Path)? outline;
 
     public DiceCube(int diceId, int value = 5)
     {
@@ -80,7 +83,7 @@ public sealed class DiceCube : Graphic, IMeasurable
 
         // It grows as it rises, as if thrown towards the viewer.
         var cube = Matrix3x2.CreateScale(1 + 0.25f * height) * Matrix3x2.CreateTranslation(0, -ThrowHeight * height) * ground;
-        using var silhouette = CubeGeometry.Silhouette(Orientation);
+        var silhouette = Silhouette();
         context.Matrix = cube;
         context.Canvas.Save();
         context.Canvas.ClipPath(silhouette, antialias: true);
@@ -91,6 +94,8 @@ public sealed class DiceCube : Graphic, IMeasurable
         context.Matrix = cube;
         context.Canvas.DrawPath(silhouette, context.Paint(Ink, OutlineWidth));
     }
+
+    protected override void OnDestroy() => outline?.Path.Dispose();
 
     /// <summary>One throw and two ever smaller bounces, as a share of the throw's height.</summary>
     private static float HeightAt(float progress)
@@ -103,6 +108,18 @@ public sealed class DiceCube : Graphic, IMeasurable
         };
         float along = Math.Min((progress - start) / (end - start), 1);
         return 4 * along * (1 - along) * peak;
+    }
+
+    // A die at rest keeps its path, and Skia then keeps the masks that it made from it.
+    private SKPath Silhouette()
+    {
+        if (outline?.For != Orientation)
+        {
+            outline?.Path.Dispose();
+            outline = (Orientation, CubeGeometry.Silhouette(Orientation));
+        }
+
+        return outline.Value.Path;
     }
 
     private void DrawFace(DrawContext context, int value, Matrix3x2 cube)

@@ -19,7 +19,7 @@ internal static class Mastering
         return frames[..length];
     }
 
-    public static void FadeOut(Vector2[] frames)
+    public static void FadeOut(Span<Vector2> frames)
     {
         var count = Math.Min(frames.Length, Recipe.Frames(FadeSeconds));
         for (var i = 0; i < count; i++)

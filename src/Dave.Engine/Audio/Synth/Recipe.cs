@@ -44,10 +44,11 @@ public sealed class Recipe
 
     internal static int Frames(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
-    /// <summary>Synthesises the stereo frames (X left, Y right). This is slow, and safe on any thread.</summary>
-    public Span<Vector2> Render()
+    /// <summary>Synthesises the sound. This is slow, and safe on any thread.</summary>
+    public Samples Render()
     {
-        var frames = new Vector2[Frames(MathF.Max(Length, SecondsUntilSilent()))];
+        using var scratch = new Scratch(Frames(MathF.Max(Length, SecondsUntilSilent())));
+        var frames = scratch.Frames;
         foreach (var track in tracks)
             track.AddTo(frames);
         if (room > 0)
@@ -56,7 +57,7 @@ public sealed class Recipe
         Mastering.FadeOut(frames);
         var sound = timing.IsTune ? Mastering.Wrap(frames, Frames(Length)) : frames;
         Mastering.Level(sound, level);
-        return sound;
+        return new Samples(sound);
     }
 
     private float SecondsUntilSilent() => tracks.Max(track => track.End) + (room > 0 ? Room.Seconds : 0);

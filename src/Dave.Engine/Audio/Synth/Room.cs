@@ -12,10 +12,10 @@ internal static class Room
     // Primes, so that the echoes never fall together and ring. They go to the left and the right ear in turn.
     private static readonly int[] DelayFrames = [1117, 1213, 1429, 1559, 1777, 1907, 2153, 2311];
 
-    public static void AddTo(Vector2[] frames, float amount)
+    public static void AddTo(Span<Vector2> frames, float amount)
     {
         Echo[] echoes = [.. DelayFrames.Select(delay => new Echo(delay))];
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
         {
             var dry = (frame.X + frame.Y) / 2;
             for (var i = 0; i < echoes.Length; i += 2)

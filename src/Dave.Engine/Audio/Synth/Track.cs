@@ -39,11 +39,13 @@ internal sealed class Track
     /// <summary>The second at which the last of it has died away.</summary>
     public float End => hits.Max(hit => hit.Start + Duration(hit.Note)) + Echoes * echo.Rate;
 
-    public void AddTo(Vector2[] output)
+    public void AddTo(Span<Vector2> output)
     {
+        var buffer = new float[hits.Select(hit => Recipe.Frames(Duration(hit.Note))).DefaultIfEmpty().Max()];
         foreach (var sameNote in hits.GroupBy(hit => hit.Note))
         {
-            var samples = new float[Recipe.Frames(Duration(sameNote.Key))];
+            var samples = buffer.AsSpan(0, Recipe.Frames(Duration(sameNote.Key)));
+            samples.Clear();
             foreach (var layer in layers)
                 LayerRenderer.AddTo(samples, layer, sameNote.Key);
 
@@ -56,7 +58,7 @@ internal sealed class Track
         }
     }
 
-    private static void Place(float[] samples, Vector2[] output, float seconds, float gain, float pan)
+    private static void Place(Span<float> samples, Span<Vector2> output, float seconds, float gain, float pan)
     {
         var gains = gain * new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan));
         var offset = Recipe.Frames(seconds);

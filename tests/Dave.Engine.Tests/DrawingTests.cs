@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Dave.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void WhatAnOpaquePictureHidesIsSkippedUntilItCanShowAgain()
+    {
+        var behind = new Counter();
+        var page = new Image(new Sprite(Screen.Size, canvas => canvas.Clear(SKColors.Blue))) { Fit = ImageFit.Stretch }.Fill();
+        var holder = new Node().Fill().Add(page);
+        Game.Current.Root.Add(behind, holder);
+
+        Action<bool>[] reveals =
+        [
+            on => holder.Alpha = on ? 0.9f : 1,
+            on => holder.Position = new Vector2(on ? 5 : 0, 0),
+            on => holder.Rotation = on ? 10 : 0,
+            on => holder.Active = !on,
+        ];
+        foreach (var reveal in reveals)
+        {
+            reveal(false);
+            Draw().Dispose();
+            behind.Draws = 0;
+            Draw().Dispose();
+            Assert.Equal(0, behind.Draws);
+
+            reveal(true);
+            Draw().Dispose();
+            Assert.Equal(1, behind.Draws);
+            reveal(false);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 0.7f)]
+    [InlineData(-1, 0.7f)]
+    [InlineData(1.3f, 0.7f)]
+    public void ASlicedPictureKeepsItsBorderAndHasNoSeam(float scale, float shift)
+    {
+        var frame = new Sprite(new Vector2(48), canvas =>
+        {
+            using var middle = new SKPaint { Color = SKColors.Blue };
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(20, 20, 8, 8, middle);
+        });
+        var image = new Image(frame.Sliced(20)) { Fit = ImageFit.Sliced }.Sized(400).At(shift, shift);
+        image.Node.Scale = new Vector2(scale);
+        Game.Current.Root.Add(image);
+
+        using var picture = Draw();
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).ToList();
+        Assert.Equal(2 * 20 * Math.Abs(scale), row.Count(color => color.Red > 128), tolerance: 3);
+        Assert.Equal(360 * Math.Abs(scale), row.Count(color => color.Blue > 128), tolerance: 3);
+    }
+
+    private sealed class Counter : Graphic
+    {
+        public int Draws { get; set; }
+
+        public override void Draw(DrawContext context) => Draws++;
+    }
+}
