@@ -63,8 +63,11 @@ public sealed partial class FriendsJourney
         Assert.False(DialogManager.Instance.IsWaiting);
         Assert.IsType<WaitingForOtherPlayersDialog>(DialogManager.Instance.PeekFront());
 
+        game.Press(Key.Escape);
+        game.Until(MultiLanguage.Get("leavePartyMessage"));
         host.Party(PartyCommand.Play);
         game.UntilScene(SceneNames.Game);
+        Assert.False(game.Sees("Popup"));
         Assert.Equal(OperationCode.PlayerInGame, other.Party(PartyCommand.Invite, PlayerData.DbId));
     }
 
@@ -102,6 +105,22 @@ public sealed partial class FriendsJourney
         second.Party(PartyCommand.Leave);
         game.Tap("Play");
         Dismiss(game, "partyNotStarted");
+    }
+
+    [Fact]
+    public void A_reward_that_is_still_on_its_page_is_credited_when_the_party_starts()
+    {
+        using var game = InMenu();
+        using var host = Friend(game, "Nilou");
+        int credits = 0;
+        RewardPage.Instance.ShowReward(ItemType.coin, 50, () => credits++);
+        host.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Tap("partyJoin");
+        game.Until("waitingForPartyMessage");
+
+        host.Party(PartyCommand.Play);
+        game.UntilScene(SceneNames.Game);
+        Assert.Equal(1, credits);
     }
 
     [Fact]

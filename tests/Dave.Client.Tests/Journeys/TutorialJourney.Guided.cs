@@ -59,6 +59,26 @@ public sealed partial class TutorialJourney
         PlayFromSecondRoll(game, seed: 1);
     }
 
+    [Fact]
+    public void A_step_that_the_client_does_not_know_ends_the_guidance_and_frees_the_dice()
+    {
+        using var game = InGuidedMatch(Languages.English);
+        See(game, "guideRoll");
+        game.Network.InterceptMessage = message =>
+        {
+            if (message is ExtensionResponse(CMD.GetNextTutorialStep, var reply))
+                reply.GetObject("data").PutByte("stepIndex", 99);
+            return message;
+        };
+
+        game.Tap("Dice");
+        game.Wait(1);
+        game.MoveOnline(1);
+        game.PlayOnlineTurn();
+        Assert.Single(game.Network.Requests(CMD.TosRequest));
+        Assert.Equal(2, game.Network.Requests(CMD.GetNextTutorialStep).Count);
+    }
+
     private static GameDriver InGuidedMatch(Languages language)
     {
         Action<Account> untaught = account => account.State<TutorialState>().Step = 0;

@@ -56,6 +56,11 @@ public sealed partial class TutorialJourney
         game.Wait(1);
         game.Shot("tutorial/play");
         Assert.False(game.CanTap("homeParty"));
+
+        using var stranger = game.Server.AddPlayer();
+        stranger.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Until(() => FriendRequest.Instance.HasUnSeenRequest());
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         game.Tap("Highlighted");
         game.Until(() => game.Network.Requests(CMD.MatchMake).Any());
         Assert.False(ObjectHighligherInCanvas.Instance.IsShowing);

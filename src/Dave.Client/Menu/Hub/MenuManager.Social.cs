@@ -18,6 +18,10 @@ public sealed partial class MenuManager
 
     public void ShowAddFriendDialog(PlayerCard asker)
     {
+        // Under a tutorial's shade it could not be answered; the request waits on the Friends page.
+        if (highlighter.IsShowing || zirna.Active)
+            return;
+
         addFriendDialog.SetData(asker);
         addFriendDialog.OpenDialog();
     }

@@ -52,6 +52,7 @@ public sealed partial class NewTutorialManager : OnlineGameManager
     protected override void OnCreate()
     {
         base.OnCreate();
+        GameActions.TosRequestDataAction += OnRoll;
         CurrentTurn = 1;
         Scene.Hud.Social.Active = Scene.Hud.RulesButton.Active = false;
         Board.View.Ground.Add(targets);
@@ -60,6 +61,12 @@ public sealed partial class NewTutorialManager : OnlineGameManager
         var guide = Ui.Layer(highlighter, messages).Named("Guide");
         Scene.Hud.Add(guide);
         guide.SiblingIndex = Scene.Hud.Settings.Node.SiblingIndex;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameActions.TosRequestDataAction -= OnRoll;
+        base.OnDestroy();
     }
 
     // It runs twice, for the game data and for the start push.
@@ -87,4 +94,11 @@ public sealed partial class NewTutorialManager : OnlineGameManager
     }
 
     private static void HandleTutorialAnalytics(string name) => Analytics.Design($"NewTutorial:{name}");
+
+    // Where the guidance broke off just as the server rolled for the player, no step will allow the move.
+    private void OnRoll(byte seat, byte value, byte[] movables)
+    {
+        if (tutorialDone && CurrentGameState == GameState.WaitTos && CanLocalyPlay(seat) && movables.Length > 0)
+            CurrentGameState = GameState.WaitMove;
+    }
 }
