@@ -24,10 +24,10 @@ public sealed class ProgressBar : Component
             fill.Active = field > 0;
 
             // The fill is never shorter than it is tall, so that its round ends keep their shape.
-            float stub = (Node.Size.Y - 10) * (1 - field);
+            float roundEnd = (Node.Size.Y - 10) * (1 - field);
             fill.Node.AnchorMin = new Vector2(MultiLanguage.Pick(0, 1 - field), 0);
             fill.Node.AnchorMax = new Vector2(MultiLanguage.Pick(field, 1), 1);
-            fill.Node.Margin = MultiLanguage.Pick(new Insets(0, 0, -stub, 0), new Insets(-stub, 0, 0, 0));
+            fill.Node.Margin = MultiLanguage.Pick(new Insets(0, 0, -roundEnd, 0), new Insets(-roundEnd, 0, 0, 0));
         }
     }
 
