@@ -48,9 +48,15 @@ public sealed partial class GameDriver
     public void Scroll(string target, float notches)
     {
         Until(target);
-        MoveTo(Find(target).CanvasPosition);
-        Router.TurnWheel(-notches);
+        ScrollAt(Find(target).CanvasPosition, notches);
         Wait(0.5f);
+    }
+
+    public void ScrollAt(Vector2 point, float notches)
+    {
+        MoveTo(point);
+        Router.TurnWheel(-notches);
+        Step();
     }
 
     /// <summary>Types into the field that has the focus.</summary>

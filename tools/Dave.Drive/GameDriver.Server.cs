@@ -105,7 +105,8 @@ public sealed partial class GameDriver
         SfsManager.SavePlayerAccount(player.Id, player.Password);
     }
 
-    private void CheckHoldings()
+    /// <summary>Fails if balances or inventory differ from a fresh login's, which takes the game's connection.</summary>
+    public void CheckHoldings()
     {
         if (!ChecksHoldings || !Statics.JoinZoneInitialized || !SfsManager.IsConnected || !Server.IsRunning || Network.IsStalled)
             return;

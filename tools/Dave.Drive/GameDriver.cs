@@ -85,7 +85,14 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game and starts it again on the same profile, as a new process would.</summary>
-    public void Restart() => Start();
+    /// <param name="absence">How long it stays closed.</param>
+    public void Restart(TimeSpan absence = default)
+    {
+        if (Game.IsRunning)
+            Game.Current.Dispose();
+        Clock.Advance(absence);
+        Start();
+    }
 
     public void Dispose()
     {
