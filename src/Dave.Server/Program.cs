@@ -19,7 +19,9 @@ try
     var settings = Settings.Load(args, assembly);
     var options = new ServerOptions(settings, settings.Get<ProfileSettings>().PrepareFolder())
     {
-        Log = new CallbackLogger((level, line) => Console.WriteLine($"{TimeProvider.System.GetLocalNow():s} {level}: {line}")),
+        Log = new CallbackLogger(
+            (level, line) => Console.WriteLine($"{TimeProvider.System.GetLocalNow():s} {level}: {line}"),
+            settings.Get<ListenSettings>().LogLevel),
     };
 
     await using var host = await ServerHost.StartAsync(options, settings.Get<ListenSettings>().Urls);

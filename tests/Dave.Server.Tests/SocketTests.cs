@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.WebSockets;
 
 namespace Dave.Server.Tests;
 
@@ -14,10 +13,10 @@ public sealed class SocketTests : ServerTest
         var (good, bad) = (NewPlayer(), NewPlayer());
         Restart();
         await using var host = await ServerHost.StartAsync(Options);
-        using var served = await LogIn(host, good);
+        using var served = await SocketClient.LogIn(host.Address, good, timeout);
 
-        using var stranger = await Open(host);
-        var refusal = await Exchange(stranger, new LoginRequest($"{good.Id}", "guess", ServiceDefaults.MainZone).Encode());
+        using var stranger = await SocketClient.Open(host.Address, timeout);
+        var refusal = await stranger.Exchange(new LoginRequest($"{good.Id}", "guess", ServiceDefaults.MainZone).Encode());
         Assert.Equal(new LoginError(LoginError.BadCredentials), refusal);
         Assert.Equal(OperationCode.PlayerNotFound, await AskForBooster(stranger));
 
@@ -31,8 +30,8 @@ public sealed class SocketTests : ServerTest
         ];
         foreach (var offence in offences)
         {
-            using var offender = await LogIn(host, bad);
-            Assert.Null(await Exchange(offender, offence));
+            using var offender = await SocketClient.LogIn(host.Address, bad, timeout);
+            Assert.Null(await offender.Exchange(offence));
             Assert.Equal(OperationCode.OperationDone, await AskForBooster(served));
         }
     }
@@ -41,7 +40,7 @@ public sealed class SocketTests : ServerTest
     public async Task The_web_services_share_the_port_and_stopping_ends_the_sockets()
     {
         var host = await ServerHost.StartAsync(Options);
-        using var socket = await Open(host);
+        using var socket = await SocketClient.Open(host.Address, timeout);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = host.Address };
 
         using var region = await http.PostAsync(host.Address + WebPaths.Region, new StringContent("DeviceId=a"), timeout);
@@ -51,57 +50,9 @@ public sealed class SocketTests : ServerTest
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, flood.StatusCode);
 
         await host.DisposeAsync();
-        Assert.Null(await Receive(socket));
+        Assert.Null(await socket.Receive());
     }
 
-    private async Task<WebSocket> Open(ServerHost host)
-    {
-        var socket = new ClientWebSocket { Options = { Proxy = null } };
-        await socket.ConnectAsync(new Uri($"ws://{host.Address.Authority}{WebPaths.Socket}"), timeout);
-        return socket;
-    }
-
-    private async Task<WebSocket> LogIn(ServerHost host, ProtocolClient player)
-    {
-        var socket = await Open(host);
-        var login = new LoginRequest($"{player.Id}", player.Password, ServiceDefaults.MainZone);
-        Assert.IsType<LoginResult>(await Exchange(socket, login.Encode()));
-        Assert.Equal(CMD.JoinZone, Assert.IsType<ExtensionResponse>(await Receive(socket)).Cmd);
-        return socket;
-    }
-
-    private async Task<OperationCode> AskForBooster(WebSocket socket)
-    {
-        var reply = await Exchange(socket, new ExtensionRequest(CMD.Booster, new SfsObject()).Encode());
-        return Assert.IsType<ExtensionResponse>(reply).Params.GetEnum<OperationCode>("errorCode");
-    }
-
-    private async Task<Message?> Exchange(WebSocket socket, byte[] bytes)
-    {
-        await socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, timeout);
-        return await Receive(socket);
-    }
-
-    /// <summary>The next message, or null when the server has ended the connection.</summary>
-    private async Task<Message?> Receive(WebSocket socket)
-    {
-        var buffer = new byte[Message.MaxResponseBytes];
-        try
-        {
-            var length = 0;
-            while (await socket.ReceiveAsync(buffer.AsMemory(length), timeout)
-                is { MessageType: WebSocketMessageType.Binary } part)
-            {
-                length += part.Count;
-                if (part.EndOfMessage)
-                    return Message.Decode(buffer.AsMemory(0, length));
-            }
-
-            return null;
-        }
-        catch (WebSocketException)
-        {
-            return null;
-        }
-    }
+    private static Task<OperationCode?> AskForBooster(SocketClient client) =>
+        client.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject()));
 }

@@ -93,6 +93,20 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Whether it is drawn later than another node of the same tree, and so is hit before it.</summary>
+    public bool IsDrawnOver(Node other)
+    {
+        if (other.IsInside(this) || Parent == null)
+            return false;
+        if (!other.IsInside(Parent))
+            return Parent.IsDrawnOver(other);
+
+        var branch = other;
+        while (branch != Parent && branch.Parent is { } above && above != Parent)
+            branch = above;
+        return Parent.DrawOrder.IndexOf(this) > Parent.DrawOrder.IndexOf(branch);
+    }
+
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, CanvasMatrix);
 
     public Vector2 ToLocal(Vector2 onCanvas) =>

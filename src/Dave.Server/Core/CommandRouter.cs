@@ -22,6 +22,8 @@ public sealed class CommandRouter(Transactions transactions, ILogger log)
         }
     }
 
+    public bool Handles(string cmd) => routes.ContainsKey(cmd);
+
     internal void Dispatch(Account? account, ExtensionRequest request, Action<SfsObject> send)
     {
         if (!routes.TryGetValue(request.Cmd, out var route))

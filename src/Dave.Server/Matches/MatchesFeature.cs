@@ -74,6 +74,7 @@ public sealed class MatchesFeature(GameServer server) : Feature(server), IMatchL
             listener.OnMatchCreated(match);
         foreach (var seat in match.Seats.Where(seat => !seat.IsBot))
             seats[seat.Contender.Id] = seat;
+        Server.Log.LogDebug("Match {Id} is created for {Seats}", match.Id, match.Seats);
         return match;
     }
 

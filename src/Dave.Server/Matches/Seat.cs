@@ -45,6 +45,8 @@ public sealed class Seat(Match match, byte index, Contender contender)
             Account?.Push(cmd, parameters);
     }
 
+    public override string ToString() => Account?.ToString() ?? $"bot {Index}";
+
     /// <summary>Tells the whole table something about this seat.</summary>
     internal void Announce(string cmd) => Match.Push(cmd, new SfsObject().PutByte("playerIndex", Index));
 }

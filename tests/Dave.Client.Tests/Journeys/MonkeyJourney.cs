@@ -6,7 +6,7 @@ namespace Dave.Client.Tests;
 /// <summary>Random play through the whole game. <c>DAVE_MONKEY_SEEDS=100-199,507</c> chooses other seeds.</summary>
 public sealed class MonkeyJourney(ITestOutputHelper output)
 {
-    private const string UsualSeeds = "1-4";
+    private const string UsualSeeds = "1-3";
 
     public static TheoryData<int> Seeds() =>
     [

@@ -13,6 +13,10 @@ internal sealed partial class Monkey
 
     private Vector2 AnyPoint => new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f)) * Screen.Size;
 
+    /// <summary>An advert, a ball or a result is being shown, and whoever sits through it gets further.</summary>
+    private static bool IsShowRunning => Dialogs.PeekFront() is RewardedAdScreen || BaseGameManager.Instance is { Finished: true }
+        || (Scenes.Current.Name == SceneNames.Plinko && !PlinkoManager.CanPlay);
+
     private static List<PointerReceiver> Receivers(Node node, List<PointerReceiver> found)
     {
         if (!node.Active || !node.Touchable)
@@ -34,6 +38,9 @@ internal sealed partial class Monkey
             TakeTurn();
             Pass(Between(0.2f, 1));
         }
+
+        if (IsShowRunning && Chance(0.7))
+            Pass(Between(3, 9));
 
         if (Input.Focus != null && Chance(0.7))
             Type();
@@ -75,7 +82,7 @@ internal sealed partial class Monkey
         return novelty * receiver.Node.Name switch
         {
             "Close" or "No" => 0.3,
-            "homePlay" or "Yes" => 4,
+            "homePlay" or "Drop" or "Yes" => 5,
             _ => 1,
         };
     }

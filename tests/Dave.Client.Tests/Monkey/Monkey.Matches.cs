@@ -31,7 +31,7 @@ internal sealed partial class Monkey
 
     private void ShortenNewMatch()
     {
-        if (!game.Server.IsRunning || !SfsManager.IsConnected || !Statics.JoinZoneInitialized)
+        if (!game.Server.IsRunning || !SfsManager.IsConnected || !MenuManager.IsLoaded)
             return;
 
         var match = game.Seat?.Match;

@@ -29,6 +29,8 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     public void Play(int rounds, int actions)
     {
+        // The game tells the server when it could not reach a service.
+        game.ExpectError("ReportNewDeviceFailed");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {
@@ -85,7 +87,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         game.CheckTexts();
         if (waitingSeconds > LongestWait)
             throw new DriverException($"A waiting panel stays over:\n{game.Dump()}");
-        if (places.Add(Place) || Chance(0.02))
+        if (places.Add(Place))
             Draw();
     }
 

@@ -23,7 +23,18 @@ public sealed partial class DialogManager : Component
 
     public bool IsSelfDialogOpen(Dialog dialog) => stackDialogs.Contains(dialog);
 
-    public Dialog? PeekFront() => stackDialogs.FindLast(static dialog => !dialog.IsDestroyed);
+    /// <summary>The open dialog that the player sees in front. It need not be the latest, which may lie in a lower layer.</summary>
+    public Dialog? PeekFront()
+    {
+        Dialog? front = null;
+        foreach (var dialog in stackDialogs)
+        {
+            if (!dialog.IsDestroyed && (front == null || !front.Node.IsDrawnOver(dialog.Node)))
+                front = dialog;
+        }
+
+        return front;
+    }
 
     public void OpenDialog(Dialog dialog, bool needForceToClose = false)
     {

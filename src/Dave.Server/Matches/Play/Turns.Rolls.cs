@@ -30,6 +30,7 @@ public sealed partial class Turns
 
         rollCount++;
         var value = Throw(seat);
+        Server.Log.LogDebug("Match {Id}: {Seat} rolls {Value}", match.Id, seat, value);
         var isOffered = value != TurnRules.Six && MayBuyReRoll(seat);
         var offer = isOffered ? TimeSpan.FromSeconds(Server.Values.ReRollTimeout) + Pace.Latency : TimeSpan.Zero;
         match.Push(CMD.TosRequestData, Describe(seat, Await(seat, value, offer)).PutBool("enableReRoll", isOffered));
@@ -95,6 +96,7 @@ public sealed partial class Turns
 
     private void Play(Seat seat, byte value, MoveData move, TimeSpan time)
     {
+        Server.Log.LogDebug("Match {Id}: {Seat} moves by {Value}", match.Id, seat, value);
         var stars = seat.Stars;
         match.Board.Apply(move);
         foreach (var listener in match.Listeners)

@@ -1,0 +1,78 @@
+using System.Net.WebSockets;
+
+namespace Dave.Server.Tests;
+
+/// <summary>Speaks the protocol over a real WebSocket.</summary>
+internal sealed class SocketClient(CancellationToken timeout) : IDisposable
+{
+    private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    private readonly byte[] buffer = new byte[Message.MaxResponseBytes];
+
+    /// <summary>The reply to the login.</summary>
+    public SfsObject Joined { get; private set; } = new();
+
+    public static async Task<SocketClient> Open(Uri server, CancellationToken timeout)
+    {
+        var client = new SocketClient(timeout);
+        await client.socket.ConnectAsync(new Uri($"ws://{server.Authority}{WebPaths.Socket}"), timeout);
+        return client;
+    }
+
+    public static async Task<SocketClient> LogIn(Uri server, ProtocolClient player, CancellationToken timeout)
+    {
+        var client = await Open(server, timeout);
+        var login = new LoginRequest($"{player.Id}", player.Password, ServiceDefaults.MainZone);
+        Assert.IsType<LoginResult>(await client.Exchange(login.Encode()));
+        var joined = Assert.IsType<ExtensionResponse>(await client.Receive());
+        Assert.Equal(CMD.JoinZone, joined.Cmd);
+        client.Joined = joined.Params;
+        return client;
+    }
+
+    /// <summary>The "errorCode" of a request's reply, or null when the connection ended first.</summary>
+    public async Task<OperationCode?> ResultOf(ExtensionRequest request)
+    {
+        var message = await Exchange(request.Encode());
+        while (message is ExtensionResponse push && push.Cmd != request.Cmd)
+            message = await Receive();
+        return (message as ExtensionResponse)?.Params.GetEnum<OperationCode>("errorCode");
+    }
+
+    public async Task<Message?> Exchange(byte[] bytes)
+    {
+        try
+        {
+            await socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, timeout);
+        }
+        catch (WebSocketException)
+        {
+            return null;
+        }
+
+        return await Receive();
+    }
+
+    /// <summary>The next message, or null when the server has ended the connection.</summary>
+    public async Task<Message?> Receive()
+    {
+        try
+        {
+            var length = 0;
+            while (await socket.ReceiveAsync(buffer.AsMemory(length), timeout)
+                is { MessageType: WebSocketMessageType.Binary } part)
+            {
+                length += part.Count;
+                if (part.EndOfMessage)
+                    return Message.Decode(buffer.AsMemory(0, length));
+            }
+
+            return null;
+        }
+        catch (WebSocketException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => socket.Dispose();
+}
