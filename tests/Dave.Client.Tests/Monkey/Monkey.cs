@@ -10,7 +10,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
     private const float LongestWait = 45;
 
     private const int MostStepsHome = 400;
-    private const int DiaryLinesShown = 60;
+    private const int DiaryLinesShown = 300;
 
     private readonly Random random = new(seed);
     private readonly MonkeyFriend friend = new(game, new Random(~seed));
@@ -22,6 +22,11 @@ internal sealed partial class Monkey(GameDriver game, int seed)
     private static DialogManager Dialogs => DialogManager.Instance;
 
     private static string Place => $"{Scenes.Current.Name}:{Dialogs.PeekFront()?.GetType().Name}";
+
+    /// <summary>How far the game's coins are from the server's. In the diary it shows where the two parted.</summary>
+    private int CoinsAhead => SfsManager.IsConnected && Statics.JoinZoneInitialized && game.Server.IsRunning
+        ? PlayerData.Coin + PlayerData.TempCoinToAdd - game.Server.Read(SfsManager.MyId, account => account.Player.Coins)
+        : 0;
 
     private bool IsHome =>
         Scenes.Current.Name == SceneNames.Menu && !Dialogs.ChangingScene && !Dialogs.IsAnyDialogOpen() && SfsManager.IsConnected
@@ -68,7 +73,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    private void Note(string deed) => diary.Add($"{seconds,7:0.00} {Place,-28} {deed}");
+    private void Note(string deed) => diary.Add($"{seconds,7:0.00} {CoinsAhead,6:+0;-0;=} {Place,-32} {deed}");
 
     /// <summary>Lets time pass for the game, the line and the friend, and then looks at the screen.</summary>
     private void Pass(float duration)
