@@ -34,8 +34,9 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     public void Play(int rounds, int actions)
     {
-        // The game tells the server when it could not reach a service.
+        // The game rightly tells the server of a service that it could not reach, and of a request that came too late.
         game.ExpectError("ReportNewDeviceFailed");
+        game.ExpectError("RequestError: GameIsFinished");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {

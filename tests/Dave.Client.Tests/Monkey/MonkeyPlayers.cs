@@ -23,6 +23,7 @@ internal static class MonkeyPlayers
             Language = seed % 2 == 0 ? Languages.English : Languages.Persian,
             Player = player,
             AsksDeviceQuestions = player == null,
+            PromotesTournaments = true,
             Microphone = random.Next(2) == 0 ? new ToneMicrophone(440) : null,
             Now = new DriverOptions().Now.AddMinutes(random.Next(7 * 24 * 60)),
         };

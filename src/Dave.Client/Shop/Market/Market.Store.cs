@@ -7,6 +7,7 @@ public sealed partial class Market
     private const float RewardPageDelay = 0.5f;
 
     private int currentPaymentId = MarketTracker.NoPaymentId;
+    private int attempts;
 
     /// <summary>Buys a store product and credits it, except coins and gems: the caller credits those, with its effect.</summary>
     /// <param name="cartType">Where the purchase started, for the revenue report: "bundlePopup", "passPopup".</param>
@@ -25,8 +26,10 @@ public sealed partial class Market
             return;
         }
 
+        // On a slow line, the id of an earlier purchase may still be on its way.
+        int attempt = ++attempts;
         currentPaymentId = MarketTracker.NoPaymentId;
-        MarketTracker.CreateTracker(sku, id => currentPaymentId = id);
+        MarketTracker.CreateTracker(sku, id => currentPaymentId = attempt == attempts ? id : currentPaymentId);
         StartRoutine(CorPurchase(purchaser, sku, (code, purchase) =>
         {
             if (code != MarketMessage.Success || purchase is null)

@@ -49,13 +49,13 @@ public sealed partial class DialogManager
 
     public void ShowLoadingLogo()
     {
-        IsLogoOpen = logo.Active = true;
+        IsLogoOpen = logo.Active = logo.Cover.Active = true;
         ShowNewLogo();
     }
 
     public void HideLoadingLogo()
     {
-        IsLogoOpen = false;
+        IsLogoOpen = logo.Cover.Active = false;
         HideNewLogo();
         After(LoadingLogo.Seconds, () => logo.Active = IsLogoOpen);
     }

@@ -42,6 +42,8 @@ public sealed partial class DialogManager : Component
         if (IsSelfDialogOpen(dialog))
             return;
 
+        // A field that is covered must not go on taking keys: Enter would ask its question again.
+        Input.Focus = null;
         stackDialogs.Add(dialog);
         dialog.OpenFunc(needForceToClose);
         OnDialogOpen.Raise(dialog);

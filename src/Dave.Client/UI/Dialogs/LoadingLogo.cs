@@ -26,10 +26,13 @@ public sealed class LoadingLogo : Component
             new Clip("hide", Seconds)
                 .Scale(logo, (0.1f, 1), (0.5f, 0, Ease.InBack))
                 .Y(curtain, (0.4f, 0), (0.4f + Fall, -Screen.Height, Ease.InCubic)));
-        this.Fill().Hidden().With(Animator).Add(curtain);
+        this.Fill().Hidden().With(Animator).Add(curtain, Cover);
     }
 
     public Animator Animator { get; }
+
+    /// <summary>Takes the clicks that the falling curtain would still let through to a scene that is leaving.</summary>
+    public Node Cover { get; } = new Node("Cover").Fill().With(new Blocker());
 
     private static RTLText Motto(string text) =>
         new RTLText(Theme.Heading with { Size = 64 }).Saying(text).Hang(Align.Bottom, Align.Top, 0, 10);

@@ -12,4 +12,6 @@ public sealed class WaitingPanel : Component
         this.Fill().Hidden().With(new Animator(appear) { PlayOnEnable = appear.Name })
             .Add(Ui.Shade().Faded(0.7f), Ui.Spinner(260), Ui.Picture(Icon.Dice, 130).Pulsing(1.15f, 0.8f));
     }
+
+    protected override void OnEnable() => Input.Focus = null;
 }

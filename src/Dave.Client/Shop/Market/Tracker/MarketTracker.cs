@@ -21,7 +21,7 @@ public static partial class MarketTracker
         if (firstTime)
             PendingStates.SaveLocalTrackerState(new MarketTrackerData(ShopStateSuccess, sku, Sent: false, NoPaymentId));
 
-        SfsManager.SendExtensionRequest(CMD.CreateShopStatus, request, reply =>
+        SfsManager.QueueExtensionRequest(CMD.CreateShopStatus, request, reply =>
         {
             if (!reply.IsDone())
             {
