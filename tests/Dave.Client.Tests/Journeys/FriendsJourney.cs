@@ -134,14 +134,15 @@ public sealed partial class FriendsJourney : OnlineTest
     }
 
     [Fact]
-    public void A_new_name_shows_even_if_the_back_key_closed_its_dialog_during_the_wait()
+    public void A_rename_by_keys_asks_once_and_shows_even_if_the_back_key_closed_its_dialog()
     {
         using var game = InMenu();
         game.Tap("TopMenuAvatar");
         game.Tap("EditName");
-        game.Tap("ChangeName/Input");
         game.Type("Dara");
-        game.Tap("profileSave");
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        Assert.Single(DialogManager.Instance.PopupGroups[PopupGroup.Default]);
         game.Network.IsStalled = true;
         game.Tap("Yes");
         game.Press(Key.Escape);

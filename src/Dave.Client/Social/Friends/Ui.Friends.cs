@@ -30,7 +30,11 @@ public static partial class Ui
     public static Row SearchLine(out TextField input, Action onSearch, params IEnumerable<IElement> buttons)
     {
         input = Input("friendsSearchHint", NameRules.MaxLength);
-        input.Submitted += _ => onSearch();
+        input.Submitted += _ =>
+        {
+            if (!DialogManager.Instance.IsWaiting)
+                onSearch();
+        };
         return Row([Group(input).Tall(input.Node.Size.Y).Grow(), .. buttons, IconButton(Icon.Search, Tone.Blue, onSearch)])
             .Spaced(16).FillWidth();
     }

@@ -18,6 +18,7 @@ public sealed partial class ChangeName : Dialog
         goCoinChange.Active = cancelButton.Active = price != 0;
         txtPrice.Saying(price);
         inpName.Text = txtError.Text = "";
+        inpName.Focus();
         Analytics.DesignOnce("ChangeName");
     }
 
@@ -31,6 +32,10 @@ public sealed partial class ChangeName : Dialog
 
     private void BtnChange()
     {
+        // Enter reaches the field through the question and the wait, and a second rename would be charged.
+        if (DialogManager.Instance.PeekFront() != this || DialogManager.Instance.IsWaiting)
+            return;
+
         var newName = Utils.RemoveEmojies(inpName.Text);
         var errorKey = !PlayerData.CheckCoin(ItemType.coin, price) ? "noCoin"
             : newName.Length < NameRules.MinLength ? "nameLenghError"
