@@ -26,14 +26,6 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void An_English_sentence_stays_left_to_right_when_it_begins_with_a_Persian_name()
-    {
-        MultiLanguage.Setting.ChangeLanguage(Languages.English);
-
-        Assert.False(Ui.Text().Typed().Saying(MultiLanguage.Get("turnOf", ("name", "بهرام"))).RightToLeft);
-    }
-
-    [Fact]
     public void Tokens_are_filled_by_exact_name_and_a_keyed_label_keeps_its_text()
     {
         game.ExpectError("multiple key");

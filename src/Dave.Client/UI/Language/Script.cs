@@ -6,16 +6,12 @@ public static class Script
     public const char PersianZero = '\u06F0';
     public const char ArabicZero = '\u0660';
 
-    /// <summary>An English text that begins with a player's name opens with this, since the name may be Persian.</summary>
-    private const char LeftToRightMark = '\u200E';
-
     public static bool IsRightToLeftLetter(char c) => char.IsLetter(c) && c is
         (>= '\u0591' and <= '\u05F4') or (>= '\u0600' and <= '\u06FF') or (>= '\u0870' and <= '\u08FF')
         or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
 
     /// <summary>The first letter decides; digits and punctuation do not.</summary>
-    public static bool StartsRightToLeft(string text) =>
-        IsRightToLeftLetter(text.FirstOrDefault(c => c == LeftToRightMark || char.IsLetter(c)));
+    public static bool StartsRightToLeft(string text) => IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter));
 
     /// <summary>Replaces the Latin digits by those that count up from <paramref name="zero"/>.</summary>
     public static string WithDigits(string text, char zero) =>
