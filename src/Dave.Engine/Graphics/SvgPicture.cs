@@ -40,14 +40,15 @@ internal static partial class SvgPicture
     /// <summary>The document with the gradients that it borrows.</summary>
     public static string WithPalette(string svg)
     {
-        if (!Content.HasFile(PalettePath))
+        int end = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
+        if (end < 0 || !Content.HasFile(PalettePath))
             return svg;
 
         var palette = Content.Load(PalettePath, text => Gradient().Matches(text).ToDictionary(m => m.Groups[2].Value, m => m.Value));
         var borrowed = Reference().Matches(svg).Select(match => match.Groups[1].Value).Distinct()
             .Where(id => !svg.Contains($"id=\"{id}\"", StringComparison.Ordinal))
             .Select(id => palette.GetValueOrDefault(id));
-        return svg.Insert(svg.LastIndexOf("</svg>", StringComparison.Ordinal), $"<defs>{string.Concat(borrowed)}</defs>");
+        return svg.Insert(end, $"<defs>{string.Concat(borrowed)}</defs>");
     }
 
     [GeneratedRegex("""viewBox="\s*([-\d.]+)[ ,]+([-\d.]+)[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
