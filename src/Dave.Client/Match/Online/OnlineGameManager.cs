@@ -75,8 +75,13 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         if (hasJoinedGame)
             return;
 
-        hasJoinedGame = true;
-        if (!isFriendly)
+        TakeStakes();
+        MatchAnalytics.Started(LastGameMode);
+    }
+
+    private static void TakeStakes()
+    {
+        if (!hasJoinedGame && !isFriendly)
         {
             int boardId = GameManagerSelector.BoardIndex + 1;
             int cups = Boards.GetCup(boardId, LastGameMode, win: false);
@@ -87,7 +92,7 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
             PlayerData.ChangeCoin(ItemType.coin, -entry, updateTopMenu: true, instantUpdate: true);
         }
 
-        MatchAnalytics.Started(LastGameMode);
+        hasJoinedGame = true;
     }
 
     private void OnGameDataReply(OperationCode code, SfsObject reply)
@@ -98,6 +103,8 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         }
         else if (code is OperationCode.GameNotFound or OperationCode.GameIsFinished)
         {
+            // The server took them when it found the match, although that has ended without the player.
+            TakeStakes();
             Scene.Hud.Active = false;
             goGameNotFound.Active = true;
             After(GameNotFoundSeconds, () => DialogManager.Instance.OpenScene(SceneNames.Menu));

@@ -33,6 +33,20 @@ public sealed class PlinkoAdButton : Component
         StartRoutine(WatchAd());
     }
 
+    /// <summary>The coin is credited even if the player has left the machine by the time of the reply.</summary>
+    private static void Claim(PlinkoAdButton button) =>
+        SfsManager.SendExtensionRequest(CMD.PlinkoAdForCoin, new SfsObject(), reply =>
+        {
+            if (!reply.IsDone())
+                return;
+
+            PlayerData.ChangePlinkoCoin(1);
+            PlayerData.UpdatePlinkoLastAdTime();
+            SfxReferencePack.Load("Rewards").Play("plinkocoinReward");
+            if (!button.IsDestroyed)
+                button.Show(false);
+        });
+
     private IEnumerator<Wait> WatchAd()
     {
         bool wasAllowed = false;
@@ -60,17 +74,5 @@ public sealed class PlinkoAdButton : Component
         this.ScaleTo(isShown ? ShownScale : 0, ScaleSeconds);
     }
 
-    private void OnTap() => AdsManager.ShowRewardedAd(RewardedAd, AdIdentifier.Plinko,
-        () => SfsManager.SendExtensionRequest(CMD.PlinkoAdForCoin, new SfsObject(), OnAdReply));
-
-    private void OnAdReply(SfsObject reply)
-    {
-        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
-            return;
-
-        PlayerData.ChangePlinkoCoin(1);
-        PlayerData.UpdatePlinkoLastAdTime();
-        SfxReferencePack.Load("Rewards").Play("plinkocoinReward");
-        Show(false);
-    }
+    private void OnTap() => AdsManager.ShowRewardedAd(RewardedAd, AdIdentifier.Plinko, () => Claim(this));
 }

@@ -38,39 +38,44 @@ public sealed partial class PlinkoButtonPlay : Component
         }
     }
 
+    /// <summary>The price is taken even if the player has left the machine by the time of the reply.</summary>
+    private static void AskForDrop(PlinkoButtonPlay button) =>
+        SfsManager.SendExtensionRequest(CMD.PlinkoGamePlay, new SfsObject(), reply =>
+        {
+            if (!reply.IsDone())
+                return;
+
+            var status = (PlinkoPlayStatus)reply.GetInt("status");
+            Pay(status);
+            if (!button.IsDestroyed)
+                button.OnPlayReply(status);
+        });
+
+    private static void Pay(PlinkoPlayStatus status)
+    {
+        if (status == PlinkoPlayStatus.Free)
+            PlayerData.UpdatePlinkoLastFreeTime();
+        else if (status == PlinkoPlayStatus.PaidWithToken)
+            new DaveItem(ItemType.plinkocoin, 1).Pay();
+        else if (status == PlinkoPlayStatus.PaidWithCoins)
+            new DaveItem(ItemType.coin, GameValues.PlinkoCoinPrice).Pay();
+    }
+
     private void OnTap()
     {
         if (PlinkoManager.CanPlay && SfsManager.CanSendRequest(CMD.PlinkoGamePlay))
-            SfsManager.SendExtensionRequest(CMD.PlinkoGamePlay, new SfsObject(), OnPlayReply);
+            AskForDrop(this);
     }
 
-    private void OnPlayReply(SfsObject reply)
+    private void OnPlayReply(PlinkoPlayStatus status)
     {
-        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
-            return;
-
-        switch ((PlinkoPlayStatus)reply.GetInt("status"))
+        UpdateCost();
+        if (status == PlinkoPlayStatus.CannotPay)
         {
-            case PlinkoPlayStatus.Free:
-                Press(PlayerData.UpdatePlinkoLastFreeTime);
-                break;
-            case PlinkoPlayStatus.PaidWithToken:
-                Press(new DaveItem(ItemType.plinkocoin, 1).Pay);
-                break;
-            case PlinkoPlayStatus.PaidWithCoins:
-                Press(new DaveItem(ItemType.coin, GameValues.PlinkoCoinPrice).Pay);
-                break;
-            case PlinkoPlayStatus.CannotPay:
-                DialogManager.Notice("noCoin");
-                break;
+            DialogManager.Notice("noCoin");
+            return;
         }
 
-        UpdateCost();
-    }
-
-    private void Press(Action pay)
-    {
-        pay();
         PlinkoSounds.Play("buttonPress");
         ShowPressed(true);
         After(PressedSeconds, () => ShowPressed(false));
