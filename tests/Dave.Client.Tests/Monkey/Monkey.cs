@@ -21,7 +21,9 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private static DialogManager Dialogs => DialogManager.Instance;
 
-    private static string Place => $"{Scenes.Current.Name}:{Dialogs.PeekFront()?.GetType().Name}";
+    private static string Place =>
+        $"{BaseGameManager.Instance?.GetType().Name ?? Scenes.Current.Name}:{Dialogs.PeekFront()?.GetType().Name}"
+        + (BaseGameManager.Instance is { Finished: true } ? "(over)" : "");
 
     /// <summary>How far the game's coins are from the server's. In the diary it shows where the two parted.</summary>
     private int CoinsAhead => SfsManager.IsConnected && Statics.JoinZoneInitialized && game.Server.IsRunning
@@ -41,10 +43,11 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         for (int round = 0; round < rounds; round++)
         {
             // A new login mends wrong balances, so some rounds must do without.
-            bool isLineSound = Chance(0.4);
+            bool isLineSound = Chance(0.5);
+            double trouble = isLineSound && Chance(0.5) ? 0.5 : 0.06;
             for (int action = 0; action < actions; action++)
             {
-                if (Chance(0.06))
+                if (Chance(trouble))
                     Trouble(isLineSound);
                 if (Chance(0.08) && friend.Act() is { } deed)
                     Note($"the friend: {deed}");

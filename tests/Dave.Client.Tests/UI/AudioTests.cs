@@ -25,6 +25,7 @@ public sealed class AudioTests : IDisposable
     public AudioTests()
     {
         var host = new GameHost { DataFolder = profile.FullName, Seed = 1, Mixer = mixer, Log = (_, line) => log.Add(line) };
+        Platform.Settings = Configuration.Settings.From();
         game = new Game(host);
         pack = new SfxReferencePack(RecipeSection.ParseAll(Recipes), Instruments.Waves);
     }

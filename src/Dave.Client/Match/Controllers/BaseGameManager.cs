@@ -8,6 +8,7 @@ public abstract class BaseGameManager(GameScene scene) : Component
 
     private readonly SfxReferencePack sfxReferences = SfxReferencePack.Load("Match");
     private readonly Dictionary<byte, Player> playersData = [];
+    private readonly Queue<(byte Seat, byte TurnTime)> dueTurns = [];
 
     public static BaseGameManager? Instance { get; private set; }
 
@@ -61,15 +62,17 @@ public abstract class BaseGameManager(GameScene scene) : Component
     /// <summary>Gives a seat the turn. Several changes may be waiting at once.</summary>
     /// <param name="timeToChangeTurn">Milliseconds until then.</param>
     /// <param name="turnTime">The seconds that the seat then has.</param>
-    public virtual void ChangeTurn(byte currentTurn, int timeToChangeTurn, byte turnTime) => After(timeToChangeTurn / 1000f, () =>
+    public virtual void ChangeTurn(byte currentTurn, int timeToChangeTurn, byte turnTime)
     {
-        CurrentTurn = currentTurn;
-        GameActions.ChangeTurnAction.Raise(currentTurn, turnTime);
-        CurrentGameState = LocalPlayer ? GameState.WaitTos : GameState.PlayerTurn;
-        sfxReferences.Play(LocalPlayer ? "yourTurn" : "changeTurn");
-        if (LocalPlayer)
-            scene.Hud.ReRollButton.canReroll = false;
-    });
+        if (timeToChangeTurn > 0)
+        {
+            After(timeToChangeTurn / 1000f, () => BeginTurn(currentTurn, turnTime));
+            return;
+        }
+
+        dueTurns.Enqueue((currentTurn, turnTime));
+        After(0, BeginDueTurns);
+    }
 
     /// <summary>Tells the server that the player leaves, and goes to the menu on its reply.</summary>
     public virtual void LeaveMatch()
@@ -115,6 +118,13 @@ public abstract class BaseGameManager(GameScene scene) : Component
         GameActions.SetGameDataAction.Raise(gameData);
     }
 
+    /// <summary>Makes the changes of turn that wait only for the next frame.</summary>
+    protected void BeginDueTurns()
+    {
+        while (dueTurns.TryDequeue(out var turn))
+            BeginTurn(turn.Seat, turn.TurnTime);
+    }
+
     /// <summary>The back key, with no dialog open.</summary>
     protected virtual void OnExit() => AskToExit(() => DialogManager.Instance.OpenScene(SceneNames.Menu));
 
@@ -142,6 +152,16 @@ public abstract class BaseGameManager(GameScene scene) : Component
     {
         DialogManager.OnBackWithNoDialog -= OnBack;
         Instance = null;
+    }
+
+    private void BeginTurn(byte currentTurn, byte turnTime)
+    {
+        CurrentTurn = currentTurn;
+        GameActions.ChangeTurnAction.Raise(currentTurn, turnTime);
+        CurrentGameState = LocalPlayer ? GameState.WaitTos : GameState.PlayerTurn;
+        sfxReferences.Play(LocalPlayer ? "yourTurn" : "changeTurn");
+        if (LocalPlayer)
+            scene.Hud.ReRollButton.canReroll = false;
     }
 
     private void OnBack()

@@ -35,6 +35,10 @@ public partial class OnlineGameManager
 
     protected override void OnExit()
     {
+        // That notice leaves by itself.
+        if (goGameNotFound.Active)
+            return;
+
         DialogManager.Instance.CloseWaiting();
         AskToExit(LeaveMatch);
     }

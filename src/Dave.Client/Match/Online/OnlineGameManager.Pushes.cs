@@ -26,6 +26,8 @@ public partial class OnlineGameManager
     {
         try
         {
+            // After a hold-up a roll can arrive in the same frame as its turn, which must not begin after it.
+            BeginDueTurns();
             Dispatch(cmd, push);
         }
         catch (Exception error)

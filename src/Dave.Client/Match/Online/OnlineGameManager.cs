@@ -75,13 +75,8 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         if (hasJoinedGame)
             return;
 
-        TakeStakes();
-        MatchAnalytics.Started(LastGameMode);
-    }
-
-    private static void TakeStakes()
-    {
-        if (!hasJoinedGame && !isFriendly)
+        hasJoinedGame = true;
+        if (!isFriendly)
         {
             int boardId = GameManagerSelector.BoardIndex + 1;
             int cups = Boards.GetCup(boardId, LastGameMode, win: false);
@@ -92,7 +87,7 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
             PlayerData.ChangeCoin(ItemType.coin, -entry, updateTopMenu: true, instantUpdate: true);
         }
 
-        hasJoinedGame = true;
+        MatchAnalytics.Started(LastGameMode);
     }
 
     private void OnGameDataReply(OperationCode code, SfsObject reply)
@@ -103,11 +98,11 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         }
         else if (code is OperationCode.GameNotFound or OperationCode.GameIsFinished)
         {
-            // The server took them when it found the match, although that has ended without the player.
-            TakeStakes();
             Scene.Hud.Active = false;
             goGameNotFound.Active = true;
-            After(GameNotFoundSeconds, () => DialogManager.Instance.OpenScene(SceneNames.Menu));
+
+            // The match has ended without the player, and only a new login tells what it cost and paid.
+            After(GameNotFoundSeconds, DialogManager.Instance.OpenLoginSceneWithDelay);
         }
         else
         {
