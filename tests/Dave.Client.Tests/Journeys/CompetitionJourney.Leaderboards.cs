@@ -74,6 +74,44 @@ public sealed partial class CompetitionJourney
         Assert.Equal(coins, PlayerData.Coin);
     }
 
+    [Fact]
+    public void Both_pages_are_alive_after_the_server_was_off_for_a_day_a_week_and_a_year()
+    {
+        // Ten minutes into a Saturday, when both the day's table and the week's are new.
+        var options = new DriverOptions { Now = new DateTimeOffset(2026, 12, 25, 20, 40, 0, TimeSpan.Zero) };
+        using var game = GameDriver.InMenu(options with { Player = Players.Seasoned });
+        foreach (int days in new[] { 0, 1, 7, 365 })
+        {
+            game.Server.Stop();
+            game.Server.Settings.ClockOffset = TimeSpan.FromDays(days);
+            game.Server.Start();
+            game.RestartToMenu();
+
+            game.Tap("EventsTab");
+            game.Until("TopPlayers");
+            Assert.True(game.Sees("OngoingBanner") && game.Sees("NotStartedBanner"));
+            game.Tap("BestsTab");
+            game.Until("Podium3");
+            Assert.NotEmpty(ListedRanks(game));
+        }
+    }
+
+    [Fact]
+    public void Replies_that_come_after_their_page_was_left_do_no_harm()
+    {
+        using var game = GameDriver.InMenu(arrange: account => account.Player.AddCups(45, Today));
+        game.Network.IsStalled = true;
+        foreach (var tab in new[] { "BestsTab", "EventsTab", "HomeTab", "EventsTab", "HomeTab" })
+            game.Tap(tab);
+        game.Network.IsStalled = false;
+        game.Wait(1);
+
+        game.Tap("BestsTab");
+        game.Until("OwnRow");
+        game.Tap("EventsTab");
+        game.Until("TopPlayers");
+    }
+
     [Theory]
     [InlineData(49, 49)]
     [InlineData(30, 48)]

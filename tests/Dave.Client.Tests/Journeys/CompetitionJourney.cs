@@ -172,7 +172,9 @@ public sealed partial class CompetitionJourney
     public void A_beginner_is_told_the_level_that_opens_tournaments()
     {
         using var game = GameDriver.InMenu();
+        Assert.True(PlayerTournamentInfo.Instance.HasNotifiableTournament());
         OpenEvent(game, "OngoingBanner");
+        Assert.False(PlayerTournamentInfo.Instance.HasNotifiableTournament());
         game.Tap("Pay");
         game.Until("Tournaments open at level 3.");
         Assert.Empty(game.Network.Requests(CMD.JoinTournament));

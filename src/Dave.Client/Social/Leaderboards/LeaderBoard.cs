@@ -8,6 +8,9 @@ public sealed partial class LeaderBoard : Component
     private SfsObject? allData;
     private double lastUpdate = double.NegativeInfinity;
 
+    /// <summary>A reply came while the page was hidden. It waits, so that the player sees the own row move.</summary>
+    private bool hasUnseenData;
+
     public static event Action<LeaderBoardPage>? LeaderBoardPageChangeAction;
 
     public static LeaderBoardPage CurrentPage { get; private set; }
@@ -22,6 +25,8 @@ public sealed partial class LeaderBoard : Component
     {
         txtCoin.Saying(PlayerData.Coin);
         txtCup.Saying(PlayerData.Cup);
+        if (hasUnseenData)
+            LoadPage(CurrentPage);
         if (ShouldUpdate)
             SfsManager.QueueExtensionRequest(CMD.LeaderBoard, new SfsObject(), HandleData);
     }
@@ -51,7 +56,8 @@ public sealed partial class LeaderBoard : Component
 
     private void LoadPage(LeaderBoardPage page)
     {
-        if (allData is null)
+        hasUnseenData = allData is not null && !Node.ActiveInScene;
+        if (allData is null || hasUnseenData)
             return;
 
         var table = new LeaderBoardTable(allData, page);
