@@ -43,6 +43,25 @@ public sealed class CompetitionTests : MatchTest
     }
 
     [Fact]
+    public void A_capture_scores_for_the_hunter()
+    {
+        var (hunter, prey) = (Entrant(), Entrant());
+        hunter.Search(tournamentId: Running);
+        prey.Search(tournamentId: Running);
+        SeatOf(prey).Place(5);
+        SeatOf(hunter).Place(BoardTools.GetPath(SeatOf(hunter).Index).ToList().IndexOf(SeatOf(prey).Seeds()[0].SquareId) - 3);
+        SeatOf(hunter).Rig(3);
+        SeatOf(hunter).Match.FirstSeat = SeatOf(hunter);
+        hunter.LoadMatch();
+        prey.LoadMatch();
+        UntilTurnOf(hunter);
+        hunter.PlayIfOnTurn();
+
+        var push = Assert.Single(prey.TakePushes(CMD.TournamentScoreAdded));
+        Assert.Equal(((int)ScoreKind.Capture, 10), (push.GetInt("scoreId"), push.GetInt("score")));
+    }
+
+    [Fact]
     public void A_prize_follows_the_final_rank_and_is_paid_once()
     {
         var (late, early, last, id) = (Entrant(9000, scoredAt: 2), Entrant(9000, scoredAt: 1), Entrant(), Running);
@@ -55,6 +74,21 @@ public sealed class CompetitionTests : MatchTest
 
         OperationCode Claim(ProtocolClient player) => player.ResultOf(
             CMD.ClaimTournamentPrize, new SfsObject().PutInt("tournamentId", id).PutInt("playerId", early.Id).PutInt("rank", 1));
+    }
+
+    [Fact]
+    public void An_old_tournament_stays_listed_only_for_a_winner_who_has_not_claimed()
+    {
+        var (winner, last, id) = (Entrant(9000), Entrant(), Running);
+        Wait(TimeSpan.FromDays(30));
+
+        Assert.DoesNotContain(id, ListedFor(last));
+        Assert.Contains(id, ListedFor(winner));
+        Assert.Equal(
+            OperationCode.OperationDone, winner.ResultOf(CMD.ClaimTournamentPrize, new SfsObject().PutInt("tournamentId", id)));
+        Assert.DoesNotContain(id, ListedFor(winner));
+
+        static int[] ListedFor(ProtocolClient player) => IdsOf(player.Rejoin().GetObject("tournaments").GetArray("data"), "id");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Dave.Server.Tests;
@@ -34,6 +35,20 @@ public sealed class SocketTests : ServerTest
             Assert.Null(await offender.Exchange(offence));
             Assert.Equal(OperationCode.OperationDone, await AskForBooster(served));
         }
+    }
+
+    [Fact]
+    public async Task A_flood_is_slowed_down_and_loses_nothing()
+    {
+        const int Flood = 450;
+        await using var host = await ServerHost.StartAsync(Options);
+        var began = Stopwatch.StartNew();
+        using var socket = await SocketClient.Open(host.Address, timeout);
+
+        for (int sent = 0; sent < Flood; sent++)
+            Assert.IsType<LogoutResult>(await socket.Exchange(new LogoutRequest().Encode()));
+
+        Assert.True(began.Elapsed.TotalSeconds > 1.5);
     }
 
     [Fact]

@@ -37,22 +37,20 @@ public sealed class DocumentStore(string path) : IDisposable
     /// <summary>The one document of its kind, which belongs to no account.</summary>
     public T World<T>() where T : class, new() => Get<T>(WorldId);
 
-    /// <summary>Every document of a kind, in the order of their ids.</summary>
+    /// <summary>Every document of a kind, in the order of their ids. For reading: to change one, get it by its id.</summary>
     public IReadOnlyList<(int Id, T Document)> All<T>() where T : class
     {
         var kind = typeof(T).Name;
-        foreach (var (id, json) in table.ReadAll(kind))
-        {
-            if (!Open.ContainsKey((kind, id)))
-                Open[(kind, id)] = Parse<T>(json);
-        }
+        var entries = table.ReadAll(kind).ToDictionary(row => row.Id, row => Parse<T>(row.Json));
+        foreach (var (key, entry) in Open.Where(pair => pair.Key.Kind == kind))
+            entries[key.Id] = entry;
 
         return
         [
-            .. from pair in Open
-               where pair.Key.Kind == kind && pair.Value.Document is not null
-               orderby pair.Key.Id
-               select (pair.Key.Id, (T)pair.Value.Document!),
+            .. from pair in entries
+               where pair.Value.Document is not null
+               orderby pair.Key
+               select (pair.Key, (T)pair.Value.Document!),
         ];
     }
 
@@ -68,6 +66,14 @@ public sealed class DocumentStore(string path) : IDisposable
         var lastIds = World<IdCounters>().LastIds;
         var id = lastIds[typeof(T).Name] = Math.Max(firstId, lastIds.GetValueOrDefault(typeof(T).Name) + 1);
         Put(id, document);
+        return id;
+    }
+
+    /// <summary>Adds to a record that any client can lengthen, of which only the newest documents are kept.</summary>
+    public int Append<T>(T document, int mostKept) where T : class
+    {
+        var id = Add(document);
+        Delete<T>(id - mostKept);
         return id;
     }
 

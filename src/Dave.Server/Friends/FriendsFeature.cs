@@ -6,6 +6,9 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
     private const int QuickestAnswerSeconds = 4;
     private const int SlowestAnswerSeconds = 12;
 
+    /// <summary>They all travel in the login reply, which strangers must not be able to swell.</summary>
+    private const int MostRequestsReceived = 200;
+
     private ProfilesFeature Profiles => Server.Get<ProfilesFeature>();
 
     public override void Start() => Server.Commands.Answer(CMD.Friends, Handle);
@@ -65,6 +68,7 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
     {
         var state = account.State<FriendsState>();
         Refuse.If(state.Friends.Contains(otherId) || !state.Sent.Add(otherId), OperationCode.Duplicate);
+        Refuse.If(other?.State<FriendsState>().Received.Count >= MostRequestsReceived);
         other?.State<FriendsState>().Received.Add(account.Id);
         Tell(other, FriendPush.Asked, Profiles.Of(account));
         if (other is null)

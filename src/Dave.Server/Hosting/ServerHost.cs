@@ -14,6 +14,8 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Lets the system choose a port that only this machine can reach.</summary>
     public const string FreeLoopbackPort = "http://127.0.0.1:0";
 
+    private const int MostConnections = 4096;
+
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication web;
@@ -76,7 +78,11 @@ public sealed class ServerHost : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         listen(builder.WebHost.UseKestrelCore());
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+        });
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Threading.Channels;
+using System.Threading.RateLimiting;
 
 namespace Dave.Server;
 
@@ -7,16 +8,20 @@ namespace Dave.Server;
 internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
 {
     /// <summary>A client that falls this far behind is dropped, so that it cannot fill the server's memory.</summary>
-    private const int MaxUnsentMessages = 1024;
+    private const int MaxUnsentBytes = 2 * Message.MaxResponseBytes;
+
+    /// <summary>A faster client is made to wait, so that it can flood neither the store nor the other players.</summary>
+    private const int MostMessagesPerSecond = 4 * VoiceRules.FramesPerSecond;
 
     private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<byte[]> unsent = Channel.CreateBounded<byte[]>(MaxUnsentMessages);
+    private readonly Channel<byte[]> unsent = Channel.CreateUnbounded<byte[]>();
     private readonly TaskCompletionSource closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private long unsentBytes;
 
     public void Send(byte[] message)
     {
-        if (!unsent.Writer.TryWrite(message))
+        if (Interlocked.Add(ref unsentBytes, message.Length) > MaxUnsentBytes || !unsent.Writer.TryWrite(message))
             Close();
     }
 
@@ -44,6 +49,13 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
 
     private async Task ReceiveAsync(ClientConnection connection, CancellationToken abort)
     {
+        using var pace = new FixedWindowRateLimiter(new FixedWindowRateLimiterOptions
+        {
+            PermitLimit = MostMessagesPerSecond,
+            Window = TimeSpan.FromSeconds(1),
+            QueueLimit = 1,
+        });
+
         // One byte over the limit is enough for the connection to refuse a message, however long the rest of it is.
         var buffer = new byte[Message.MaxRequestBytes + 1];
         var length = 0;
@@ -52,6 +64,7 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
             length += part.Count;
             if (part.EndOfMessage || length == buffer.Length)
             {
+                using var turn = await pace.AcquireAsync(cancellationToken: abort);
                 await loop.Run(() => connection.Receive(buffer.AsMemory(0, length)));
                 length = 0;
             }
@@ -61,7 +74,11 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
     private async Task SendAsync(CancellationToken abort)
     {
         await foreach (var message in unsent.Reader.ReadAllAsync(abort))
+        {
             await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, abort);
+            Interlocked.Add(ref unsentBytes, -message.Length);
+        }
+
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, statusDescription: null, abort);
     }
 }

@@ -12,10 +12,10 @@ public sealed class ItemsFeature(GameServer server) : Feature(server)
 
     public override void Start()
     {
-        Define(ItemType.coin, (account, amount) => account.Player.Coins += amount);
-        Define(ItemType.gem, (account, amount) => account.Player.Gems += amount);
-        Define(ItemType.plinkocoin, (account, amount) => account.Player.PlinkoCoins += amount);
-        Define(ItemType.star, (account, amount) => account.Player.Stars += amount);
+        Define(ItemType.coin, (account, amount) => account.Player.Coins = Sum(account.Player.Coins, amount));
+        Define(ItemType.gem, (account, amount) => account.Player.Gems = Sum(account.Player.Gems, amount));
+        Define(ItemType.plinkocoin, (account, amount) => account.Player.PlinkoCoins = Sum(account.Player.PlinkoCoins, amount));
+        Define(ItemType.star, (account, amount) => account.Player.Stars = Sum(account.Player.Stars, amount));
         foreach (var type in Collectibles)
             Define(type, (account, id) => Collect(account, new Item(type, id)), id => Find(new Item(type, id)) is not null);
 
@@ -88,6 +88,9 @@ public sealed class ItemsFeature(GameServer server) : Feature(server)
         foreach (var reward in rewards)
             Table.Require(IsGrantable(reward), $"that {reward} exists");
     }
+
+    /// <summary>A balance that is full stays full, rather than turn negative.</summary>
+    internal static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
 
     internal void GiveStarterKit(Account account)
     {

@@ -4,6 +4,7 @@ namespace Dave.Server;
 internal sealed record CupStanding(int Id, int Cups);
 
 /// <summary>Ranks the players among the residents, who win their cups bit by bit through each day.</summary>
+/// <remarks>It reads the players once, so it is good for one transaction.</remarks>
 internal sealed class CupRanking(GameServer server)
 {
     private const int DaysInWeek = 7;
@@ -11,11 +12,13 @@ internal sealed class CupRanking(GameServer server)
     private const int FewestCups = 7;
     private const int MostCups = 120;
 
+    private readonly IReadOnlyList<(int Id, PlayerRecord Document)> records = server.Store.All<PlayerRecord>();
+
     /// <summary>Everyone who has cups, best first.</summary>
     /// <param name="day">The day whose cups, or whose week's, count.</param>
     public List<CupStanding> Of(LeaderBoardPage page, int day)
     {
-        var players = server.Store.All<PlayerRecord>().Select(row => new CupStanding(row.Id, CupsOf(row.Document, page, day)));
+        var players = records.Select(row => new CupStanding(row.Id, CupsOf(row.Document, page, day)));
         var residents = server.Get<ResidentsFeature>().All.Select(each => new CupStanding(each.Id, CupsOf(each, page, day)));
         return [.. players.Concat(residents).Where(line => line.Cups > 0).OrderByDescending(line => line.Cups)];
     }

@@ -7,8 +7,6 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
     private const int Neighbours = 5;
     private const int BottomRows = 3;
 
-    private readonly CupRanking ranking = new(server);
-
     public LeaderboardTables Tables { get; } = Table.Load<LeaderboardTables>();
 
     public override void Start()
@@ -61,7 +59,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 
     private void Award(LeaderBoardPage page, int day, RankPrizeRow[] prizes)
     {
-        foreach (var (winner, prize) in ranking.Of(page, day).Zip(prizes))
+        foreach (var (winner, prize) in new CupRanking(Server).Of(page, day).Zip(prizes))
         {
             Server.FindAccount(winner.Id)?.State<LeaderboardState>().PrizesOf(page)
                 .Enqueue(new PendingPrize(prize.Rank, prize.CoinPrize));
@@ -70,7 +68,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 
     private SfsObject Show(Account account)
     {
-        var (reply, profiles) = (Reply.Done(), Server.Get<ProfilesFeature>());
+        var (reply, profiles, ranking) = (Reply.Done(), Server.Get<ProfilesFeature>(), new CupRanking(Server));
         foreach (var page in Enum.GetValues<LeaderBoardPage>())
         {
             var (keys, lines) = (LeaderBoardKeys.Of(page), ranking.Of(page, Server.Today));

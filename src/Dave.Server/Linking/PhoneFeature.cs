@@ -7,13 +7,14 @@ public sealed class PhoneFeature(GameServer server) : Feature(server)
 {
     private const int TriesPerCode = 5;
     private const int CodesPerHour = 5;
+    private const int CodesPerAccountAndHour = 2 * CodesPerHour;
     private static readonly long CodeLifetime = (long)TimeSpan.FromMinutes(5).TotalMilliseconds;
     private static readonly long Hour = (long)TimeSpan.FromHours(1).TotalMilliseconds;
 
     // Codes and proofs are by account, and last no longer than its connection.
     private readonly Dictionary<int, Challenge> challenges = [];
     private readonly Dictionary<int, string> verifiedPhones = [];
-    private readonly List<(string Phone, long At)> recentCodes = [];
+    private readonly List<(string Phone, int AccountId, long At)> recentCodes = [];
 
     public TextOutbox Outbox { get; } = new(server.Options.DataFolder);
 
@@ -49,12 +50,15 @@ public sealed class PhoneFeature(GameServer server) : Feature(server)
         // Without a limit for each phone, new codes would give a guesser new tries for ever.
         recentCodes.RemoveAll(sent => sent.At + Hour <= Server.Now);
         bool isWellFormed = phone.Length == PhoneRules.PhoneLength && phone.All(char.IsAsciiDigit);
-        if (!isWellFormed || recentCodes.Count(sent => sent.Phone == phone) >= CodesPerHour)
+        if (!isWellFormed || recentCodes.Count(sent => sent.Phone == phone) >= CodesPerHour
+            || recentCodes.Count(sent => sent.AccountId == account.Id) >= CodesPerAccountAndHour)
+        {
             return Done(false);
+        }
 
         var code = RandomNumberGenerator.GetString("0123456789", PhoneRules.CodeLength);
         Outbox.Send(phone, $"Your Dave code is {code}");
-        recentCodes.Add((phone, Server.Now));
+        recentCodes.Add((phone, account.Id, Server.Now));
         challenges[account.Id] = new Challenge(phone, code, Server.Now + CodeLifetime);
         return Done();
     }

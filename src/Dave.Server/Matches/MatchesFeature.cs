@@ -72,8 +72,10 @@ public sealed class MatchesFeature(GameServer server) : Feature(server), IMatchL
         var match = new Match(Server, ++Server.Store.World<MatchCounter>().LastId, kind, contenders);
         foreach (var listener in match.Listeners)
             listener.OnMatchCreated(match);
+
+        // A match that is rolled back has neither stakes nor timers, and would hold its players for ever.
         foreach (var seat in match.Seats.Where(seat => !seat.IsBot))
-            seats[seat.Contender.Id] = seat;
+            Server.Transactions.AfterCommit(() => seats[seat.Contender.Id] = seat);
         Server.Log.LogDebug("Match {Id} is created for {Seats}", match.Id, match.Seats);
         return match;
     }

@@ -56,7 +56,7 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
             return;
 
         // Not through the items, which may not have started yet.
-        account.Player.Coins += stake.Coins;
+        account.Player.Coins = ItemsFeature.Sum(account.Player.Coins, stake.Coins);
         ReturnCups(account.Player, stake);
         Server.Store.Delete<OpenStake>(account.Id);
     }

@@ -6,6 +6,7 @@ namespace Dave.Server;
 public sealed class NotificationsFeature(GameServer server) : Feature(server)
 {
     private const int MaxTokenLength = 4096;
+    private const int DevicesKept = 1000;
 
     public override void Start()
     {
@@ -26,7 +27,7 @@ public sealed class NotificationsFeature(GameServer server) : Feature(server)
             return WebReply.Error(HttpStatusCode.BadRequest);
 
         if (Server.Store.All<PushDevice>().All(known => known.Document.Token != token))
-            Server.Store.Add(new PushDevice(token));
+            Server.Store.Append(new PushDevice(token), DevicesKept);
 
         return WebReply.Json(new { success = true });
     }

@@ -6,17 +6,24 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
     /// <summary>How long a payment page may be paid.</summary>
     private const long OpenMilliseconds = TimeSpan.MillisecondsPerHour;
 
-    /// <returns>Null when no such product is sold.</returns>
+    private const int MostUnpaidOrders = 32;
+
+    /// <returns>Null when no such product is sold, or too many of the account's orders wait to be paid.</returns>
     public StoreOrder? Open(Account account, MarketType market, string sku)
     {
         if (Server.Get<ShopFeature>().FindPack(sku) is not { } pack)
+            return null;
+
+        var listed = account.State<CustomerState>().Orders;
+        listed.RemoveAll(id => Find(id) is not { } known || (known.State != OrderState.Open && !known.IsOutstanding()));
+        if (listed.Count(id => Find(id)?.State == OrderState.Open) >= MostUnpaidOrders)
             return null;
 
         var order =
             new StoreOrder { AccountId = account.Id, Market = market, Sku = sku, Price = pack.Price, OpenedAt = Server.Now };
         order.Id = Server.Store.Add(order);
         order.Token = $"{order.Id}-{Secrets.Create()}";
-        account.State<CustomerState>().Orders.Add(order.Id);
+        listed.Add(order.Id);
         return order;
     }
 
@@ -38,7 +45,7 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
     public StoreOrder? Find(Account account, string token) =>
         Find(token) is { } order && order.AccountId == account.Id ? order : null;
 
-    /// <summary>The account's orders in one store, oldest first.</summary>
+    /// <summary>The account's orders in one store, oldest first. Those that are over and done with may be missing.</summary>
     public IEnumerable<StoreOrder> OrdersOf(Account account, MarketType market) =>
         account.State<CustomerState>().Orders.Select(Find).OfType<StoreOrder>().Where(order => order.Market == market);
 

@@ -4,6 +4,7 @@ namespace Dave.Server;
 public sealed class PurchaseTrackingFeature(GameServer server) : Feature(server)
 {
     private const int MaxNameLength = 100;
+    private const int StatusesKept = 100_000;
 
     public override void Start()
     {
@@ -15,7 +16,7 @@ public sealed class PurchaseTrackingFeature(GameServer server) : Feature(server)
     {
         var (sku, market) = (request.GetString("sku"), request.GetString("market"));
         var status = new ShopStatus(account.Id, sku.CutTo(MaxNameLength), market.CutTo(MaxNameLength), Server.Now);
-        return Reply.Done().PutObject("data", new SfsObject().PutInt("paymentId", Server.Store.Add(status)));
+        return Reply.Done().PutObject("data", new SfsObject().PutInt("paymentId", Server.Store.Append(status, StatusesKept)));
     }
 
     /// <summary>Every report is accepted, even for an unknown id: the client repeats a refused one without end.</summary>

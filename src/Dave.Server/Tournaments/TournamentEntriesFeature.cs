@@ -32,8 +32,7 @@ public sealed class TournamentEntriesFeature(GameServer server) : Feature(server
         var entry = account.State<TournamentEntries>().ById.GetValueOrDefault(tournament.Id);
         Refuse.If(entry is null || tournament.StateAt(Server.Now) != TournamentState.Finished);
         Refuse.If(entry.IsClaimed, OperationCode.Duplicate);
-        var row = TournamentRules.RowFor(
-            tournament.Theme.Prizes, Server.Get<TournamentStandingsFeature>().RankOf(account.Id, tournament));
+        var row = Server.Get<TournamentStandingsFeature>().PrizeOf(account.Id, tournament);
         Refuse.If(row is null);
 
         if (row.PrizeType == ItemType.irl)

@@ -20,18 +20,28 @@ public sealed class TournamentStandingsFeature(GameServer server) : Feature(serv
             Server.Commands.Answer(cmd, (_, request) => answer(Tournaments.Require(request.GetInt("tournamentId")), request));
     }
 
-    public int RankOf(int playerId, ScheduledTournament tournament) =>
+    /// <summary>Null for a rank that wins nothing.</summary>
+    public TournamentPrizeRow? PrizeOf(int playerId, ScheduledTournament tournament) =>
+        TournamentRules.RowFor(tournament.Theme.Prizes, RankOf(playerId, tournament));
+
+    private int RankOf(int playerId, ScheduledTournament tournament) =>
         Ranking(tournament).FindIndex(line => line.Id == playerId) is >= 0 and var place ? place + 1 : TournamentRules.NoRank;
 
-    private List<(int Id, TournamentEntry Entry)> Ranking(ScheduledTournament tournament) =>
-    [
-        .. from id in Enumerable.Range(ResidentsFeature.FirstId, ResidentsFeature.Count)
-               .Concat(Server.Store.All<TournamentEntries>().Select(row => row.Id))
-           let entry = EntryOf(id, tournament)
-           where entry is not null
-           orderby entry.MainScore() descending, entry.LastScoredAt, entry.JoinedAt
-           select (id, entry),
-    ];
+    private List<(int Id, TournamentEntry Entry)> Ranking(ScheduledTournament tournament)
+    {
+        var residents = Enumerable.Range(ResidentsFeature.FirstId, ResidentsFeature.Count)
+            .Select(id => (Id: id, Entry: EntryOf(id, tournament)));
+        var players = Server.Store.All<TournamentEntries>()
+            .Select(row => (row.Id, Entry: row.Document.ById.GetValueOrDefault(tournament.Id)));
+        return
+        [
+            .. from line in residents.Concat(players)
+               let entry = line.Entry
+               where entry is not null
+               orderby entry.MainScore() descending, entry.LastScoredAt, entry.JoinedAt
+               select (line.Id, entry),
+        ];
+    }
 
     private TournamentEntry? EntryOf(int id, ScheduledTournament tournament) => ResidentsFeature.IsResident(id)
         ? ResidentRuns.EntryOf(id, tournament, Tournaments.Tables, Server.Now)

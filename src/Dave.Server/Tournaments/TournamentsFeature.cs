@@ -27,7 +27,7 @@ public sealed class TournamentsFeature(GameServer server) : Feature(server)
 
     public override void FillLoginReply(Account account, SfsObject reply)
     {
-        var listed = Listed;
+        ScheduledTournament[] listed = [.. Listed, .. WithPrizeWaiting(account)];
         reply.PutObject("tournaments", Catalogue(listed)).PutObject("playerTournamentInfo", Participation(account, listed));
 
         // The client looks a tournament's texts up by its id.
@@ -66,6 +66,21 @@ public sealed class TournamentsFeature(GameServer server) : Feature(server)
     }
 
     private static SfsObject RowOf(int tournamentId) => new SfsObject().PutInt("tournamentId", tournamentId);
+
+    /// <summary>An older tournament stays on its winner's page until the prize is claimed.</summary>
+    private IEnumerable<ScheduledTournament> WithPrizeWaiting(Account account)
+    {
+        var (oldestListed, standings) = (Listed.Min(listed => listed.Id), Server.Get<TournamentStandingsFeature>());
+        foreach (var (id, entry) in account.State<TournamentEntries>().ById.OrderByDescending(pair => pair.Key))
+        {
+            if (id >= oldestListed || entry.IsClaimed)
+                continue;
+            if (standings.PrizeOf(account.Id, Scheduled(id)) is not null)
+                yield return Scheduled(id);
+            else
+                entry.IsClaimed = true; // Nothing is due, so no later login need rank it again.
+        }
+    }
 
     private SfsObject Catalogue(IEnumerable<ScheduledTournament> listed)
     {

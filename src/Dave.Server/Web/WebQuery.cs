@@ -21,7 +21,19 @@ public sealed record WebQuery(Uri Address, byte[] Body)
     public string Member(params string[] names)
     {
         using var document = JsonDocument.Parse(Body);
-        var element = document.RootElement;
+        try
+        {
+            return TextAt(document.RootElement, names);
+        }
+        catch (InvalidOperationException error)
+        {
+            // Parsing lets broken characters pass: they show only when a text is read.
+            throw new JsonException("The body is not valid Unicode.", error);
+        }
+    }
+
+    private static string TextAt(JsonElement element, string[] names)
+    {
         foreach (var name in names)
         {
             if (element.ValueKind != JsonValueKind.Object || !element.TryGetProperty(name, out element))
