@@ -31,7 +31,8 @@ public sealed class TwoWindowsTests : IDisposable
         using var right = new PlayerWindow(players[1].Profile, address, place: 1);
 
         ClickUntil([play], () => Logged("is created") > 0);
-        Assert.All(players, player => Assert.Contains(server.Lines, line => line.Contains("is created") && line.Contains(player.Name)));
+        string seating = server.Lines.Single(line => line.Contains("is created"));
+        Assert.All(players, player => Assert.Contains(player.Name, seating));
 
         // The server takes only the click that is due. A move takes a six, which comes soon enough.
         ClickUntil(board, () => players.All(player => Logged($"{player.Name} rolls") > 3) && Logged("moves") > 1);

@@ -30,8 +30,8 @@ public sealed class CrashTests : ServerTest
             Assert.Equal(life != int.MaxValue, server.HasExited);
         }
 
-        Assert.All(shoppers, shopper =>
-            Assert.Equal(expected[^1], Holdings(ProtocolClient.LogIn(Server, shopper.Player.Id, shopper.Player.Password).Joined)));
+        foreach (var (player, _) in shoppers)
+            Assert.Equal(expected[^1], Holdings(ProtocolClient.LogIn(Server, player.Id, player.Password).Joined));
     }
 
     private static string Holdings(SfsObject login)
@@ -101,7 +101,8 @@ public sealed class CrashTests : ServerTest
             [.. seeds.Select(seed => Purchase(BuyType.Resource, new SfsObject()
                 .PutEnum("itemType", ItemType.seed).PutInt("itemValue", seed)))],
         ];
-        return new Shopper(player, [.. kinds.SelectMany(kind => kind.Index()).OrderBy(step => step.Index).Select(step => step.Item)]);
+        var interleaved = kinds.SelectMany(kind => kind.Index()).OrderBy(step => step.Index).Select(step => step.Item);
+        return new Shopper(player, [.. interleaved]);
 
         ExtensionRequest Redeem(MarketType market, string sku)
         {

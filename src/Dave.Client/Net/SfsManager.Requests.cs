@@ -19,13 +19,26 @@ public sealed partial class SfsManager
     /// <summary>Sends behind the waiting panel, which the reply closes even if the caller is gone by then.</summary>
     public static void SendAndWait(string cmd, SfsObject paramObj, Action<OperationCode, SfsObject> callBack)
     {
+        bool isAnswered = false;
         DialogManager.Instance.OpenWaiting();
         SendExtensionRequest(cmd, paramObj, reply =>
         {
+            isAnswered = true;
             DialogManager.Instance.CloseWaiting();
             if (!CallbackOwner.IsGone(callBack))
                 callBack(reply.GetEnum<OperationCode>("errorCode"), reply);
         });
+        Host.StartRoutine(KeepWaiting());
+
+        // The panel is shared, and whoever else is done with it closes it.
+        IEnumerator<Wait> KeepWaiting()
+        {
+            while (!isAnswered && !CanSendRequest(cmd))
+            {
+                DialogManager.Instance.OpenWaiting();
+                yield return Wait.Frame;
+            }
+        }
     }
 
     /// <summary>Sends when logged in, and when the requests of this command before it have been answered.</summary>

@@ -5,8 +5,8 @@ internal sealed partial class Monkey
 {
     private static readonly string[] Words =
     [
-        "Dave", "a", " ", "سلام دوست من", "علی Ali ۱۲۳", "09123456789", "12345", "-1", "99999999999999999999", "<b>{0}</color>",
-        "'; --%_\\", "😀👨‍👩‍👧", "one\ntwo\t", "\u202eabc\u200c", new('W', 300), new('ش', 120),
+        "Dave", "a", " ", "سلام دوست من", "علی Ali ۱۲۳", "09123456789", "12345", "-1", "99999999999999999999",
+        "<b>{0}</color>", "'; --%_\\", "😀👨‍👩‍👧", "one\ntwo\t", "\u202eabc\u200c", new('W', 300), new('ش', 120),
     ];
 
     private readonly Dictionary<string, int> clicks = [];

@@ -16,9 +16,9 @@ internal sealed partial class Monkey
         Node? target = BaseGameManager.Instance switch
         {
             { CurrentGameState: GameState.WaitTos } => Scenes.Find<DiceHolder>()?.Node,
-            { CurrentGameState: GameState.WaitMove } match =>
-                match.Board.State.Seeds.Where(place => place.OwnerIndex == match.CurrentTurn)
-                    .OrderBy(_ => random.Next()).Select(place => match.Board.GetSeed(place.Id)?.Node.Find<Button>()?.Node).First(),
+            { CurrentGameState: GameState.WaitMove } match => match.Board.State.Seeds
+                .Where(place => place.OwnerIndex == match.CurrentTurn).OrderBy(_ => random.Next())
+                .Select(place => match.Board.GetSeed(place.Id)?.Node.Find<Button>()?.Node).First(),
             _ => null,
         };
         if (target == null)

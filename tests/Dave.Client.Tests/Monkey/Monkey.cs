@@ -39,6 +39,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         // The game rightly tells the server of a service that it could not reach, and of a request that came too late.
         game.ExpectError("ReportNewDeviceFailed");
         game.ExpectError("RequestError: GameIsFinished");
+        game.ExpectError("RequestError: CannotReRoll");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {

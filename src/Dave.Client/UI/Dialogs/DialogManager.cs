@@ -23,7 +23,7 @@ public sealed partial class DialogManager : Component
 
     public bool IsSelfDialogOpen(Dialog dialog) => stackDialogs.Contains(dialog);
 
-    /// <summary>The open dialog that the player sees in front. It need not be the latest, which may lie in a lower layer.</summary>
+    /// <summary>The open dialog that the player sees in front: not the latest, if that lies in a lower layer.</summary>
     public Dialog? PeekFront()
     {
         Dialog? front = null;

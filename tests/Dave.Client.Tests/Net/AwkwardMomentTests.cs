@@ -1,0 +1,79 @@
+namespace Dave.Client.Tests;
+
+/// <summary>Coincidences that random play has come across, set up on purpose.</summary>
+public sealed class AwkwardMomentTests
+{
+    [Fact]
+    public void The_back_key_goes_to_the_dialog_that_is_seen_in_front()
+    {
+        using var game = GameDriver.InMenu();
+        DialogManager.Notice("noCoin");
+        RewardPage.Instance.ShowReward(ItemType.coin, 1);
+        game.Wait(1);
+
+        game.Press(Key.Escape);
+        Assert.IsType<RewardPageAnimatorHandler>(DialogManager.Instance.PeekFront());
+    }
+
+    [Fact]
+    public void A_scene_that_is_leaving_takes_no_click()
+    {
+        using var game = GameDriver.InMenu();
+        DialogManager.Instance.OpenScene(SceneNames.Plinko);
+        game.Step();
+        Assert.False(game.CanTap("homePlay"));
+    }
+
+    [Fact]
+    public void A_drop_is_paid_for_although_the_player_left_before_its_reply()
+    {
+        using var game = GameDriver.InMenu(arrange: account =>
+        {
+            (account.Player.Level, account.Player.PlinkoCoins) = (2, 1);
+            account.State<Server.RewardState>().LastFreePlinkoTime = new DriverOptions().Now.ToUnixTimeMilliseconds();
+        });
+        game.Tap("homePlinko");
+        game.Until(() => PlinkoManager.CanPlay);
+        game.Network.IsStalled = true;
+        game.Tap("Drop");
+        game.Press(Key.Escape);
+        game.UntilScene(SceneNames.Menu);
+
+        game.Network.IsStalled = false;
+        game.Until(() => PlayerData.PlinkoCoin == 0);
+    }
+
+    [Fact]
+    public void A_roll_that_arrives_together_with_its_turn_can_be_moved()
+    {
+        using var game = GameDriver.InMenu(arrange: account => account.Player.Gems = 0);
+        game.Tap("homePlay");
+        var seat = game.EnterOnlineMatch(own => own.Rig(1, 6));
+        var match = game.Get<OnlineGameManager>();
+        game.Until(() => match.CurrentGameState == GameState.WaitTos);
+
+        // The first roll is made behind the client's back, as one is whose reply was lost with the connection.
+        game.Network.IsStalled = true;
+        game.Server.Edit(PlayerData.DbId, _ => seat.Match.Turns.Roll(seat));
+        game.Until(() => !seat.Match.Turns.HasRoll && seat.Match.Turns.Current == seat);
+        match.TosRequest();
+        game.Network.IsStalled = false;
+
+        game.Wait(1);
+        Assert.Equal(GameState.WaitMove, match.CurrentGameState);
+    }
+
+    [Fact]
+    public void A_match_that_ended_before_it_was_loaded_is_in_the_balances()
+    {
+        using var game = GameDriver.InMenu();
+        int coins = PlayerData.Coin;
+        game.Tap("homePlay");
+        game.Until(() => game.Seat != null);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Until("gameNotFound");
+
+        game.UntilScene(SceneNames.Menu);
+        Assert.True(PlayerData.Coin < coins);
+    }
+}
