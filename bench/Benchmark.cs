@@ -4,7 +4,7 @@ namespace Dave.Bench;
 internal sealed class Benchmark(string profile, int height)
 {
     private const int DefaultHeight = 960;
-    private const int Launches = 9;
+    private const int Launches = 7;
     private const int Rounds = 3;
 
     private static readonly string[] Sections = ["launch", "frames", "memory", "crowd"];

@@ -24,7 +24,8 @@ internal sealed class Crowd
         var settings = Settings.From();
         settings.Get<GameValueSettings>().MaxCupForBotOnly = -1;
         var log = new CallbackLogger((_, line) => crowd.Fail(line), Microsoft.Extensions.Logging.LogLevel.Warning);
-        await using var host = await ServerHost.StartAsync(new ServerOptions(settings, folder) { Log = log, Time = new FastClock() });
+        var options = new ServerOptions(settings, folder) { Log = log, Time = new FastClock() };
+        await using var host = await ServerHost.StartAsync(options);
 
         // The crowd comes first, so that the lone client has the benefit of a warm server.
         var together = await crowd.PlayAsync(host.Address, Size);

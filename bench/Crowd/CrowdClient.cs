@@ -19,7 +19,8 @@ internal sealed class CrowdClient(Action<double> noteReply, CancellationToken st
     {
         await socket.ConnectAsync(new Uri($"ws://{server.Authority}{WebPaths.Socket}"), stop);
         await SendAsync(new LoginRequest("", "", ServiceDefaults.RegisterZone));
-        var issued = await AskAsync(CMD.SignUp, new SfsObject().PutString("deviceId", "bench").PutEnum("market", MarketType.GooglePlay));
+        var device = new SfsObject().PutString("deviceId", "bench").PutEnum("market", MarketType.GooglePlay);
+        var issued = await AskAsync(CMD.SignUp, device);
         await SendAsync(new LogoutRequest());
         await SendAsync(new LoginRequest($"{issued.GetInt("id")}", issued.GetString("password"), ServiceDefaults.MainZone));
         await AwaitAsync(CMD.JoinZone);

@@ -13,7 +13,8 @@ internal sealed class Figures(string output, double launched)
     private const double Megabyte = 1024 * 1024;
 
     private readonly Dictionary<string, double> values = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        .Select(line => line.Split('='))
+        .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
 
     /// <summary>Milliseconds on a clock that all processes share.</summary>
     public static double Now => Stopwatch.GetElapsedTime(0).TotalMilliseconds;

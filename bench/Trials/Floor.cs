@@ -17,7 +17,7 @@ internal sealed class Floor : IWindowContent
     private const float SpriteSide = 108;
     private const float DegreesPerSecond = 90;
     private const double WarmSeconds = 1;
-    private const double Seconds = 5;
+    private const double Seconds = 4;
 
     private const string Words = "Roll the dice, and race your seeds round the board. Whoever brings them all home first wins. "
         + "تاس را بینداز و مهره‌هایت را به خانه برسان.";

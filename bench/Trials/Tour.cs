@@ -7,7 +7,7 @@ internal static class Tour
     public const string Shop = "the shop, scrolling";
     public const string Plinko = "Plinko";
 
-    private const double Seconds = 5;
+    private const double Seconds = 4;
     private const float NotchesPerSecond = 12;
 
     public static string MatchOn(int board) => $"four players on board {board}";

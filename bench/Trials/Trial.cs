@@ -12,7 +12,8 @@ internal static class Trial
 
     public static Figures RunApart(string name, string profile, int height)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dave.Bench"), [Switch, name, profile, $"{height}"])
+        var program = Path.Combine(AppContext.BaseDirectory, "Dave.Bench");
+        var start = new ProcessStartInfo(program, [Switch, name, profile, $"{height}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

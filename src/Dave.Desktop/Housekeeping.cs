@@ -7,20 +7,18 @@ namespace Dave.Desktop;
 internal static unsafe class Housekeeping
 {
     private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
     private const int LargeBlockBytes = 128 * 1024;
 
     // Only the C library of most Linux systems has these, and only it needs them.
-    private static readonly delegate* unmanaged<int, int, int> SetHeapOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    private static readonly delegate* unmanaged<int, int, int> SetHeapOption =
+        (delegate* unmanaged<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged<nuint, int> TrimHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
-    /// <summary>Stops freed pictures from leaving holes in a native heap for each thread.</summary>
+    /// <summary>Keeps large blocks out of the native heap, where freed pictures would leave holes.</summary>
     public static void TuneHeap()
     {
-        if (SetHeapOption is null)
-            return;
-        _ = SetHeapOption(MmapThreshold, LargeBlockBytes);
-        _ = SetHeapOption(ArenaMax, 2);
+        if (SetHeapOption is not null)
+            _ = SetHeapOption(MmapThreshold, LargeBlockBytes);
     }
 
     /// <summary>Sweeps between scenes: the most has just been let go, and the logo hides the pause.</summary>

@@ -104,7 +104,8 @@ internal sealed class Atlas : IDisposable
     private SKPointI? Reserve(SKSizeI size)
     {
         int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Width >= size.Width);
+        int index = shelves.FindIndex(
+            shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Width >= size.Width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Bottom;

@@ -6,8 +6,8 @@ internal static class Cover
     private const float Slack = 0.01f;
 
     public static bool HidesAll(Graphic graphic) =>
-        graphic is Image { IsLive: true, Sprite.IsOpaque: true, Fit: ImageFit.Stretch, FillAmount: >= 1, Color.A: >= 1, Node: var node }
-        && IsShownWhole(node)
+        graphic is Image { IsLive: true, Sprite.IsOpaque: true, Fit: ImageFit.Stretch, FillAmount: >= 1, Color.A: >= 1 }
+        && graphic.Node is var node && IsShownWhole(node)
         && node.CanvasMatrix is { M12: 0, M21: 0 }
         && Vector2.Distance(node.CanvasRect.Intersect(Screen.Bounds).Size, Screen.Size) < Slack;
 

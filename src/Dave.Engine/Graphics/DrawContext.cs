@@ -100,7 +100,7 @@ public sealed class DrawContext : IDisposable
         if (isAligned)
             AlignCanvas(rect, size = RasterCache.WholePixels(pixels));
         else
-            canvas.SetMatrix((Matrix3x2.CreateScale(rect.Size / size) * Matrix3x2.CreateTranslation(rect.TopLeft) * Matrix).ToSkia());
+            canvas.SetMatrix(((Matrix3x2.CreateScale(rect.Size / size) with { Translation = rect.TopLeft }) * Matrix).ToSkia());
 
         var across = new Slices(InPixels(border.Left), InPixels(border.Right), raster.Size.X, size.X);
         var down = new Slices(InPixels(border.Top), InPixels(border.Bottom), raster.Size.Y, size.Y);

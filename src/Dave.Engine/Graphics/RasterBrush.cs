@@ -64,7 +64,8 @@ internal sealed class RasterBrush(RasterCache rasters) : IDisposable
         if (!greyed)
             return filters[key] = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
 
-        return filters[key] = SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
+        float[] matrix = [.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0];
+        return filters[key] = SKColorFilter.CreateColorMatrix(matrix);
 
         static float[] Row(byte channel) => [0.3f * channel / 255, 0.55f * channel / 255, 0.15f * channel / 255, 0, 0];
     }

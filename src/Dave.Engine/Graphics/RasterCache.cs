@@ -51,7 +51,7 @@ internal sealed class RasterCache : IDisposable
         Raster? best = null;
         foreach (var raster in sprite.Rasters)
         {
-            if (raster.Scale >= pixelsPerUnit * Coarsest && raster.Scale <= pixelsPerUnit * Finest && !(raster.Scale >= best?.Scale))
+            if (raster.Scale / pixelsPerUnit is >= Coarsest and <= Finest && (best == null || raster.Scale < best.Scale))
                 best = raster;
         }
 

@@ -25,7 +25,8 @@ public static class WarmUp
         _ = Task.Run(() =>
         {
             using var nowhere = new SKNoDrawCanvas(1, 1);
-            new ShapedText(new TextRequest("Dice تاس", new TextStyle(40, Color.White), RightToLeft: true)).ToSprite().Paint(nowhere);
+            var words = new TextRequest("Dice تاس", new TextStyle(40, Color.White), RightToLeft: true);
+            new ShapedText(words).ToSprite().Paint(nowhere);
         });
     }
 }
