@@ -5,7 +5,7 @@ namespace Dave.Engine.Tests;
 public sealed class DrawingTests : EngineTest
 {
     [Fact]
-    public void WhatAnOpaquePictureHidesIsSkippedUntilItCanShowAgain()
+    public void What_an_opaque_picture_hides_is_skipped_until_it_can_show_again()
     {
         var behind = new Counter();
         var page = new Image(new Sprite(Screen.Size, canvas => canvas.Clear(SKColors.Blue))) { Fit = ImageFit.Stretch }.Fill();
@@ -39,7 +39,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(1, 0.7f)]
     [InlineData(-1, 0.7f)]
     [InlineData(1.3f, 0.7f)]
-    public void ASlicedPictureKeepsItsBorderAndHasNoSeam(float scale, float shift)
+    public void A_sliced_picture_keeps_its_border_and_has_no_seam(float scale, float shift)
     {
         var frame = new Sprite(new Vector2(48), canvas =>
         {

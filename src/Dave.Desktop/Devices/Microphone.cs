@@ -3,7 +3,7 @@ using Dave.Engine;
 
 namespace Dave.Desktop;
 
-/// <summary>The system's default microphone. The device is held only while it is open; SDL converts to the mixer's format.</summary>
+/// <summary>The system's default microphone. It is held only while it is open; SDL converts to the mixer's format.</summary>
 internal sealed unsafe class Microphone : IMicrophone, IDisposable
 {
     private SDL_AudioStream* stream;

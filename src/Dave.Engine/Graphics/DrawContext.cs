@@ -7,7 +7,8 @@ public sealed class DrawContext : IDisposable
 {
     private readonly RasterCache rasters;
     private readonly RasterBrush brush;
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas;
     private DrawState state;
 

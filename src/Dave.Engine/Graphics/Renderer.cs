@@ -47,7 +47,8 @@ internal sealed class Renderer : IDisposable
         if (!node.Active || tint.A < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        DrawContent(node, context, new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible));
+        var own = new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible);
+        DrawContent(node, context, own);
     }
 
     private void DrawContent(Node node, DrawContext context, DrawState state)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dave.Engine;
 
-/// <summary>A vector picture. It is rasterised once for each size at which it shows, and dropped when it has not shown for a while.</summary>
+/// <summary>A vector picture. It is rasterised once for each size at which it shows, and kept while it does.</summary>
 public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 {
     public static Sprite Empty { get; } = new(Vector2.Zero, _ => { });

@@ -44,7 +44,8 @@ internal static partial class SvgPicture
         if (end < 0 || !Content.HasFile(PalettePath))
             return svg;
 
-        var palette = Content.Load(PalettePath, text => Gradient().Matches(text).ToDictionary(m => m.Groups[2].Value, m => m.Value));
+        var palette = Content.Load(
+            PalettePath, text => Gradient().Matches(text).ToDictionary(m => m.Groups[2].Value, m => m.Value));
         var borrowed = Reference().Matches(svg).Select(match => match.Groups[1].Value).Distinct()
             .Where(id => !svg.Contains($"id=\"{id}\"", StringComparison.Ordinal))
             .Select(id => palette.GetValueOrDefault(id));

@@ -40,7 +40,8 @@ public static partial class Markup
             start = tag.Index + tag.Length;
 
             if (tag.Groups["size"] is { Success: true } number)
-                sizes.Push(float.Parse(number.ValueSpan, CultureInfo.InvariantCulture) * (tag.Groups["percent"].Success ? size / 100 : 1));
+                sizes.Push(float.Parse(number.ValueSpan, CultureInfo.InvariantCulture)
+                    * (tag.Groups["percent"].Success ? size / 100 : 1));
             else if (tag.Groups["color"].Success)
                 colors.Push(SKColor.Parse(tag.Groups["color"].Value));
             else if (tag.Value == "</size>" && sizes.Count > 1)

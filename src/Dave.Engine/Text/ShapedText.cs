@@ -5,7 +5,8 @@ namespace Dave.Engine;
 
 /// <summary>All that decides a text's shape, apart from the width that it may take.</summary>
 /// <param name="Alignment">Where shorter lines lie: 0 left, 0.5 centred, 1 right.</param>
-public readonly record struct TextRequest(string Text, TextStyle Style, bool RightToLeft, bool HasMarkup = false, float Alignment = 0.5f);
+public readonly record struct TextRequest(
+    string Text, TextStyle Style, bool RightToLeft, bool HasMarkup = false, float Alignment = 0.5f);
 
 /// <summary>
 /// A text with its letter forms, direction and line breaks worked out, with the origin at its top left.
@@ -27,15 +28,22 @@ public sealed class ShapedText
     {
         this.request = request;
         block.BaseDirection = request.RightToLeft ? TextDirection.RTL : TextDirection.LTR;
-        block.Alignment = request.Alignment switch { < 0.25f => TextAlignment.Left, > 0.75f => TextAlignment.Right, _ => TextAlignment.Center };
+        block.Alignment = request.Alignment switch
+        {
+            < 0.25f => TextAlignment.Left,
+            > 0.75f => TextAlignment.Right,
+            _ => TextAlignment.Center,
+        };
         block.MaxWidth = float.IsFinite(maxWidth) ? Math.Max(maxWidth, request.Style.Size) : null;
         block.MaxLines = maxLines;
 
         var (text, style) = (request.Text, request.Style);
-        foreach (var span in request.HasMarkup ? Markup.Parse(text, style.Size, style.Color.ToSkia()) : [new(text, style.Size, style.Color.ToSkia())])
+        var color = style.Color.ToSkia();
+        foreach (var span in request.HasMarkup ? Markup.Parse(text, style.Size, color) : [new(text, style.Size, color)])
         {
             int weight = style.Heavy ? Fonts.BlackWeight : Fonts.BoldWeight;
-            block.AddText(span.Text, new Style { FontSize = span.Size, FontWeight = weight, TextColor = span.Color, LineHeight = LineHeight });
+            block.AddText(
+                span.Text, new Style { FontSize = span.Size, FontWeight = weight, TextColor = span.Color, LineHeight = LineHeight });
         }
 
         Size = text.Length == 0 ? Vector2.Zero : new Vector2(MathF.Ceiling(block.MeasuredWidth), block.MeasuredHeight);
@@ -59,7 +67,8 @@ public sealed class ShapedText
 
     /// <summary>The middle of every glyph.</summary>
     public IEnumerable<Vector2> GlyphCentres() => block.Lines.SelectMany(Runs).SelectMany(run =>
-        run.GlyphPositions.Select(point => new Vector2(point.X, point.Y) + Shift + new Vector2(0.25f, -0.3f) * run.Style.FontSize));
+        run.GlyphPositions.Select(point =>
+            new Vector2(point.X, point.Y) + Shift + new Vector2(0.25f, -0.3f) * run.Style.FontSize));
 
     /// <summary>The text as a picture, larger than <see cref="Size"/> by the same margin all round.</summary>
     public Sprite ToSprite()
