@@ -10,7 +10,7 @@ public readonly record struct TextRequest(
 
 /// <summary>
 /// A text with its letter forms, direction and line breaks worked out, with the origin at its top left.
-/// This is the only class that knows the text library; it paints the glyphs itself, for the sake of round outlines.
+/// It hides the text library from the rest, and paints the glyphs itself, for the sake of round outlines.
 /// </summary>
 public sealed class ShapedText
 {
@@ -44,6 +44,12 @@ public sealed class ShapedText
             int weight = style.Heavy ? Fonts.BlackWeight : Fonts.BoldWeight;
             block.AddText(
                 span.Text, new Style { FontSize = span.Size, FontWeight = weight, TextColor = span.Color, LineHeight = LineHeight });
+        }
+
+        if (!request.RightToLeft)
+        {
+            foreach (var line in block.Lines)
+                RunOrder.Mend(line);
         }
 
         Size = text.Length == 0 ? Vector2.Zero : new Vector2(MathF.Ceiling(block.MeasuredWidth), block.MeasuredHeight);

@@ -32,15 +32,18 @@ public sealed class EngineJourney
         Assert.False(game.Sees("Row1"));
     }
 
-    [Fact]
-    public void A_Persian_sentence_keeps_its_Latin_word_number_and_brackets_in_order()
+    [Theory]
+    [InlineData("یک Dave دو 12 (سه)", true, new[] { "(سه)", "12", "دو", "Dave", "یک" })]
+    [InlineData("Over to سارا ۱۲ گل", false, new[] { "Over to", "گل", "۱۲", "سارا" })]
+    [InlineData("Is سارا12 in 3 games?", false, new[] { "Is", "12", "سارا", "in 3 games?" })]
+    public void Words_numbers_and_brackets_of_both_scripts_keep_their_order(string text, bool rightToLeft, string[] expected)
     {
         using var game = new GameDriver(new() { Scene = _ => { } });
-        var request = new TextRequest("یک Dave دو 12 (سه)", Theme.Paragraph, RightToLeft: true);
+        var request = new TextRequest(text, Theme.Paragraph, rightToLeft);
 
         var fromTheLeft = new ShapedText(request).VisualRuns.Select(run => run.Trim());
 
-        Assert.Equal(["(سه)", "12", "دو", "Dave", "یک"], fromTheLeft);
+        Assert.Equal(expected, fromTheLeft);
     }
 
     private static void Build(Node scene, List<string> clicks)
