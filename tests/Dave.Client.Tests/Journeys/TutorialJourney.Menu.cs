@@ -11,6 +11,13 @@ public sealed partial class TutorialJourney
         using var game = GameDriver.InMenu(arrange: account =>
             (account.State<TutorialState>().Step, account.State<Server.RewardState>().LoginDaysClaimed) = (2, 0));
         ClaimFirstDay(game);
+
+        // A quick player has opened something else by the time that she is due.
+        game.Tap("homeParty");
+        game.Wait(3);
+        Assert.False(game.Sees("tutDeck"));
+        game.Press(Key.Escape);
+
         game.Until("tutDeck");
         Assert.False(game.CanTap("homePlay") || MenuManager.Instance.GetFlagDeckTutorialDone());
         Hear(game, "tutDeck");

@@ -54,6 +54,9 @@ public sealed partial class MenuManager
         yield return Wait.Seconds(DeckTutorialDelay);
 
         DialogManager.Instance.CloseWaiting();
+
+        // She speaks of the deck, which a dialog that the player has opened meanwhile would hide.
+        yield return Wait.While(DialogManager.Instance.IsAnyDialogOpen);
         zirna.Active = goHome.Deck.goHighlightCamp.Active = true;
         zirna.PlayAnimation(TutorialLines.Deck, () =>
         {
