@@ -53,6 +53,7 @@ public static class DesktopGame
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Mixer = speaker.Mixer,
             ReadsAhead = true,
+            Log = LogFor(settings),
         });
         using var suspendWatch = new SuspendWatch(game);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
@@ -64,6 +65,16 @@ public static class DesktopGame
         server?.OnFailure(() => game.Post(Game.Quit));
         play(new Session(window, new WindowedGame(game, window), server));
         server?.WaitUntilStarted();
+    }
+
+    private static Action<LogLevel, string> LogFor(Settings settings)
+    {
+        var verbose = settings.Get<LogSettings>().Verbose || settings.Get<ConnectionSettings>().NeedLog;
+        return (level, line) =>
+        {
+            if (verbose || level > LogLevel.Info)
+                Console.Error.WriteLine(line);
+        };
     }
 
     // A signal ends the game as closing its window does, with everything saved. A second one ends a game that hangs.
