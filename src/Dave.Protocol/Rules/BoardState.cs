@@ -44,14 +44,15 @@ public sealed class BoardState(IEnumerable<SeedPlace> places)
             IsAllIn = BoardTools.IsInsideBoardAndNotWin(seed.SquareId) && !BoardTools.IsInsideBoardAndNotWin(landing)
                 && GetStarCount(seat) == BoardTools.SeedsPerSeat - 1,
         };
-        return SeedOn(landing) switch
-        {
-            null => move,
-            var own when own.OwnerIndex == seat => null,
-            var hit =>
-                move with { HitSeedId = hit.Id, HitOwnerId = hit.OwnerIndex, HitNewSquareId = GetFreeHolder(hit.OwnerIndex) },
-        };
+        if (!CanPlayerMove(landing, seat))
+            return null;
+        return SeedOn(landing) is { } hit
+            ? move with { HitSeedId = hit.Id, HitOwnerId = hit.OwnerIndex, HitNewSquareId = GetFreeHolder(hit.OwnerIndex) }
+            : move;
     }
+
+    /// <summary>Whether a seat's seed may land here: the square is empty, or a rival's seed is there to be captured.</summary>
+    public bool CanPlayerMove(byte squareId, byte seat) => SeedOn(squareId)?.OwnerIndex != seat;
 
     public void Apply(MoveData move)
     {

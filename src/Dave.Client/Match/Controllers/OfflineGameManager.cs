@@ -16,7 +16,7 @@ public sealed class OfflineGameManager(GameScene scene) : BaseGameManager(scene)
     private byte currentTosValue;
     private int tosCount;
 
-    public override bool CanLocalyPlay(byte playerIndex) => PlayersData.GetValueOrDefault(playerIndex) is { IsBot: false };
+    public override bool CanLocalyPlay(byte playerIndex) => PlayersData.GetValueOrDefault(playerIndex) is { IsPlayer: true };
 
     public override void TosRequest()
     {
@@ -66,6 +66,7 @@ public sealed class OfflineGameManager(GameScene scene) : BaseGameManager(scene)
         yield return Wait.Seconds(delay);
         if (Board.State.AreAllSeedsOfPlayerFinished(CurrentTurn))
         {
+            PlayersData[CurrentTurn].SetFinished();
             yield return Wait.For(CorFinishGame());
             yield break;
         }
@@ -93,10 +94,12 @@ public sealed class OfflineGameManager(GameScene scene) : BaseGameManager(scene)
         return movables;
     }
 
+    private IEnumerable<byte> PlayingSeats => PlayersData.Values.Where(seat => !seat.IsFinished).Select(seat => seat.Index);
+
     private void NextStep(float delay)
     {
         bool again = TurnRules.RollsAgain(Board.State, CurrentTurn, currentTosValue, tosCount);
-        StartRoutine(CorTurn(again ? CurrentTurn : TurnRules.NextSeat(CurrentTurn, PlayersData.Keys), delay));
+        StartRoutine(CorTurn(again ? CurrentTurn : TurnRules.NextSeat(CurrentTurn, PlayingSeats), delay));
     }
 
     private IEnumerator<Wait> CorFinishGame()

@@ -27,8 +27,11 @@ public sealed class DiceHolder : Component
             activeTos.Scaled(0.4f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
         }
 
-        canTos = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
+        CheckToEnableButton(seat);
     }
+
+    /// <summary>A tap may roll only while a seat of this device is on turn.</summary>
+    private void CheckToEnableButton(byte seat) => canTos = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
 
     protected override void OnCreate()
     {
@@ -44,8 +47,10 @@ public sealed class DiceHolder : Component
         GameActions.TosRequestAction -= OnTosRequest;
     }
 
-    private void OnChangeTurn(byte seat, byte turnTime) =>
-        CreateTos(seat, BaseGameManager.Instance?.GetPlayerDiceId(seat) ?? MatchModels.DefaultId);
+    private void OnChangeTurn(byte seat, byte turnTime) => ChangeTos(seat);
+
+    /// <summary>Shows the dice of the seat's deck.</summary>
+    private void ChangeTos(byte seat) => CreateTos(seat, BaseGameManager.Instance?.GetPlayerDiceId(seat) ?? MatchModels.DefaultId);
 
     private void OnTosRequestData(byte seat, byte value, byte[] movables) => activeTos?.ShowTossAnim(value);
 

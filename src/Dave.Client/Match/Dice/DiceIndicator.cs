@@ -38,5 +38,11 @@ public sealed class DiceIndicator : Component
         this.Scaled(0.6f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
     }
 
-    private void OnTosRequestData(byte seat, byte value, byte[] movables) => Active = MarksEveryTurn;
+    private void OnTosRequestData(byte seat, byte value, byte[] movables)
+    {
+        if (!MarksEveryTurn)
+            StopAnimation();
+    }
+
+    private void StopAnimation() => Active = false;
 }

@@ -12,6 +12,12 @@ public sealed partial class Player : Component
 
     public bool IsBot { get; private set; }
 
+    /// <summary>Played by a person, wherever that person sits.</summary>
+    public bool IsPlayer => !IsBot;
+
+    /// <summary>All its seeds are home.</summary>
+    public bool IsFinished { get; private set; }
+
     public string PlayerName { get; private set; } = "";
 
     public int Level { get; private set; }
@@ -85,7 +91,7 @@ public sealed partial class Player : Component
         TournamentId = row.GetInt("tournamentId");
         TournamentScore = row.GetInt("tournamentScore");
         Booster = row.GetInt("booster");
-        LeftGame = LostBecauseOfLife = Reported = AddedAsFriend = false;
+        LeftGame = IsFinished = LostBecauseOfLife = Reported = AddedAsFriend = false;
 
         ShowData();
         tournamentInfo = BaseGameManager.Instance is { TournamentGame: true } ? HUD.Instance?.GetHudTournamentInfo(Index) : null;
@@ -96,6 +102,8 @@ public sealed partial class Player : Component
         if (row.GetBool("isDisconnected") && !LeftGame && BaseGameManager.Instance?.CanLocalyPlay(Index) != true)
             OnDisconnect(Index, GameValues.DisconnectDropTime + Utils.SecondsUntil(row.GetLong("lastDisconnectTime")));
     }
+
+    public void SetFinished() => IsFinished = true;
 
     /// <summary>Reports the seat, once. A bot is only marked.</summary>
     public void Report()
