@@ -108,6 +108,22 @@ public sealed class OnlineMatchJourney : OnlineTest
         }
     }
 
+    [Fact]
+    public void The_re_roll_button_keeps_to_its_place_on_the_board_when_the_board_is_zoomed()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        var (button, place) = (game.Get<ReRoll>().Node, game.Get<ReRollButtonPositioner>().Node);
+        game.Wait(2.5f);
+        var near = button.CanvasPosition;
+
+        game.Tap("MatchSettings");
+        game.Tap("zoomIn");
+        game.Wait(2.5f);
+        Assert.NotEqual(near, button.CanvasPosition);
+        Assert.Equal(place.CanvasPosition, button.CanvasPosition);
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]

@@ -37,12 +37,14 @@ public sealed partial class SettingInGame
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);
 
+        // What is laid over the board, as the re-roll button, follows the camera's new view.
         void Zoom(bool isNear)
         {
             if (isNear)
                 zoomTweener.ZoomIn();
             else
                 zoomTweener.ZoomOut();
+            GameActions.OnGameZoomUpdate.Raise();
         }
     }
 

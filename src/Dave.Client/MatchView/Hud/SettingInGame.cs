@@ -15,8 +15,6 @@ public sealed partial class SettingInGame : Component
     {
         foreach (var toggle in toggles)
             toggle.Apply();
-
-        GameActions.OnGameZoomUpdate.Raise();
     }
 
     protected override void Update()
