@@ -123,6 +123,38 @@ public sealed partial class FriendsJourney
         Assert.Equal(1, credits);
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_won_party_match_ends_on_the_friends_result_which_credits_nothing(Languages language)
+    {
+        using var game = InMenu(language);
+        using var host = Friend(game, "Nilou");
+        host.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Tap("partyJoin");
+        game.Until("waitingForPartyMessage");
+        var before = (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount, PlayerData.BoardShard);
+        host.Party(PartyCommand.Play);
+        game.EnterOnlineMatch(own => own.SetUpToWin());
+        host.LoadMatch();
+        game.PlayOnlineTurn();
+
+        game.Until("matchWinner");
+        var screen = game.Get<EndGameFriendly>().Node;
+        var rows = screen.FindAll<EndGameOnlinePlayerItem>().ToList();
+        Assert.Equal([true, true, false, false], rows.Select(row => row.HasData));
+        Assert.Contains(PlayerData.Name, rows[0].Node.FindAll<Label>().Select(label => label.Text));
+        game.Until(() => rows[1].Node.Scale.X == 1);
+        Assert.InRange(game.Until(() => screen.FindAll<KitButton>().Single().Node.Scale.X == 1), 0.28f, 0.34f);
+        game.Wait(0.5f);
+        Shot(game, "party-end");
+
+        game.Tap("ok");
+        game.UntilScene(SceneNames.Menu);
+        Assert.False(OnlineGameManager.HasWon);
+        Assert.Equal(before, (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount, PlayerData.BoardShard));
+    }
+
     [Fact]
     public void A_friend_who_is_playing_or_in_another_party_is_excused()
     {
