@@ -200,6 +200,17 @@ public sealed class ChatJourney : OnlineTest
     }
 
     [Fact]
+    public void The_turn_banner_opens_the_options_of_the_seat_it_shows()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
+        UntilTurnOf(game, rival.Seat!);
+        game.Wait(0.5f);
+        game.Tap(game.Get<PlayerTurnPart>());
+        game.Until("PlayerOptions/Report");
+    }
+
+    [Fact]
     public void A_bot_is_only_marked_but_has_a_profile()
     {
         using var game = InMenu();

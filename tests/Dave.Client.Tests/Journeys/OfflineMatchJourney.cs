@@ -31,6 +31,10 @@ public sealed class OfflineMatchJourney
         var (rolled, sounds) = (rolls.Count, ClipSource.GroupSfxCount(""));
         game.Find("Dice").GetComponent<Button>()!.Click();
         Assert.Equal((rolled, sounds + 1), (rolls.Count, ClipSource.GroupSfxCount("")));
+
+        // Every seat is at this device, so a seat has no options to offer.
+        game.Tap("Seat3");
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
     }
 
     [Fact]

@@ -21,6 +21,22 @@ public sealed class InGameAdTests : OnlineTest
     }
 
     [Fact]
+    public void The_advert_for_the_wheel_loads_once_a_seat_has_its_second_seed_home()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (own, _) =>
+        {
+            own.Place(36, 39);
+            own.Rig(1);
+        });
+        game.Wait(3);
+        Assert.Null(OnlineGameManager.EndGameAd);
+
+        game.PlayOnlineTurn();
+        game.Until(() => OnlineGameManager.EndGameAd != null);
+    }
+
+    [Fact]
     public void A_gem_change_during_a_coin_count_leaves_both_on_the_true_balance()
     {
         using var game = new GameDriver(new() { Scene = scene => scene.Add(new InGameCoinUpdater()) });

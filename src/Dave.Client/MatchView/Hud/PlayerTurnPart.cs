@@ -16,11 +16,14 @@ public sealed class PlayerTurnPart : Component
     public PlayerTurnPart()
     {
         var banner = Ui.Row(avatar.Add(level.At(40, 32)), txtName, stars).Padded(new Insets(18, 8, 40, 20)).With(imgBack)
-            .Hidden();
+            .With(new Button(BtnClick)).Hidden();
         anim = new Animator(new Clip(ChangeTurnAnim, 0.4f)
             .Y(banner, (0, 120), (0.4f, 0, Ease.OutBack)).Alpha(banner, (0, 0), (0.2f, 1)));
         this.With(anim).Add(banner);
     }
+
+    /// <summary>Taps on the banner count as taps on the seat it shows.</summary>
+    public void BtnClick() => player?.BtnClick();
 
     protected override void OnEnable()
     {
