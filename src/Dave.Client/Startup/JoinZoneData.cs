@@ -6,7 +6,8 @@ public static class JoinZoneData
     public static void Apply(SfsObject reply)
     {
         DropBuiltStores();
-        GameValues.InitFromServer(reply.GetArray("gameValues"));
+        // A reply without its values must fail here, not leave every value at 0.
+        GameValues.InitFromServer(reply.ContainsKey("gameValues") ? reply.GetArray("gameValues") : null);
         MultiLanguage.FeedTextsWithSfsArray(reply.GetArray("gameTexts"));
 
         var previousAccount = PlayerData.DbId;

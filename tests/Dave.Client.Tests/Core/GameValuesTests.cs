@@ -24,6 +24,13 @@ public sealed class GameValuesTests : CoreTest
     }
 
     [Fact]
+    public void A_login_reply_without_values_is_an_error()
+    {
+        Assert.Throws<InvalidOperationException>(() => JoinZoneData.Apply(new SfsObject()));
+        Assert.False(GameValues.IsInit);
+    }
+
+    [Fact]
     public void A_later_login_keeps_what_it_omits_and_versions_the_address_once()
     {
         SetGameValues(("DiceAnimationTime", " 1.5 "), ("AddressableServer", "/old"));

@@ -69,7 +69,7 @@ public static partial class GameValues
         if (!Utils.IsServerInitialized())
             return;
 
-        foreach (var row in Statics.Required(array))
+        foreach (var row in Statics.Required(array, "gameValues"))
             Setters.GetValueOrDefault(row.GetString("name"))?.Invoke(row);
         IsInit = true;
     }
