@@ -27,5 +27,6 @@ public sealed class ServerClockTests : CoreTest
     {
         Assert.Equal("1 day 01:01:01", Utils.GetTimeStrWith2Noghte(90061, showDayWithTime: true));
         Assert.Equal((true, "1 day", "25", "01", "01"), Utils.GetTimeStrJoda(90061, hasDay: false));
+        Assert.Equal("1 Day02:05", Utils.GetTimeStrWith1Noghte(90125)); // a drop timer leaves the hours out
     }
 }
