@@ -79,17 +79,24 @@ public sealed partial class ToolkitJourney : IDisposable
         Assert.Same(dialog, Dialogs.PeekFront());
     }
 
-    [Fact]
-    public void Popups_stack_and_close_in_order()
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Popups_stack_and_close_in_order(Languages language)
     {
+        MultiLanguage.Setting.ChangeLanguage(language);
         List<string> answered = [];
-        foreach (string name in new[] { "first", "second" })
-            Dialogs.ShowOkPopup(name, () => answered.Add(name));
+        Open();
+        Dialogs.ShowYesNoPopup(MultiLanguage.Get("leavePartyMessage"), () => answered.Add("question"));
+        game.Wait(0.5f);
+        game.Shot("toolkit/popups");
+        Dialogs.ShowOkPopup(MultiLanguage.Get("noGem"), () => answered.Add("notice"));
 
         game.Tap("Ok");
-        game.Tap("Ok");
+        game.Tap("Yes");
 
-        Assert.Equal(["second", "first"], answered);
+        Assert.Equal(["notice", "question"], answered);
+        Assert.Same(game.Get<Sample>(), Dialogs.PeekFront());
     }
 
     [Fact]

@@ -25,16 +25,19 @@ public sealed partial class ToolkitJourney
         Assert.Equal(direction, Math.Sign(game.Find("noCoin").CanvasPosition.X - reward.Node.CanvasPosition.X));
     }
 
-    [Fact]
-    public void A_scene_changes_once_and_only_behind_the_logo()
+    [Theory]
+    [InlineData(Languages.English, "Roll, race, win!")]
+    [InlineData(Languages.Persian, "تاس بریز، بتاز، برنده شو!")]
+    public void A_scene_changes_once_and_only_behind_the_logo(Languages language, string motto)
     {
+        MultiLanguage.Setting.ChangeLanguage(language);
         int loads = 0;
         Scenes.Register("Next", _ => loads++);
         Dialogs.OpenScene("Next");
         Dialogs.OpenScene("Next");
 
         Assert.Equal(LoadingLogo.Seconds, game.Until(() => loads > 0), tolerance: 0.05f);
-        Assert.True(game.Sees("Logo") && game.Sees("Roll, race, win!"));
+        Assert.True(game.Sees("Logo") && game.Sees(motto));
         game.Shot("toolkit/logo");
 
         game.UntilScene("Next");

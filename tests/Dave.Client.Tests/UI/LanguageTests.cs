@@ -18,6 +18,20 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void A_Latin_first_letter_keeps_a_label_left_to_right_until_it_is_forced()
+    {
+        int updates = 0;
+        var label = new RTLText(Theme.Text);
+        label.OnTextUpdate += () => updates++;
+        label.Text = "Dave و 3";
+        label.Text = "Dave و 3";
+        Assert.Equal(("Dave و 3", false, 1), (label.Text, label.RightToLeft, updates));
+
+        label.ForceFix = true;
+        Assert.Equal(("Dave و ۳", true, "Dave و 3"), (label.Text, label.RightToLeft, label.OriginalText));
+    }
+
+    [Fact]
     public void A_name_is_shown_as_typed()
     {
         var name = Ui.Text().Typed().Saying("<size=900>Sam 7");

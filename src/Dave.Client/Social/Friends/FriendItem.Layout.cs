@@ -33,7 +33,7 @@ public sealed partial class FriendItem
         var details = Ui.Row(
             Chip(Ui.Picture(Icon.Cup, 46), player.Cup),
             Chip(Ui.Caption("profileId", 30).Colored(Tone.Violet.Light), player.Id)).Spaced(12);
-        this.Named($"Friend{player.Id}").FillWidth().Tall(Height).With(imgBack, new Button(BtnClick)).Add(
+        this.Named($"Friend{player.Id}").FillWidth().Tall(Height).With(imgBack, new Button(BtnClick), new UIButton()).Add(
             Ui.Face(player, 136).Pin(Align.Left, 18, -5).Mirrored(),
             Ui.Column(name, details).Spaced(4).Gathered(Align.Left).Pin(Align.Left, 180, -8).Mirrored(),
             Ui.Row(controls.Values).Pin(Align.Right, -24, -6).Mirrored());

@@ -34,7 +34,7 @@ public sealed partial class Profile
 
         goIdBack = Ui.Row(Ui.Caption("profileId", 32).Colored(Tone.Violet.Light), txtPlayerId)
             .Spaced(14).Padded(new Insets(28, 4)).With(new Box(Theme.Trough.WithAlpha(0.7f), cornerRadius: 30));
-        imgProg.Named("StarBar").With(starsButton = new Button(BtnOpenStarRewards))
+        imgProg.Named("StarBar").With(starsButton = new Button(BtnOpenStarRewards), new UIButton())
             .Add(txtStars, Ui.Picture(Icon.Star, 96).Straddle(Align.Left, 4, -4).Mirrored(), gift);
         var header = Ui.Showcase(Tone.Violet, 330,
             avatar.Pin(Align.Left, 30, -4).Mirrored()
