@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Dave.Server;
 
@@ -112,17 +113,30 @@ public sealed class DiscoveryTests : IDisposable
         RestartAndRetry(() => game.Network.InterceptMessage = null);
     }
 
-    [Fact]
-    public void A_Google_Play_build_in_Iran_becomes_a_Zarinpal_one_for_good()
+    [Theory]
+    [InlineData(false, WebPaths.Coordinator, MarketType.GPZarinpal)]
+    [InlineData(true, WebPaths.CoordinatorExternal, MarketType.GooglePlay)]
+    public void A_Google_Play_build_learns_its_region_once_for_good(bool reportFails, string path, MarketType market)
     {
         game.Server.Settings.Region = "Iran";
-        game.SwitchProfile("iran", Players.Seasoned);
-        game.UntilScene(SceneNames.Menu);
-        Assert.Equal("GPZarinpal", game.Network.WebCalls.Last(call => call.Path == WebPaths.Coordinator).Field("Market"));
+        if (reportFails)
+        {
+            // A report that cannot be made counts as one from outside Iran.
+            game.ExpectError("Error: ");
+            game.Network.InterceptWeb = address =>
+                address.AbsolutePath.EndsWith(WebPaths.Region, StringComparison.Ordinal)
+                    ? WebReply.Error(HttpStatusCode.ServiceUnavailable) : null;
+        }
 
-        game.Server.Settings.Region = "Germany";
+        game.SwitchProfile("region", Players.Seasoned);
+        game.UntilScene(SceneNames.Menu);
+        Assert.Equal($"{market}", game.Network.WebCalls.Last(call => call.Path == path).Field("Market"));
+
+        var reports = game.Network.WebCalls.Count(call => call.Path == WebPaths.Region);
+        game.Network.InterceptWeb = null;
         game.RestartToMenu();
-        Assert.Equal(MarketType.GPZarinpal, SfsManager.CurrentMarket);
+        Assert.Equal(market, SfsManager.CurrentMarket);
+        Assert.Equal(reports, game.Network.WebCalls.Count(call => call.Path == WebPaths.Region));
     }
 
     private void RestartAndRetry(Action mend)

@@ -48,10 +48,12 @@ public sealed class RequestTests : IDisposable
     [Fact]
     public void Requests_without_a_connection_share_one_attempt_whose_panel_goes_with_it()
     {
+        game.ExpectError("Was Sent Multiple Times");
         Lose();
         var sockets = game.Network.SocketsOpened;
         game.Network.IsStalled = true;
         Send("waited");
+        Send("dropped after the login");
         game.Wait(1);
         Ping();
         Assert.True(DialogManager.Instance.IsWaiting);
@@ -59,6 +61,7 @@ public sealed class RequestTests : IDisposable
         game.Network.IsStalled = false;
         game.Wait(0.2f);
         Assert.Equal(["waited"], answered);
+        Assert.Single(game.Network.Requests(CMD.ClientCatchLog));
         Assert.Equal(sockets + 1, game.Network.SocketsOpened);
         Assert.False(DialogManager.Instance.IsWaiting);
     }
