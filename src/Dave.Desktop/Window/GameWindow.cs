@@ -113,12 +113,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static OpenGlRenderer? TryOpenWithOpenGl(int height, out SDL_Window* window)
     {
+        using var errors = new XErrorTrap();
         OpenGlRenderer.RequestFramebuffer();
         window = Create(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
 
         var openGl = OpenGlRenderer.TryCreate(window);
+        if (errors.HasCaught(window))
+        {
+            openGl?.Dispose();
+            openGl = null;
+        }
+
         if (openGl is null)
             SDL_DestroyWindow(window);
         return openGl;

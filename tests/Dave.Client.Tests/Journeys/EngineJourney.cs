@@ -32,16 +32,24 @@ public sealed class EngineJourney
         Assert.False(game.Sees("Row1"));
     }
 
+    // Each line is read from the left; a wrapped line of Persian starts at the right with the words that come first.
     [Theory]
-    [InlineData("یک Dave دو 12 (سه)", true, new[] { "(سه)", "12", "دو", "Dave", "یک" })]
-    [InlineData("Over to سارا ۱۲ گل", false, new[] { "Over to", "گل", "۱۲", "سارا" })]
-    [InlineData("Is سارا12 in 3 games?", false, new[] { "Is", "12", "سارا", "in 3 games?" })]
-    public void Words_numbers_and_brackets_of_both_scripts_keep_their_order(string text, bool rightToLeft, string[] expected)
+    [InlineData("یک Dave دو 12 (سه)", true, 0, new[] { "(سه)", "12", "دو", "Dave", "یک" })]
+    [InlineData("Over to سارا ۱۲ گل", false, 0, new[] { "Over to", "گل", "۱۲", "سارا" })]
+    [InlineData("Is سارا12 in 3 games?", false, 0, new[] { "Is", "12", "سارا", "in 3 games?" })]
+    [InlineData(Sentence, true, 800, new[]
+    {
+        "برد (پشت سر هم) جایزهٔ بزرگ", "12", "با", "Dave", "در بازی",
+        "فصل را بگیرید و به دوستانتان نشان دهید.",
+    })]
+    public void Words_numbers_and_brackets_of_both_scripts_keep_their_order(
+        string text, bool rightToLeft, float wrapWidth, string[] expected)
     {
         using var game = new GameDriver(new() { Scene = _ => { } });
         var request = new TextRequest(text, Theme.Paragraph, rightToLeft);
 
-        var fromTheLeft = new ShapedText(request).VisualRuns.Select(run => run.Trim());
+        var shape = new ShapedText(request, wrapWidth > 0 ? wrapWidth : float.PositiveInfinity);
+        var fromTheLeft = shape.VisualRuns.Select(run => run.Trim());
 
         Assert.Equal(expected, fromTheLeft);
     }
