@@ -8,12 +8,22 @@ public sealed class DeckJourney
     public void A_picked_hero_and_a_bought_dice_survive_a_restart(Languages language)
     {
         using var game = GameDriver.InMenu(language, account => account.Player.Coins = 4900);
+        var bar = game.Find("TopMenu");
+        float barY = bar.Position.Y;
         game.Tap("HeroesSlot1");
         var slot = game.Find("HeroesSlot1");
-        game.Wait(0.55f);
+        game.Wait(0.42f);
+        Assert.Equal(barY - 300, bar.Position.Y, precision: 1);
+        game.Wait(0.13f);
         Assert.Equal(-55, slot.Position.Y, precision: 1);
         game.Wait(0.6f);
         Assert.Equal(-37, slot.Position.Y, precision: 1);
+
+        // The slot that is being edited and the page that shows answer no tap, not even with a sound.
+        int sounding = ClipSource.GroupSfxCount("");
+        game.Tap("HeroesSlot1");
+        game.Tap("HeroesTab");
+        Assert.InRange(ClipSource.GroupSfxCount(""), 0, sounding);
 
         game.Tap("seed6");
         game.Wait(1);

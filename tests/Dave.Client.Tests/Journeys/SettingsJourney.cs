@@ -87,6 +87,28 @@ public sealed class SettingsJourney
     }
 
     [Fact]
+    public void A_refused_unlink_keeps_the_phone()
+    {
+        const string phone = "09121234567";
+        using var game = GameDriver.InMenu(new DriverOptions
+        {
+            Settings = SettingsWith("market", "CafeBazaar"),
+            Player = account =>
+            {
+                Players.Seasoned(account);
+                account.Player.Phone = phone;
+            },
+        });
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.PhoneConnect }
+            ? new ExtensionResponse(CMD.PhoneConnect, new SfsObject().PutBool("done", false))
+            : message;
+        TapAll(game, OpenSettings, "Link", "Yes");
+        game.Until(MultiLanguage.Get("serverErrorTryAgain"));
+        Assert.Equal(phone, PlayerData.PhoneNumber);
+        Assert.True(game.Sees("connected"));
+    }
+
+    [Fact]
     public void Choosing_English_restarts_at_the_login()
     {
         using var game = GameDriver.InMenu(Languages.Persian);

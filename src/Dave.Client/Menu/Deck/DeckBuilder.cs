@@ -74,8 +74,10 @@ public sealed partial class DeckBuilder : Component
 
     private void BtnPage(DeckBuilderPage page)
     {
-        if (page != CurrentPage)
-            ShowPage(page, 0, withLerp: true);
+        if (page == CurrentPage)
+            return;
+        AudioManager.Instance.PlaySfx("click");
+        ShowPage(page, 0, withLerp: true);
     }
 
     private void ShowPage(DeckBuilderPage page, int index, bool withLerp)

@@ -23,7 +23,7 @@ public sealed class DeckBuilderItem : Component
                 .Pin(Align.TopLeft, -6, -10)
                 .Mirrored())
             .Named("Lock");
-        this.Named($"{item.Type}{item.Value}").OnTap(onClick).Add(
+        this.Named($"{item.Type}{item.Value}").With(new Button(onClick), new UIButton { SfxName = "click" }).Add(
             frame,
             Ui.Card(Tone.OfRarity(data.Rarity)).Fill(),
             Ui.Picture("Effects/Glow").Sized(Width).At(0, -30).Faded(0.7f),

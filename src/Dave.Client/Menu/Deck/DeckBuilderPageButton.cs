@@ -13,7 +13,9 @@ public sealed class DeckBuilderPageButton : Component
     public DeckBuilderPageButton(DeckBuilderPage page, IElement picture, Action onClick)
     {
         this.page = page;
-        this.Named($"{page}Tab").Sized(Side).OnTap(onClick).Add(Ui.Card(Tone.Night).Fill(), light, picture.At(0, -6));
+        // The builder plays the sound, and only when the tab turns the page.
+        this.Named($"{page}Tab").Sized(Side).With(new Button(onClick), new UIButton { SfxName = null })
+            .Add(Ui.Card(Tone.Night).Fill(), light, picture.At(0, -6));
     }
 
     protected override void OnCreate() => DeckBuilder.DeckBuilderPageChangeAction += OnPageChange;

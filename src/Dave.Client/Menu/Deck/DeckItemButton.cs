@@ -22,7 +22,8 @@ public sealed class DeckItemButton : Component
     public DeckItemButton(DeckBuilderPage page, int index)
     {
         (this.page, this.index) = (page, index);
-        this.Named($"{page}Slot{index}").Sized(210, ItemModels.Size).At(0, RestY).OnTap(BtnClick).Add(imgGlow, model);
+        this.Named($"{page}Slot{index}").Sized(210, ItemModels.Size).At(0, RestY)
+            .With(new Button(BtnClick), new UIButton { SfxName = null }).Add(imgGlow, model);
     }
 
     public void LoadSeed(int id, bool celebrate = false) => model.LoadSeed(id, seed =>
@@ -46,11 +47,13 @@ public sealed class DeckItemButton : Component
         DeckBuilder.DeckBuilderCloseAction -= HideGlow;
     }
 
+    // A tap on the slot that is being edited is silent.
     private void BtnClick()
     {
-        if (DeckBuilder.Instance is not { IsOpen: true }
-            || (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) != (page, index))
-            MenuManager.Instance.OpenDeckBuilder(page, index);
+        if (DeckBuilder.Instance is { IsOpen: true } && (DeckBuilder.CurrentPage, DeckBuilder.CurrentOpenIndex) == (page, index))
+            return;
+        MenuManager.Instance.OpenDeckBuilder(page, index);
+        AudioManager.Instance.PlaySfx("click");
     }
 
     private void OnPageChange(DeckBuilderPage shown, int edited)

@@ -55,7 +55,9 @@ public sealed class MapSelectCarousel : PointerReceiver
     protected override void OnEnable()
     {
         this.KillTweens();
-        selected = items.Index().FirstOrDefault(item => item.Item.Id == PlayerData.LastSelectedBoard).Index;
+        // With no tile for the board, the ring stays where it was.
+        if (items.Index().FirstOrDefault(item => item.Item.Id == PlayerData.LastSelectedBoard) is { Item: not null } current)
+            selected = current.Index;
         TurnTo(selected);
         RefreshLocks();
     }

@@ -18,6 +18,9 @@ public sealed partial class OfflineContent : Component
     public void BtnPlayOffline()
     {
         AudioManager.Instance.PlaySfx("play");
+        if (TotalPlayers is < FewestSeats or > Seats)
+            return;
+
         (Statics.PlayerCountForOffline, Statics.BotCountForOffline, Statics.IsOnlineGame) = (Humans, Bots, false);
         Statics.OffinePlayerData =
         [
