@@ -75,8 +75,11 @@ public sealed class ObjectHighligherInCanvas : Component
     private void PlaceAround(Rect target)
     {
         glow.At(target.Centre).Sized(target.Width + GlowMargin, target.Height + GlowMargin);
-        // Off the middle, so that the hand hides little of what it points at.
-        finger.At(target.Centre + target.Size * new Vector2(0.25f, 0.15f));
+        // Off the middle, so that the hand hides little of what it points at, and turned to the screen's middle,
+        // so that none of it is cut off at the edge.
+        float side = target.Centre.X > 0 ? -1 : 1;
+        finger.At(target.Centre + target.Size * new Vector2(0.25f * side, 0.15f));
+        finger.Node.Scale = new Vector2(side, 1);
         caption.At(0, target.Centre.Y > 0 ? target.Top - CaptionGap : target.Bottom + 2 * CaptionGap);
     }
 }
