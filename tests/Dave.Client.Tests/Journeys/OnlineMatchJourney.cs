@@ -46,9 +46,13 @@ public sealed class OnlineMatchJourney : OnlineTest
         game.Shot("online/won");
         game.Tap("ok");
 
-        game.UntilScene(SceneNames.Menu);
+        game.Until(() => Scenes.Current.Name == SceneNames.Menu);
         Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
-        game.Until(() => (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount) == (2100, 110, 3));
+
+        // From the menu's start, each counter takes its prize as the last one has settled.
+        Assert.Equal(1.5f, game.Until(() => PlayerData.Coin == 2100), tolerance: 0.1f);
+        Assert.Equal(1.3f, game.Until(() => PlayerData.Cup == 110), tolerance: 0.1f);
+        Assert.Equal(1, game.Until(() => PlayerData.StarCount == 3), tolerance: 0.1f);
     }
 
     [Fact]
