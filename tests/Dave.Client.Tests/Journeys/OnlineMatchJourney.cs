@@ -27,6 +27,8 @@ public sealed class OnlineMatchJourney : OnlineTest
         game.Shot("online/found");
         game.UntilScene(SceneNames.Game);
         rival.LoadMatch();
+        var spent = File.ReadLines(AnalyticsFile.Location).Single(line => line.Contains("\"OnlineGame\""));
+        Assert.Contains("\"amount\":100,", spent);
 
         game.RollOnline();
         game.Wait(1);
@@ -46,9 +48,13 @@ public sealed class OnlineMatchJourney : OnlineTest
         game.Shot("online/won");
         game.Tap("ok");
 
-        game.UntilScene(SceneNames.Menu);
+        game.Until(() => Scenes.Current.Name == SceneNames.Menu);
         Assert.Equal((1900, 97), (PlayerData.Coin, PlayerData.Cup));
-        game.Until(() => (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount) == (2100, 110, 3));
+
+        // From the menu's start, each counter takes its prize as the last one has settled.
+        Assert.Equal(1.5f, game.Until(() => PlayerData.Coin == 2100), tolerance: 0.1f);
+        Assert.Equal(1.3f, game.Until(() => PlayerData.Cup == 110), tolerance: 0.1f);
+        Assert.Equal(1, game.Until(() => PlayerData.StarCount == 3), tolerance: 0.1f);
     }
 
     [Fact]
@@ -106,6 +112,23 @@ public sealed class OnlineMatchJourney : OnlineTest
             Assert.Equal($"{gems - PlayerData.Gem}", price);
             return gems - PlayerData.Gem;
         }
+    }
+
+    [Fact]
+    public void The_finger_points_at_the_dice_only_until_the_roll()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game, (own, _) => own.Rig(6));
+        var finger = game.Get<Finger>();
+        game.Until(() => finger.IsOpen, timeout: 10);
+        Assert.NotEmpty(game.RollOnline());
+        Assert.False(finger.IsOpen);
+
+        // Shown again while it closes, it opens instead of vanishing.
+        game.Wait(0.1f);
+        finger.Show();
+        game.Wait(0.5f);
+        Assert.True(finger.Active && finger.IsOpen);
     }
 
     [Fact]

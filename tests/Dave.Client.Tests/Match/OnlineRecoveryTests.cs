@@ -135,6 +135,22 @@ public sealed class OnlineRecoveryTests : OnlineTest
     }
 
     [Fact]
+    public void The_end_takes_the_voice_button_away_at_once()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        game.ChecksHoldings = false;
+        VoiceChatUtil.UseVoiceChat = true;
+        Match.Scene.Hud.Voice.Initialize(isActive: true);
+        var talk = game.Get<MicrophoneController>();
+        Assert.True(talk.Active);
+
+        rival.Request(CMD.ExitGame);
+        game.Until(() => Match.Finished);
+        Assert.False(talk.Active);
+    }
+
+    [Fact]
     public void Leaving_twice_on_a_slow_line_asks_the_server_once()
     {
         using var game = InMenu();

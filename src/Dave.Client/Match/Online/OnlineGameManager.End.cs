@@ -11,6 +11,7 @@ public partial class OnlineGameManager
 
     protected virtual IEnumerator<Wait> FinishGame(SfsObject push)
     {
+        Scene.Hud.Voice.HideButton();
         StopPlay(hasLost: push.GetByte("winnerIndex") != PlayerIndex);
         MatchAnalytics.Finished(push, PlayerIndex, winnerIsBot: GetPlayer(push.GetByte("winnerIndex")).IsBot);
 

@@ -6,6 +6,7 @@ public sealed class VoiceChatManager : Component
     private const int Retries = 3;
 
     private readonly VoiceService service = new();
+    private readonly MicrophoneController goMicrophoneController;
     private TextConsoleGUI? console;
     private string channelName = "";
     private int reconnectCount;
@@ -16,7 +17,8 @@ public sealed class VoiceChatManager : Component
         var badges = seats.Select(seat => new PlayerVoiceUIHandler(seat, this)).ToList();
         service.ParticipantAdded += participant =>
             badges.Find(badge => badge.PlayerId == participant.PlayerId)?.Initialize(participant);
-        this.Fill().With(service).Add(new MicrophoneController(this, service).At(348, HUD.BottomBarY).Mirrored());
+        goMicrophoneController = new MicrophoneController(this, service);
+        this.Fill().With(service).Add(goMicrophoneController.At(348, HUD.BottomBarY).Mirrored());
     }
 
     /// <summary>Whether this match has voice chat; raised again at each retry.</summary>
@@ -42,6 +44,9 @@ public sealed class VoiceChatManager : Component
         if (IsVoiceChatEnabled)
             Write("Wait for Done! message");
     }
+
+    /// <summary>The match is over: nothing more is said, even where the board stays up.</summary>
+    public void HideButton() => goMicrophoneController.Active = false;
 
     public void Reconnect()
     {
