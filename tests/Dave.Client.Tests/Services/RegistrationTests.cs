@@ -21,11 +21,12 @@ public sealed class RegistrationTests
     }
 
     [Fact]
-    public void Retries_while_the_server_is_down_wait_for_the_next_login_and_report_nothing_it_has()
+    public void Retries_while_the_server_is_down_wait_for_the_next_login_and_report_a_new_token_once()
     {
         using var game = GameDriver.InMenu();
         game.Until(() => game.Network.Requests(CMD.ReportFCM).Count == 1);
 
+        PushMessaging.DeleteToken();
         game.Server.Stop();
         game.Tap("Yes");
         for (var retry = 0; retry < 2; retry++)
@@ -39,8 +40,10 @@ public sealed class RegistrationTests
 
         game.UntilScene(SceneNames.Menu);
         game.Wait(2);
-        Assert.Single(game.Network.Requests(CMD.ReportFCM));
+        Assert.Equal(2, game.Network.Requests(CMD.ReportFCM).Count);
         Assert.Empty(game.Network.Requests(CMD.ClientCatchLog));
+        game.RestartToMenu();
+        Assert.Equal(PushMessaging.GetToken(), PushNotif.GetPlayerFcmToken());
     }
 
     [Fact]
