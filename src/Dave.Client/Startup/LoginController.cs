@@ -37,6 +37,8 @@ public sealed partial class LoginController : Component
 
     protected override void OnStart()
     {
+        // Until this login's reply is in, what an earlier one left is out of date: the push token, for one, is compared with it.
+        Statics.JoinZoneInitialized = false;
         gdprManager.InitializeConsent();
         Analytics.StartSession();
         SfsManager.StartWork();

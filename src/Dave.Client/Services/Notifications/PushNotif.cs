@@ -5,6 +5,8 @@ namespace Dave.Client;
 /// <summary>Registers the device's push token, whenever it is not the one that the server has for the player.</summary>
 public sealed class PushNotif : Component
 {
+    private string? awaitedToken;
+
     public static string GetPlayerFcmToken() => Statics.PlayerFCMToken?.GetString("fcm") ?? "";
 
     public static void ReportFcmToken(string token) =>
@@ -42,9 +44,11 @@ public sealed class PushNotif : Component
         },
     };
 
-    private static IEnumerator<Wait> CorHandleToken(string token)
+    private IEnumerator<Wait> CorHandleToken(string token)
     {
+        awaitedToken = token;
         yield return Wait.Until(() => Statics.JoinZoneInitialized);
+        awaitedToken = null;
         if (token == GetPlayerFcmToken())
             yield break;
 
@@ -54,7 +58,8 @@ public sealed class PushNotif : Component
 
     private void OnDependenciesChecked(Task<DependencyStatus> check)
     {
-        if (check.Result == DependencyStatus.Available && PushMessaging.GetToken() is { } token)
+        // Each retry of the login checks again, and one report of a token is enough for all that wait for the same login.
+        if (check.Result == DependencyStatus.Available && PushMessaging.GetToken() is { } token && token != awaitedToken)
             StartRoutine(CorHandleToken(token));
     }
 }

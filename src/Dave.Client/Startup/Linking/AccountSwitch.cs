@@ -23,9 +23,6 @@ public static class AccountSwitch
 
         PushMessaging.DeleteToken();
         SfsManager.SavePlayerAccount(id, password);
-
-        // The push token must be compared with what the server has for the new account.
-        Statics.JoinZoneInitialized = false;
         LogInAgain();
     }
 
