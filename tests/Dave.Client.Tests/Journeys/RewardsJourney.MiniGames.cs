@@ -86,6 +86,16 @@ public sealed partial class RewardsJourney
         game.Tap("Ok");
         Assert.True(PlinkoManager.CanPlay && !game.Get<PlinkoHolder>().IsOpen);
 
+        // A status that names no payment lets no ball go.
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.PlinkoGamePlay } reply
+            ? reply with { Params = Reply.Done().PutInt("status", 5) }
+            : message;
+        game.Tap("Drop");
+        game.Wait(1);
+        game.Network.InterceptMessage = null;
+        Assert.Equal(3, game.Network.Requests(CMD.PlinkoGamePlay).Count);
+        Assert.True(PlinkoManager.CanPlay && !game.Get<PlinkoHolder>().IsOpen && !game.Sees("Popup"));
+
         PlayerData.LastPlinkoFreeTime = 0;
         game.Until("Cost/plinkoButtonFree", timeout: 1.1f);
         game.Network.Cut();

@@ -71,10 +71,11 @@ public sealed partial class PlinkoButtonPlay : Component
     {
         UpdateCost();
         if (status == PlinkoPlayStatus.CannotPay)
-        {
             DialogManager.Notice("noCoin");
+
+        // Only a status that says what was taken lets the ball go; any other means nothing was paid.
+        if (status is not (PlinkoPlayStatus.Free or PlinkoPlayStatus.PaidWithToken or PlinkoPlayStatus.PaidWithCoins))
             return;
-        }
 
         PlinkoSounds.Play("buttonPress");
         ShowPressed(true);
