@@ -128,6 +128,7 @@ public sealed partial class FriendsJourney : OnlineTest
         }
 
         game.Until("Profile/دریا");
+        Assert.Equal(PlayerData.Coin, game.ReadAccount(account => account.Player.Coins));
         Shot(game, "own-profile");
         var seen = viewer.ProfileOf(PlayerData.DbId);
         Assert.Equal(("دریا", 4, 7), (seen.GetString("name"), seen.GetInt("avId"), seen.GetObject("bioData").GetInt("bio2")));
@@ -165,6 +166,29 @@ public sealed partial class FriendsJourney : OnlineTest
         game.Until("Profile/Nilou");
         Shot(game, "profile-in-match");
         Assert.False(game.Sees("friendAdd") || game.Sees("PlayerId"));
+    }
+
+    [Fact]
+    public void A_bots_profile_is_asked_for_with_the_look_of_its_seat()
+    {
+        using var game = InMenu();
+        game.Tap("homePlay");
+        game.EnterOnlineMatch();
+        var bot = Match.GetPlayer(3);
+        game.Tap("Seat3");
+        game.Tap("PlayerOptionsProfile");
+        game.Until($"Profile/{bot.PlayerName}");
+
+        var request = Assert.Single(game.Network.Requests(CMD.Profile));
+        var deck = request.GetObject("deck");
+        Assert.True(bot.Id < 0);
+        Assert.Equal(
+            [bot.Level, bot.AvatarId, bot.AvatarBorderId, bot.DiceId, .. bot.SeedIds.Select(id => (int)id)],
+            [
+                request.GetInt("level"), request.GetInt("avId"), request.GetInt("avBoId"), deck.GetInt("diceId"),
+                deck.GetInt("seedId1"), deck.GetInt("seedId2"), deck.GetInt("seedId3"),
+            ]);
+        Assert.Equal(bot.PlayerName, request.GetString("pName"));
     }
 
     private static ProtocolClient Person(GameDriver game, string name)

@@ -88,7 +88,7 @@ public sealed class HUD : Component
     public void ShowProfile(Player player)
     {
         if (player.Id != 0 && !Statics.IsOfflineGame)
-            profile.SetPlayerData(player.Id, fromMenu: false, BotLook.Stock with { Name = player.IsBot ? player.PlayerName : "" });
+            profile.SetPlayerData(player.Id, fromMenu: false, LookOf(player));
     }
 
     /// <summary>Whether the player's written messages are hidden.</summary>
@@ -119,6 +119,10 @@ public sealed class HUD : Component
     }
 
     protected override void OnDestroy() => Instance = null;
+
+    /// <summary>What the seat wears, which a server that no longer knows the bot shows in its profile.</summary>
+    private static BotLook LookOf(Player player) => new(
+        player.PlayerName, player.Level, player.AvatarId, player.AvatarBorderId, player.DiceId, [.. player.SeedIds.Select(id => (int)id)]);
 
     private static Vector2 SeatPosition(byte seat) => new(seat is 1 or 4 ? -268 : 268, seat is 1 or 2 ? -728 : 704);
 
