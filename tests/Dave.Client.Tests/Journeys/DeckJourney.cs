@@ -86,8 +86,11 @@ public sealed class DeckJourney
 
         PlayerDeck.Instance.ChangeSeed(1, 2);
         SeedSwapDialog.Current.Show(1);
+        game.Wait(0.5f);
+        int sounding = ClipSource.GroupSfxCount("");
         game.Tap("SwapSlot2");
-        game.Wait(1.5f);
+        Assert.InRange(ClipSource.GroupSfxCount(""), 0, sounding);
+        game.Wait(1);
         game.Shot("deck/swap");
         game.Tap("SwapSlot1");
         Assert.Equal([2, 1, 1], PlayerDeck.Instance.Seeds);

@@ -13,6 +13,9 @@ public sealed partial class ShopJourney
         int coins = PlayerData.Coin;
         OpenShop(game);
         Assert.Equal((110, 75), (game.Find("OffersButton").Size.Y, game.Find("PacksButton").Size.Y));
+        int sounding = ClipSource.GroupSfxCount("");
+        game.Tap("OffersButton");
+        Assert.InRange(ClipSource.GroupSfxCount(""), 0, sounding);
         game.Shot("shop/bundles");
         game.Tap("FirstTimePurchaseBanner");
         game.Wait(2);

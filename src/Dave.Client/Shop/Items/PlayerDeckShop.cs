@@ -9,7 +9,7 @@ public sealed class PlayerDeckShop : Component
     public PlayerDeckShop(Action onChanged)
     {
         this.onChanged = onChanged;
-        seeds = [.. Enumerable.Range(0, 3).Select(index => new DeckSwapButton(index, () => ChangeSeed(index, SelectedSeedID)))];
+        seeds = [.. Enumerable.Range(0, 3).Select(index => new DeckSwapButton(index, () => OnSlotTap(index)))];
         this.FillWidth().Tall(DeckSwapButton.Height).Add(Ui.FixedRow(seeds));
     }
 
@@ -32,5 +32,15 @@ public sealed class PlayerDeckShop : Component
         seeds[index].LoadSeed(id, SelectedSeedID);
         Home.Current.Deck.DataChanged();
         onChanged();
+    }
+
+    // A tap on the slot that already holds the seed does nothing at all.
+    private void OnSlotTap(int index)
+    {
+        if (PlayerDeck.Instance.Seeds[index] == SelectedSeedID)
+            return;
+
+        AudioManager.Instance.PlaySfx("click");
+        ChangeSeed(index, SelectedSeedID);
     }
 }

@@ -19,14 +19,17 @@ public sealed class ShopPageButton : Component
     {
         (this.page, this.indicator) = (page, indicator);
         label = Ui.Text($"shop{page}").NoWiderThan(206);
-        this.Named($"{page}Button").Sized(Width, UnselectedHeight).OnTap(BtnClick)
+        this.Named($"{page}Button").Sized(Width, UnselectedHeight).With(new Button(BtnClick), new UIButton { SfxName = null })
             .Add(buttonVisual, Ui.Row(Ui.Picture(icon, 62), label).Spaced(10).At(0, -5), goIndicator);
     }
 
+    /// <summary>The page on show answers no tap, not even with a sound.</summary>
     public void BtnClick()
     {
-        if (page != Shop.CurrentPage)
-            Shop.OpenShopPage(page);
+        if (page == Shop.CurrentPage)
+            return;
+        Shop.OpenShopPage(page);
+        AudioManager.Instance.PlaySfx("click");
     }
 
     protected override void OnCreate()
