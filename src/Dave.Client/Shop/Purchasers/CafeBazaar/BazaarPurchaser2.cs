@@ -88,7 +88,10 @@ public sealed class BazaarPurchaser2 : Purchaser
                 return;
 
             foreach (var (sku, price) in details)
+            {
                 prices.Add(sku, TomanPrices.FormatRials(price));
+                Log.Info($"0 ---- {sku.ToLowerInvariant()} : {price}");
+            }
             prices.IsLoaded = true;
         });
     }

@@ -72,7 +72,7 @@ public abstract class ServicePurchaser : Purchaser, IPurchasingListener
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason, string message)
     {
         MarketTracker.UpdateTrackerResult(awaited?.PaymentId ?? MarketTracker.NoPaymentId, product.Id, (int)reason, market);
-        Log.Warning($"Failed to purchase : {product.Id} Error : {reason}\nMessage : {message}");
+        Log.Warning($"Failed to purchase : {product.Id} with tid: {product.TransactionId} Error : {reason}\nMessage : {message}");
         TakeCallback(product)?.Invoke(MarketMessage.Failed, null);
         MarketPopups.ShowError(MultiLanguage.Get(failureTextKey, ("Reason", NameOf(reason))), "googleBillingPurchaseError");
     }
