@@ -69,6 +69,14 @@ public sealed partial class RewardsJourney
         game.Tap("rewardPageCollect");
         Assert.Equal(coins + 2 * GameValues.PassVaultPassReward, PlayerData.Coin);
         Assert.False(game.Sees("Charges"));
+
+        // The server has paid what the client credited, and the charges stay collected.
+        coins = PlayerData.Coin;
+        game.RestartToMenu();
+        Assert.Equal(coins, PlayerData.Coin);
+        game.Tap("PassBar");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Charges"));
     }
 
     [Theory]
@@ -162,6 +170,26 @@ public sealed partial class RewardsJourney
         game.Press(Key.Escape);
         game.UntilGone("VictoryReward");
         Assert.True(game.ReadAccount(account => account.State<TutorialState>().AfterFirstWinDone));
+    }
+
+    [Fact]
+    public void A_ladder_step_of_a_kind_without_its_own_look_is_paid_and_the_figure_moves_on()
+    {
+        using var game = GameDriver.InMenu();
+        var rows = game.Server.Core.Get<BattlePassFeature>().Tables.Rewards;
+        rows[0] = rows[0] with { FreeRewardType = ItemType.gem, FreeRewardValue = 5 };
+        game.EditAccount(account => game.Server.Core.Get<BattlePassFeature>().ProgressOf(account).Medals = 4);
+        game.RestartToMenu();
+        PlayerBattlePassInfo.SetVisualUpdateCompleted();
+        int gems = PlayerData.Gem;
+
+        game.Tap("PassBar");
+        game.Tap("passPath");
+        game.Tap("Step1/passClaim");
+        game.Tap("rewardPageCollect");
+        game.Until("Step2/passClaim");
+        Assert.Equal(1 - 0.13, PathOf(game).Progress, 0.001);
+        Assert.Equal(gems + 5, PlayerData.Gem);
     }
 
     [Fact]
