@@ -10,7 +10,8 @@ public sealed class DeckSwapButton : Component
     private readonly Plate card;
 
     public DeckSwapButton(int index, Action onClick) =>
-        this.Named($"SwapSlot{index}").Sized(256, Height).OnTap(onClick).Add(card = Ui.Card(Tone.Night).Fill(), model, badge);
+        this.Named($"SwapSlot{index}").Sized(256, Height).With(new Button(onClick), new UIButton { SfxName = null })
+            .Add(card = Ui.Card(Tone.Night).Fill(), model, badge);
 
     /// <summary>Shows a seed, with a tick if it is the one being placed.</summary>
     public void LoadSeed(int id, int selectedId)

@@ -23,10 +23,13 @@ public sealed class PlayerDeckShop : Component
             slot.LoadSeed(PlayerDeck.Instance.Seeds[index], selectedId: seedId);
     }
 
+    /// <summary>A slot that holds the seed already answers no tap, not even with a sound.</summary>
     public void ChangeSeed(int index, int id)
     {
         if (PlayerDeck.Instance.Seeds[index] == id)
             return;
+
+        AudioManager.Instance.PlaySfx("click");
 
         PlayerDeck.Instance.ChangeSeed(index, id);
         seeds[index].LoadSeed(id, SelectedSeedID);
