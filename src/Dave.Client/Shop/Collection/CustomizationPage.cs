@@ -9,7 +9,7 @@ public sealed class CustomizationPage : Dialog
 
     public CustomizationPage()
     {
-        buttons = [.. CollectibleKind.All.Select(kind => new CustomizationTabButton(kind, () => OnTabChange(kind.Tab)))];
+        buttons = [.. CollectibleKind.All.Select(kind => new CustomizationTabButton(kind, TabChangeAction))];
         contents = [.. CollectibleKind.All.Select(kind => new CustomizationTabContent(kind).Hidden())];
         Node.Add(Ui.Dialog(title, Back, Ui.Row(buttons).Spaced(12), Ui.Group(contents).FillWidth(-12).Tall(1130)).Spaced(20));
     }
@@ -19,9 +19,9 @@ public sealed class CustomizationPage : Dialog
 
     public static ShopEnums.CustomizationTab CurrentTab { get; private set; }
 
-    protected override void OnEnable() => OnTabChange(CurrentTab);
+    protected override void OnEnable() => TabChangeAction(CurrentTab);
 
-    private void OnTabChange(ShopEnums.CustomizationTab tab)
+    private void TabChangeAction(ShopEnums.CustomizationTab tab)
     {
         CurrentTab = tab;
         title.SetKey($"shopTab{tab}");

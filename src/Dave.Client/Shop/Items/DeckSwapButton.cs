@@ -11,7 +11,8 @@ public sealed class DeckSwapButton : Component
 
     /// <param name="onClick">Plays the sound itself: the slot that already holds the seed answers with none.</param>
     public DeckSwapButton(int index, Action onClick) =>
-        this.Named($"SwapSlot{index}").Sized(256, Height).With(new Button(onClick), new UIButton { SfxName = null }).Add(card = Ui.Card(Tone.Night).Fill(), model, badge);
+        this.Named($"SwapSlot{index}").Sized(256, Height).With(new Button(onClick), new UIButton { SfxName = null })
+            .Add(card = Ui.Card(Tone.Night).Fill(), model, badge);
 
     /// <summary>Shows a seed, with a tick if it is the one being placed.</summary>
     public void LoadSeed(int id, int selectedId)
