@@ -101,6 +101,16 @@ public sealed class VoiceJourney : OnlineTest
     }
 
     [Fact]
+    public void A_player_who_did_not_choose_voice_joins_no_channel()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        game.Wait(1);
+        Assert.False(game.Sees("Talk") || game.Sees("Seat1/Voice") || game.Sees("Seat3/Voice"));
+        Assert.Empty(game.Network.Requests(CMD.VoiceLogin).Concat(game.Network.Requests(CMD.VoiceJoin)));
+    }
+
+    [Fact]
     public void A_player_without_a_microphone_listens_and_can_talk_once_one_is_plugged_in()
     {
         using var game = OnOnlinePage(Languages.English);

@@ -29,6 +29,7 @@ public sealed partial class PlayerOptions : Dialog
             return;
         }
 
+        AudioManager.Instance.PlaySfx("click");
         FriendActions.Add(player.Id, () => OnRequestSent(player));
     }
 
