@@ -51,6 +51,17 @@ public sealed class SceneryTests : CoreTest
         Assert.Equal((3, 1), (actions, spawns));
     }
 
+    [Theory]
+    [InlineData(100, "idle")]
+    [InlineData(99, "attack")]
+    public void A_sapling_snatches_at_every_tap_unless_its_chance_is_full(int triggerChance, string act)
+    {
+        var tree = Place(new SmallTree { TriggerChance = triggerChance });
+        Wait(2.5f);
+        tree.PlayGrabAnimation(fromEvent: false);
+        Assert.StartsWith(act, tree.Node.Find<Skeleton>()!.CurrentAnimation(), StringComparison.Ordinal);
+    }
+
     private static T Place<T>(T element)
         where T : IElement
     {
