@@ -64,8 +64,9 @@ public sealed partial class ScoreStar : ScoreBar
             PlayerData.ChangeLevel(PlayerData.Level - 1);
     }
 
-    // Static, since the menu may have been left meanwhile.
-    private static void FuncStarReward(SfsObject reply)
+    // Static, since the menu may have been left meanwhile. A lost connection can bring a new login before the reply, which
+    // sets the level back to the server's, so the reply goes by the row that was claimed and not by the level at its arrival.
+    private static void FuncStarReward(int rowIndex, SfsObject reply)
     {
         var header = Scenes.Find<ScoreStar>();
         DialogManager.Instance.CloseWaiting();
@@ -75,7 +76,8 @@ public sealed partial class ScoreStar : ScoreBar
             return;
         }
 
-        var row = StarRewardsData.Instance.Rewards[PlayerData.Level - 1];
+        var row = StarRewardsData.Instance.Rewards[rowIndex];
+        PlayerData.ChangeLevel(Math.Max(PlayerData.Level, rowIndex + 1));
         PlayerStarReward.SetClaimed(row.Id);
         DialogManager.Instance.After(CreditDelay, row.Reward.Add);
         header?.Celebrate(row.Reward);
@@ -110,7 +112,9 @@ public sealed partial class ScoreStar : ScoreBar
     {
         isClaimUnsent = false;
         DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.StarReward, new SfsObject().PutInt("id", PlayerData.Level - 1), FuncStarReward);
+        int rowIndex = PlayerData.Level - 1;
+        SfsManager.SendExtensionRequest(
+            CMD.StarReward, new SfsObject().PutInt("id", rowIndex), reply => FuncStarReward(rowIndex, reply));
     }
 
     private void Celebrate(DaveItem reward)
