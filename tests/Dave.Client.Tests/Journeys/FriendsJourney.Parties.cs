@@ -114,9 +114,7 @@ public sealed partial class FriendsJourney
         using var host = Friend(game, "Nilou");
         int credits = 0;
         RewardPage.Instance.ShowReward(ItemType.coin, 50, () => credits++);
-        host.Party(PartyCommand.Invite, PlayerData.DbId);
-        game.Tap("partyJoin");
-        game.Until("waitingForPartyMessage");
+        JoinAsGuest(game, host);
 
         host.Party(PartyCommand.Play);
         game.UntilScene(SceneNames.Game);
@@ -130,9 +128,7 @@ public sealed partial class FriendsJourney
     {
         using var game = InMenu(language);
         using var host = Friend(game, "Nilou");
-        host.Party(PartyCommand.Invite, PlayerData.DbId);
-        game.Tap("partyJoin");
-        game.Until("waitingForPartyMessage");
+        JoinAsGuest(game, host);
         var before = (PlayerData.Coin, PlayerData.Cup, PlayerData.StarCount, PlayerData.BoardShard);
         host.Party(PartyCommand.Play);
         game.EnterOnlineMatch(own => own.SetUpToWin());
@@ -195,6 +191,14 @@ public sealed partial class FriendsJourney
         game.Until($"Friend{guest.Id}/friendRowSent");
         guest.Party(PartyCommand.Accept, PlayerData.DbId);
         game.Until($"Friend{guest.Id}/Dismiss");
+    }
+
+    /// <summary>Takes up a friend's invitation, and waits for the friend to start.</summary>
+    private static void JoinAsGuest(GameDriver game, ProtocolClient host)
+    {
+        host.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Tap("partyJoin");
+        game.Until("waitingForPartyMessage");
     }
 
     private static void Dismiss(GameDriver game, string noticeKey)
