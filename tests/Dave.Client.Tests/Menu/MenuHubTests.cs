@@ -65,6 +65,29 @@ public sealed class MenuHubTests : IDisposable
     }
 
     [Fact]
+    public void A_search_is_dropped_when_the_player_has_gone_on_before_the_content_was_looked_at()
+    {
+        game.Network.IsStalled = true;
+        game.Tap("homePlay");
+        Home.Current.BtnOnlineMathMaking();
+        Assert.True(DialogManager.Instance.IsWaiting);
+
+        // Another reply lifts the shared waiting panel, and the player opens something else.
+        DialogManager.Instance.CloseWaiting();
+        DialogManager.Instance.OpenDialog(game.Get<GetMarketScore>(), needForceToClose: true);
+        game.Wait(6);
+        game.Network.IsStalled = false;
+        game.Wait(1);
+        Assert.Empty(game.Network.Requests(CMD.MatchMake));
+        Assert.False(DialogManager.Instance.IsWaiting);
+
+        DialogManager.Instance.BackForce();
+        game.Tap("homePlay");
+        game.Until(() => game.Network.Requests(CMD.MatchMake).Count == 1);
+        game.ChecksHoldings = false;
+    }
+
+    [Fact]
     public void A_lost_connection_asks_once_and_the_retry_leads_back()
     {
         game.Network.Cut();

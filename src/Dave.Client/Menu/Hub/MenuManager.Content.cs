@@ -8,6 +8,8 @@ public sealed partial class MenuManager
     /// <summary>What the last look at the server's catalogue found. A server that does not answer has no update.</summary>
     public bool HasCatalogueUpdate { get; private set; }
 
+    private bool isCheckingContent;
+
     public static void ShowUpdateNoticeMessage() => DialogManager.Notice("contentUpdateMessage", () =>
     {
         LoginController.ChangeReloadState(false);
@@ -15,15 +17,28 @@ public sealed partial class MenuManager
     });
 
     /// <summary>Looks at the catalogue behind the waiting panel, and then either acts or offers the reload.</summary>
+    /// <remarks>
+    /// The panel is shared, and another reply may lift it before the look ends. A player who has gone on by then, to
+    /// another dialog or scene, has left the action behind, and a second call during the look is the same tap again.
+    /// </remarks>
     public void WhenContentIsCurrent(Action action)
     {
+        if (isCheckingContent)
+            return;
+
         StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
+            var front = DialogManager.Instance.PeekFront();
+            (isCheckingContent, HasCatalogueUpdate) = (true, false);
             DialogManager.Instance.OpenWaiting();
             yield return Wait.For(CorCheckCatalogue());
+            isCheckingContent = false;
             DialogManager.Instance.CloseWaiting();
+            if (DialogManager.Instance.ChangingScene || DialogManager.Instance.PeekFront() != front)
+                yield break;
+
             if (HasCatalogueUpdate)
                 ShowUpdateNoticeMessage();
             else
