@@ -65,14 +65,22 @@ public sealed class MenuHubTests : IDisposable
     }
 
     [Fact]
-    public void A_search_is_dropped_when_the_player_has_gone_on_before_the_content_was_looked_at()
+    public void A_look_at_the_content_serves_the_latest_tap_and_only_while_the_player_stays()
     {
         game.Network.IsStalled = true;
         game.Tap("homePlay");
-        Home.Current.BtnOnlineMathMaking();
-        Assert.True(DialogManager.Instance.IsWaiting);
 
-        // Another reply lifts the shared waiting panel, and the player opens something else.
+        // Another reply lifts the shared waiting panel, and the player asks for the play menu instead.
+        DialogManager.Instance.CloseWaiting();
+        Home.Current.OpenPlayMenu(joiningTournament: false);
+        Assert.True(DialogManager.Instance.IsWaiting);
+        game.Wait(6);
+        Assert.True(game.Get<PartyMode>().IsOpen);
+        Assert.Empty(game.Network.Requests(CMD.MatchMake));
+
+        // Gone on to another dialog before the look ends: the search is left behind.
+        DialogManager.Instance.BackForce();
+        game.Tap("homePlay");
         DialogManager.Instance.CloseWaiting();
         DialogManager.Instance.OpenDialog(game.Get<GetMarketScore>(), needForceToClose: true);
         game.Wait(6);

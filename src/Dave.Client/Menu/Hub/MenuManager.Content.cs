@@ -8,7 +8,10 @@ public sealed partial class MenuManager
     /// <summary>What the last look at the server's catalogue found. A server that does not answer has no update.</summary>
     public bool HasCatalogueUpdate { get; private set; }
 
-    private bool isCheckingContent;
+    private Routine? look;
+
+    /// <summary>What the look at the catalogue that is under way leads to.</summary>
+    private Action? pendingAction;
 
     public static void ShowUpdateNoticeMessage() => DialogManager.Notice("contentUpdateMessage", () =>
     {
@@ -18,23 +21,23 @@ public sealed partial class MenuManager
 
     /// <summary>Looks at the catalogue behind the waiting panel, and then either acts or offers the reload.</summary>
     /// <remarks>
-    /// The panel is shared, and another reply may lift it before the look ends. A player who has gone on by then, to
-    /// another dialog or scene, has left the action behind, and a second call during the look is the same tap again.
+    /// The panel is shared, and another reply may lift it before the look ends. A tap meanwhile takes the place of the one
+    /// before, and a player who has gone on by then, to another dialog or scene, has left the action behind.
     /// </remarks>
     public void WhenContentIsCurrent(Action action)
     {
-        if (isCheckingContent)
-            return;
-
-        StartRoutine(Steps());
+        DialogManager.Instance.OpenWaiting();
+        pendingAction = action;
+        if (look is not { IsRunning: true })
+            look = StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
             var front = DialogManager.Instance.PeekFront();
-            (isCheckingContent, HasCatalogueUpdate) = (true, false);
-            DialogManager.Instance.OpenWaiting();
+            HasCatalogueUpdate = false;
             yield return Wait.For(CorCheckCatalogue());
-            isCheckingContent = false;
+            var due = pendingAction;
+            pendingAction = null;
             DialogManager.Instance.CloseWaiting();
             if (DialogManager.Instance.ChangingScene || DialogManager.Instance.PeekFront() != front)
                 yield break;
@@ -42,7 +45,7 @@ public sealed partial class MenuManager
             if (HasCatalogueUpdate)
                 ShowUpdateNoticeMessage();
             else
-                action();
+                due?.Invoke();
         }
     }
 
