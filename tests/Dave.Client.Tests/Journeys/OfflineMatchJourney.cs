@@ -38,6 +38,24 @@ public sealed class OfflineMatchJourney
     }
 
     [Fact]
+    public void A_connection_lost_during_the_match_is_asked_about_back_in_the_menu()
+    {
+        using var game = GameDriver.InMenu();
+        OfflineMatch.Open(game, "h-b-");
+        game.Network.Cut();
+        game.Wait(3);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+
+        game.Press(Key.Escape);
+        game.Tap("Yes");
+        game.Until(MultiLanguage.Get("connectionLostMessage"));
+        game.Tap("Yes");
+        game.Until(() => !MenuManager.IsLoaded);
+        game.UntilScene(SceneNames.Menu);
+        Assert.True(SfsManager.IsConnected);
+    }
+
+    [Fact]
     public void A_seat_without_a_six_has_three_tries()
     {
         using var game = GameDriver.InMenu();

@@ -36,6 +36,10 @@ public sealed partial class MenuManager : Component
         StartRoutine(HandleMenuEvents());
         KeepAdLoaded(AdIdentifier.Shop);
         KeepAdLoaded(AdIdentifier.LeaderBoard);
+
+        // An offline match does without the connection, and nobody heard when it was lost.
+        if (!SfsManager.IsConnected)
+            ConnectionPopups.ShowConnectionLost();
     }
 
     protected override void OnDestroy()

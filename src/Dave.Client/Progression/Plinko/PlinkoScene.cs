@@ -16,6 +16,10 @@ public sealed partial class PlinkoScene : Component
     {
         DialogManager.Instance.ClearStack();
         ShowBalances();
+
+        // Lost while the scene changed, when nobody listened.
+        if (!SfsManager.IsConnected)
+            ConnectionPopups.ShowConnectionLost();
     }
 
     protected override void OnDestroy()
