@@ -40,6 +40,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         game.ExpectError("ReportNewDeviceFailed");
         game.ExpectError("RequestError: GameIsFinished");
         game.ExpectError("RequestError: CannotReRoll");
+        game.ExpectError("MoveRequestError: NotYourTurn");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {
