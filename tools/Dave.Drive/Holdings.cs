@@ -3,7 +3,7 @@ using Dave.Client;
 namespace Dave.Drive;
 
 /// <summary>The game credits much from its own tables. This checks that it has arrived at the server's figures.</summary>
-internal static class Holdings
+public static class Holdings
 {
     /// <summary>Leaves the game's stores filled from <paramref name="freshLogin"/>, so it comes last in a run.</summary>
     public static List<string> DifferencesFrom(SfsObject freshLogin)

@@ -48,8 +48,12 @@ public static partial class PlayerData
     public static long LastPlinkoAdTime { get; set; }
     public static bool HasPass => PlayerBattlePassInfo.HasPass;
 
+    /// <summary>How often the server's balances have been taken over. A credit that began before the last one is in them.</summary>
+    public static int Loads { get; private set; }
+
     public static void LoadData(SfsObject playerData, SfsObject playerBio)
     {
+        Loads++;
         DbId = playerData.GetInt("id");
         Coin = playerData.GetInt("coin");
         Gem = playerData.GetInt("gem");

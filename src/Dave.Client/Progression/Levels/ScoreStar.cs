@@ -66,6 +66,7 @@ public sealed partial class ScoreStar : ScoreBar
 
     // Static, since the menu may have been left meanwhile. A lost connection can bring a new login before the reply, which
     // sets the level back to the server's, so the reply goes by the row that was claimed and not by the level at its arrival.
+    // A login after the reply brings balances that hold the reward, which is then not credited again.
     private static void FuncStarReward(int rowIndex, SfsObject reply)
     {
         var header = Scenes.Find<ScoreStar>();
@@ -79,7 +80,12 @@ public sealed partial class ScoreStar : ScoreBar
         var row = StarRewardsData.Instance.Rewards[rowIndex];
         PlayerData.ChangeLevel(Math.Max(PlayerData.Level, rowIndex + 1));
         PlayerStarReward.SetClaimed(row.Id);
-        DialogManager.Instance.After(CreditDelay, row.Reward.Add);
+        int loads = PlayerData.Loads;
+        DialogManager.Instance.After(CreditDelay, () =>
+        {
+            if (PlayerData.Loads == loads)
+                row.Reward.Add();
+        });
         header?.Celebrate(row.Reward);
     }
 
