@@ -87,6 +87,31 @@ public sealed partial class PaymentsJourney
     }
 
     [Fact]
+    public void A_purchase_that_the_store_finds_after_the_menu_has_gone_waits_for_the_next_shop()
+    {
+        using var game = Start(MarketType.GooglePlay);
+        var coins = PlayerData.Coin;
+        BuyInto(game, Mishap.AfterPaying);
+        game.Tap("DownMenu/HomeTab");
+        Settle(game);
+
+        // The shop asks the store, whose answer comes only once an offline match has taken the menu's place.
+        game.Network.IsStalled = true;
+        game.Tap("TopMenu/CoinPill");
+        game.Wait(0.5f);
+        OfflineMatch.Open(game, "h-b-");
+        game.Network.IsStalled = false;
+        game.Wait(2);
+
+        game.Press(Key.Escape);
+        game.Tap("Yes");
+        game.UntilScene(SceneNames.Menu);
+        VisitShop(game);
+        Assert.Equal(coins + Amount, PlayerData.Coin);
+        Assert.Equal(coins + Amount, game.ReadAccount(account => account.Player.Coins));
+    }
+
+    [Fact]
     public void A_payment_link_that_is_not_encrypted_is_never_opened()
     {
         using var game = Start(MarketType.IPG);

@@ -53,7 +53,7 @@ public sealed class CoinContent : ShopContentBase
 
     private void CompletePurchase(MarketMessage code, MarketPurchase? purchase)
     {
-        if (code != MarketMessage.Success || purchase is null || !items.ContainsKey(purchase.ProductId))
+        if (code != MarketMessage.Success || purchase is null || !items.ContainsKey(purchase.ProductId) || IsDestroyed)
             return;
 
         Market.Instance.CompletePackPurchase(purchase, goods =>

@@ -48,8 +48,10 @@ public sealed class ShopPageHandler : ShopContentBase
             (code, purchase) =>
             {
                 consumingUnconsumed = false;
-                if (code == MarketMessage.Success && purchase is not null)
-                    Market.Instance.CompleteAndAnnounce(purchase);
+
+                // The store may answer after the menu has gone; the next shop completes the purchase then.
+                if (code == MarketMessage.Success && purchase is not null && Market.GetInstance() is { } market)
+                    market.CompleteAndAnnounce(purchase);
             },
             RecoverySource.ShopPage);
     }

@@ -6,8 +6,8 @@ public static class ZarinpalConsumeManager
     public static void CheckToConsumeUnConsumedItem() => Market.Instance.HasUnConsumedItem(
         (code, purchase) =>
         {
-            if (code == MarketMessage.Success && purchase is not null)
-                Market.Instance.CompleteAndAnnounce(purchase);
+            if (code == MarketMessage.Success && purchase is not null && Market.GetInstance() is { } market)
+                market.CompleteAndAnnounce(purchase);
         },
         RecoverySource.ShopPage);
 }
