@@ -17,7 +17,15 @@ public sealed partial class SfsManager
         Host.StartRoutine(CorSendExtensionRequest(cmd, paramObj, callBack));
 
     /// <summary>Sends behind the waiting panel, which the reply closes even if the caller is gone by then.</summary>
-    public static void SendAndWait(string cmd, SfsObject paramObj, Action<OperationCode, SfsObject> callBack)
+    public static void SendAndWait(string cmd, SfsObject paramObj, Action<OperationCode, SfsObject> callBack) =>
+        SendAndWait(cmd, paramObj, callBack, reply => callBack(reply.GetEnum<OperationCode>("errorCode"), reply));
+
+    /// <summary>The same, for a reply that the caller reads as it stands.</summary>
+    public static void SendAndWait(string cmd, SfsObject paramObj, Action<SfsObject> callBack) =>
+        SendAndWait(cmd, paramObj, callBack, callBack);
+
+    /// <param name="owner">The caller's own callback, whose component may be gone by the time of the reply.</param>
+    private static void SendAndWait(string cmd, SfsObject paramObj, Delegate owner, Action<SfsObject> onReply)
     {
         bool isAnswered = false;
         DialogManager.Instance.OpenWaiting();
@@ -25,8 +33,8 @@ public sealed partial class SfsManager
         {
             isAnswered = true;
             DialogManager.Instance.CloseWaiting();
-            if (!CallbackOwner.IsGone(callBack))
-                callBack(reply.GetEnum<OperationCode>("errorCode"), reply);
+            if (!CallbackOwner.IsGone(owner))
+                onReply(reply);
         });
         Host.StartRoutine(KeepWaiting());
 

@@ -60,6 +60,25 @@ public sealed class SettingsJourney
     }
 
     [Fact]
+    public void A_link_keeps_its_waiting_panel_until_the_reply_whoever_else_lifts_it()
+    {
+        using var game = GameDriver.InMenu(new DriverOptions { Settings = SettingsWith("market", "AppStore") });
+        game.Tap(OpenSettings);
+        game.Until("appstoreConnect");
+        game.Network.IsStalled = true;
+        TapAll(game, "Link", "signIn");
+        game.Until(() => game.Network.Requests(CMD.GooglePlayGames).Count == 1);
+        DialogManager.Instance.CloseWaiting();
+        game.Wait(0.1f);
+        Assert.True(DialogManager.Instance.IsWaiting);
+
+        game.Network.IsStalled = false;
+        game.Tap("Ok");
+        Assert.True(game.Sees("connected"));
+        Assert.False(DialogManager.Instance.IsWaiting);
+    }
+
+    [Fact]
     public void A_platform_link_restores_the_account_and_a_refused_unlink_changes_nothing()
     {
         using var game = GameDriver.InMenu();

@@ -70,10 +70,8 @@ public sealed partial class NewSetting
 
     private static void SendPhoneAction(string action, SfsObject request, string failureKey, Action<SfsObject> onDone)
     {
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.PhoneConnect, request.PutString("action", action), reply =>
+        SfsManager.SendAndWait(CMD.PhoneConnect, request.PutString("action", action), reply =>
         {
-            DialogManager.Instance.CloseWaiting();
             if (reply.GetBool("done"))
                 onDone(reply);
             else

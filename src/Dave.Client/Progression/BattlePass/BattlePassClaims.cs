@@ -21,12 +21,9 @@ public static class BattlePassClaims
     /// <summary>Claims a free reward from the victory ladder, behind the waiting panel.</summary>
     public static void ClaimStep(int index, Action<DaveItem> onCredited)
     {
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.VictoryReward, new SfsObject().PutInt("index", index), reply =>
-        {
-            DialogManager.Instance.CloseWaiting();
-            Settle(reply, () => Credit(BattlePassData.GetReward(index, pass: false), [index], pass: false), onCredited);
-        });
+        SfsManager.SendAndWait(
+            CMD.VictoryReward, new SfsObject().PutInt("index", index),
+            reply => Settle(reply, () => Credit(BattlePassData.GetReward(index, pass: false), [index], pass: false), onCredited));
     }
 
     private static void Send(int index, bool pass, Func<DaveItem> credit, Action<DaveItem> onCredited)

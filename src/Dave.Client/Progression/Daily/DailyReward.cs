@@ -50,11 +50,9 @@ public sealed partial class DailyReward : Component
 
         isRolling = true;
         finger.Hide();
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.DailyReward, new SfsObject(), reply =>
+        SfsManager.SendAndWait(CMD.DailyReward, new SfsObject(), (code, reply) =>
         {
-            DialogManager.Instance.CloseWaiting();
-            if (reply.GetEnum<OperationCode>("errorCode") == OperationCode.OperationDone)
+            if (code == OperationCode.OperationDone)
                 StartRoutine(CorShowResult(dice, reply.GetInt("diceValue"), reply.GetInt("coin")));
             else
                 Active = false;

@@ -42,10 +42,8 @@ public abstract class PlatformLogin(string titleKey)
     private void Send(string action, string? userId, Action<SfsObject> onSuccess)
     {
         var request = userId == null ? new SfsObject() : new SfsObject().PutString("userId", userId);
-        DialogManager.Instance.OpenWaiting();
-        SfsManager.SendExtensionRequest(CMD.GooglePlayGames, request.PutString("action", action), reply =>
+        SfsManager.SendAndWait(CMD.GooglePlayGames, request.PutString("action", action), reply =>
         {
-            DialogManager.Instance.CloseWaiting();
             if (reply.GetString("errorCode") is "" or nameof(OperationCode.OperationDone))
                 onSuccess(reply);
             else
