@@ -76,4 +76,26 @@ public sealed class AwkwardMomentTests
         game.UntilScene(SceneNames.Menu);
         Assert.True(PlayerData.Coin < coins);
     }
+
+    [Fact]
+    public void A_question_to_leave_goes_with_the_match_that_was_not_found()
+    {
+        using var game = GameDriver.InMenu();
+        int coins = PlayerData.Coin;
+        game.Tap("homePlay");
+        game.Until(() => game.Seat != null);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Until(() => DialogManager.Instance.ChangingScene);
+        game.Network.IsStalled = true;
+        game.Until(() => BaseGameManager.Instance is OnlineGameManager && !DialogManager.Instance.ChangingScene);
+        game.Press(Key.Escape);
+        Assert.True(DialogManager.Instance.PopupGroups.Contains(PopupGroup.Default));
+
+        game.Network.IsStalled = false;
+        game.Until("gameNotFound");
+        Assert.False(DialogManager.Instance.PopupGroups.Contains(PopupGroup.Default));
+        game.Until(() => !MenuManager.IsLoaded && Scenes.Current.Name == SceneNames.Login);
+        game.UntilScene(SceneNames.Menu);
+        Assert.True(PlayerData.Coin < coins);
+    }
 }

@@ -101,6 +101,10 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
             Scene.Hud.Active = false;
             goGameNotFound.Active = true;
 
+            // A question to leave, asked while the reply was on its way, would go to the menu without that login.
+            foreach (var question in DialogManager.Instance.PopupGroups[PopupGroup.Default])
+                question.ClosePopup();
+
             // The match has ended without the player, and only a new login tells what it cost and paid.
             After(GameNotFoundSeconds, DialogManager.Instance.OpenLoginSceneWithDelay);
         }
