@@ -98,4 +98,19 @@ public sealed class AwkwardMomentTests
         game.UntilScene(SceneNames.Menu);
         Assert.True(PlayerData.Coin < coins);
     }
+
+    [Fact]
+    public void A_retry_after_a_lost_connection_wins_over_a_scene_change_begun_just_after()
+    {
+        using var game = GameDriver.InMenu();
+        game.Network.Cut();
+        game.Until(MultiLanguage.Get("connectionLostMessage"));
+        game.Tap("Yes");
+        DialogManager.Instance.OpenScene(SceneNames.Game);
+
+        game.Until(() => Scenes.Current.Name == SceneNames.Login);
+        game.UntilScene(SceneNames.Menu);
+        Assert.True(SfsManager.IsConnected);
+        Assert.False(DialogManager.Instance.ChangingScene);
+    }
 }

@@ -88,10 +88,20 @@ public sealed partial class DialogManager
     private IEnumerator<Wait> CorChangeScene(string sceneName, bool showLogo)
     {
         ChangingScene = true;
+        var from = Scenes.Current;
         if (showLogo)
         {
             ShowLoadingLogo();
             yield return Wait.Seconds(LoadingLogo.Seconds);
+        }
+
+        // Another change came first, such as a retry's return to the login, and what asked for this one is gone.
+        if (Scenes.Current != from || Scenes.IsLoading)
+        {
+            if (showLogo)
+                HideLoadingLogo();
+            ChangingScene = false;
+            yield break;
         }
 
         Scenes.Load(sceneName);
