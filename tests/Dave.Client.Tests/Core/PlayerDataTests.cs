@@ -59,6 +59,17 @@ public sealed class PlayerDataTests : CoreTest
     }
 
     [Fact]
+    public void A_price_beyond_the_shown_coins_is_paid_from_what_is_held_back_as_the_server_does()
+    {
+        SetPlayer(new { coin = 120, gem = 5 });
+        PlayerData.ChangeCoin(ItemType.coin, 200, updateTopMenu: false, instantUpdate: false);
+        PlayerData.ChangeCoin(ItemType.gem, 10, updateTopMenu: false, instantUpdate: false);
+        new DaveItem(ItemType.coin, 250).Pay();
+        new DaveItem(ItemType.gem, 20).Pay();
+        Assert.Equal((0, 70, 0, 0), (PlayerData.Coin, PlayerData.TempCoinToAdd, PlayerData.Gem, PlayerData.TempGemToAdd));
+    }
+
+    [Fact]
     public void The_free_Plinko_drop_comes_only_after_the_whole_interval()
     {
         SetGameValues(("PlinkoFreeInterval", "10"));

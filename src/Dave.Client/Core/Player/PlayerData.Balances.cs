@@ -129,13 +129,26 @@ public static partial class PlayerData
         OnPlinkoCoinChange.Raise();
     }
 
+    private static (int Held, int Balance) TakeHeldBack(int held, int balance)
+    {
+        int taken = Math.Min(held, -balance);
+        return (held - taken, balance + taken);
+    }
+
     private static void AddToBalance(ItemType type, int amount, bool updateTopMenu)
     {
         if (type is not (ItemType.coin or ItemType.gem))
             return;
 
         var old = type == ItemType.coin ? Coin : Gem;
-        var balance = Math.Max(0, old + amount);
+        var balance = old + amount;
+
+        // The server counts what is held back for a show already, so a price can be paid from that too.
+        if (balance < 0 && type == ItemType.coin)
+            (TempCoinToAdd, balance) = TakeHeldBack(TempCoinToAdd, balance);
+        else if (balance < 0)
+            (TempGemToAdd, balance) = TakeHeldBack(TempGemToAdd, balance);
+        balance = Math.Max(0, balance);
         if (type == ItemType.coin)
             Coin = balance;
         else
