@@ -61,6 +61,21 @@ public sealed partial class TutorialJourney
         stranger.Friends(FriendCommand.Add, PlayerData.DbId);
         game.Until(() => FriendRequest.Instance.HasUnSeenRequest());
         Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+
+        // Nor can an invitation be answered under the shade: it is excused.
+        using var friend = game.Server.AddPlayer();
+        game.Server.Edit(PlayerData.DbId, account => account.State<FriendsState>().Friends.Add(friend.Id));
+        friend.Arrange(account => account.State<FriendsState>().Friends.Add(PlayerData.DbId));
+        friend.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Wait(1);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+        Assert.Contains(PartyCommand.IsInParty, friend.TakePartyNews());
+
+        // The hint brings the player home from another page.
+        MenuActions.MenuPageChangeAction.Raise(MenuPages.Shop);
+        MenuManager.Instance.HandleFinger();
+        game.Wait(1);
+        Assert.Equal(MenuPages.Home, MenuManager.Instance.CurrentPage);
         game.Tap("Highlighted");
         game.Until(() => game.Network.Requests(CMD.MatchMake).Any());
         Assert.False(ObjectHighligherInCanvas.Instance.IsShowing);

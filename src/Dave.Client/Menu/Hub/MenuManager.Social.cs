@@ -16,10 +16,13 @@ public sealed partial class MenuManager
 
     public void ShowProfile(int id) => profile.SetPlayerData(id, fromMenu: true, BotLook.Stock);
 
+    /// <summary>False under a tutorial's shade, where a question could not be answered.</summary>
+    public bool CanBeAsked => !highlighter.IsShowing && !zirna.Active;
+
     public void ShowAddFriendDialog(PlayerCard asker)
     {
-        // Under a tutorial's shade it could not be answered; the request waits on the Friends page.
-        if (highlighter.IsShowing || zirna.Active)
+        // The request waits on the Friends page.
+        if (!CanBeAsked)
             return;
 
         addFriendDialog.SetData(asker);

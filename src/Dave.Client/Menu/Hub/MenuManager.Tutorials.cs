@@ -18,7 +18,11 @@ public sealed partial class MenuManager
     public void HandleFinger()
     {
         if (PlayerData.TotalGames == 0)
+        {
+            // Another page would keep the button out of sight, and out of reach, behind the shade.
+            MenuActions.MenuPageChangeAction.Raise(MenuPages.Home);
             highlighter.HighLightObject(goHome.PlayButton, showFingerOnObject: true, highlighter.Hide, "tutPlayOnline");
+        }
     }
 
     /// <param name="canWait">The gift was the first day's seed, which the deck tutorial is to show off.</param>

@@ -63,7 +63,8 @@ public static class GlobalCommandHandler
             case (PartyPush.Removed, _) when MenuManager.IsLoaded:
                 MenuManager.Instance.CancleWaitingForOtherPlayersDialog();
                 break;
-            case (PartyPush.Invited, int id) when MenuManager.IsLoaded && !WaitingForOtherPlayersDialog.IsShowing:
+            case (PartyPush.Invited, int id)
+                when MenuManager.IsLoaded && MenuManager.Instance.CanBeAsked && !WaitingForOtherPlayersDialog.IsShowing:
                 MenuManager.Instance.ShowPartyRequestDialog(id, data.GetString("name"), data.GetBool("hasPass"));
                 break;
             case (PartyPush.Invited, int id):
