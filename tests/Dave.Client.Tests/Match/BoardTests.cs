@@ -87,6 +87,19 @@ public sealed class BoardTests : IDisposable
     private static void Move(byte seat, byte seedId, byte value) =>
         Board.MoveSeed(Board.State.CreateMoveData(seat, seedId, value)!);
 
+    [Fact]
+    public void A_seed_that_is_home_is_not_saddened_when_a_team_mate_is_chosen()
+    {
+        OfflineMatch.Arrange(20, 21, 22, 13, 17, 18);
+        GameActions.SeedWinAction.Raise((byte)1, (byte)1);
+        game.Wait(0.1f);
+        GameActions.MovableSelectAction.Raise((byte)1, (byte)2);
+        game.Wait(0.1f);
+        Assert.Equal(
+            [SeedAnimationNames.VeryHappy, SeedAnimationNames.IdleSad],
+            new byte[] { 1, 3 }.Select(id => Board.GetSeed(id)!.Node.Find<Skeleton>()!.CurrentAnimation()));
+    }
+
     private static IEnumerable<byte> Afraid() =>
         Board.State.Seeds.Select(seed => seed.Id).Where(id => Board.GetSeed(id)!.IsOnFear);
 }

@@ -10,6 +10,7 @@ public sealed partial class Seed
     private const int OverlayTrack = 1;
 
     private Routine? fright;
+    private SeedState seedState;
 
     public bool IsOnFear { get; private set; }
 
@@ -26,6 +27,8 @@ public sealed partial class Seed
     {
         fright?.Stop();
         IsOnFear = IsOnDeath = false;
+        if (seedState != SeedState.Win)
+            seedState = SeedState.Idle;
         Play(IdleAnimation, loop: true);
     }
 
@@ -38,6 +41,8 @@ public sealed partial class Seed
         {
             pending?.Stop();
             IsOnFear = true;
+            if (seedState != SeedState.Win)
+                seedState = SeedState.Fear;
             Play(SeedAnimationNames.Fear, loop: true);
         });
     }
@@ -99,6 +104,8 @@ public sealed partial class Seed
     {
         if (owner == OwnerIndex)
             React(SeedAnimationNames.VeryHappy);
+        if (seedId == Id)
+            seedState = SeedState.Win;
     }
 
     private void OnPlayerWin(byte seat)
@@ -111,7 +118,7 @@ public sealed partial class Seed
 
     private void OnMovableSelect(byte seat, byte seedId)
     {
-        if (seat == OwnerIndex && seedId != Id && BoardTools.IsInsideBoardAndNotWin(SquareId))
+        if (seat == OwnerIndex && seedId != Id && seedState != SeedState.Win && BoardTools.IsInsideBoardAndNotWin(SquareId))
             React(SeedAnimationNames.IdleSad);
     }
 
@@ -123,7 +130,7 @@ public sealed partial class Seed
 
         void Resume()
         {
-            if (IsOnFear)
+            if (seedState == SeedState.Fear)
                 PlayFearAnimation();
             else
                 Play(IdleAnimation, loop: true);

@@ -141,6 +141,8 @@ public sealed partial class Seed : Component
         fright?.Stop();
         skeleton.ClearTrack(OverlayTrack);
         IsOnFear = false;
+        if (seedState == SeedState.Fear)
+            seedState = SeedState.Idle;
     }
 
     private void OnTap()
