@@ -17,6 +17,15 @@ public sealed partial class PaymentsJourney
         return game;
     }
 
+    /// <param name="coins">What the player had before paying.</param>
+    private static GameDriver PaidWithoutDelivery(MarketType store, out int coins)
+    {
+        var game = Start(store);
+        coins = PlayerData.Coin;
+        BuyInto(game, Mishap.AfterPaying);
+        return game;
+    }
+
     private static void StartPurchase(GameDriver game, string sku = Sku)
     {
         if (!game.Sees("PacksPage"))

@@ -89,9 +89,7 @@ public sealed partial class PaymentsJourney
     [Fact]
     public void A_purchase_that_the_store_finds_after_the_menu_has_gone_waits_for_the_next_shop()
     {
-        using var game = Start(MarketType.GooglePlay);
-        var coins = PlayerData.Coin;
-        BuyInto(game, Mishap.AfterPaying);
+        using var game = PaidWithoutDelivery(MarketType.GooglePlay, out int coins);
         game.Tap("DownMenu/HomeTab");
         Settle(game);
 
@@ -128,9 +126,7 @@ public sealed partial class PaymentsJourney
     [Fact]
     public void A_paid_web_payment_is_not_replaced_by_the_next()
     {
-        using var game = Start(MarketType.GPZarinpal);
-        var coins = PlayerData.Coin;
-        BuyInto(game, Mishap.AfterPaying);
+        using var game = PaidWithoutDelivery(MarketType.GPZarinpal, out int coins);
         game.Tap("ZarinpalVerifier/Close");
         game.Tap("verifierLeave");
 

@@ -66,11 +66,7 @@ public sealed class AwkwardMomentTests
     [Fact]
     public void A_match_that_ended_before_it_was_loaded_is_in_the_balances()
     {
-        using var game = GameDriver.InMenu();
-        int coins = PlayerData.Coin;
-        game.Tap("homePlay");
-        game.Until(() => game.Seat != null);
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        using var game = InAMatchThatEndsUnseen(out int coins);
         game.Until("gameNotFound");
 
         game.UntilScene(SceneNames.Menu);
@@ -80,11 +76,7 @@ public sealed class AwkwardMomentTests
     [Fact]
     public void A_question_to_leave_goes_with_the_match_that_was_not_found()
     {
-        using var game = GameDriver.InMenu();
-        int coins = PlayerData.Coin;
-        game.Tap("homePlay");
-        game.Until(() => game.Seat != null);
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        using var game = InAMatchThatEndsUnseen(out int coins);
         game.Until(() => DialogManager.Instance.ChangingScene);
         game.Network.IsStalled = true;
         game.Until(() => BaseGameManager.Instance is OnlineGameManager && !DialogManager.Instance.ChangingScene);
@@ -112,5 +104,17 @@ public sealed class AwkwardMomentTests
         game.UntilScene(SceneNames.Menu);
         Assert.True(SfsManager.IsConnected);
         Assert.False(DialogManager.Instance.ChangingScene);
+    }
+
+    /// <summary>Finds a match, which the server plays to its end before the game has loaded it.</summary>
+    /// <param name="coins">What the player had before the search.</param>
+    private static GameDriver InAMatchThatEndsUnseen(out int coins)
+    {
+        var game = GameDriver.InMenu();
+        coins = PlayerData.Coin;
+        game.Tap("homePlay");
+        game.Until(() => game.Seat != null);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        return game;
     }
 }
