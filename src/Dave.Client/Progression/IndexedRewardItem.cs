@@ -17,7 +17,7 @@ public sealed record IndexedRewardItem(int Index, ItemType Type, int Value)
         SfsManager.SendExtensionRequest(cmd, new SfsObject().PutInt("index", Index), reply =>
         {
             bool isGranted = reply.GetEnum<OperationCode>("errorCode") == OperationCode.OperationDone;
-            bool isWatched = !screen.IsDestroyed && !DialogManager.Instance.ChangingScene;
+            bool isWatched = !screen.IsDestroyed && !DialogManager.Instance.LeavingScene;
             if (isGranted && isWatched)
                 RewardPage.Instance.ShowReward(Type, Value, Credit + onCollected);
             else if (isGranted)

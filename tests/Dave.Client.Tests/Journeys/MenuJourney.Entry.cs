@@ -125,6 +125,31 @@ public sealed partial class MenuJourney
         game.ChecksHoldings = false;
     }
 
+    /// <summary>What the menu shows can be tapped while the logo still fades, and must then do what it shows.</summary>
+    [Theory]
+    [InlineData("Highlighted", false)]
+    [InlineData("Home/homePlay", false)]
+    [InlineData("Home/homeParty", false)]
+    [InlineData("Home/homePlay", true)]
+    public void A_tap_while_the_logo_fades_away_is_acted_on(string target, bool afterAMatch)
+    {
+        Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
+        bool isNew = target == "Highlighted";
+        using var game = new GameDriver(new DriverOptions { Player = isNew ? Players.New + renamed : Players.Seasoned });
+        if (afterAMatch)
+        {
+            game.UntilScene(SceneNames.Menu);
+            game.PlayOnlineMatch(win: false);
+            game.Tap("EndGameOnline/ok");
+        }
+
+        game.Until(() => Scenes.Current.Name == SceneNames.Menu && game.CanTap(target));
+        game.Tap(target);
+        Assert.True(DialogManager.Instance.ChangingScene);
+        game.Until(() => target == "Home/homeParty" ? DialogManager.Instance.PeekFront() is PartyMode : MatchMake.IsShowing, timeout: 3);
+        game.ChecksHoldings = false;
+    }
+
     private static GameDriver BackFromAWin()
     {
         var game = GameDriver.InMenu();

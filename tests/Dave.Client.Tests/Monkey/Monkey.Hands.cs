@@ -42,6 +42,9 @@ internal sealed partial class Monkey
         if (IsShowRunning && Chance(0.7))
             Pass(Between(3, 9));
 
+        if (IsFading && Chance(0.7))
+            CatchTheFade();
+
         if (Input.Focus != null && Chance(0.7))
             Type();
         else if (Chance(0.8))
@@ -92,6 +95,7 @@ internal sealed partial class Monkey
         string path = target.Node.Path;
         clicks[path] = clicks.GetValueOrDefault(path) + 1;
         Note($"click {path.Replace("/Node", "").Replace("/Row", "").Replace("/Column", "")}");
+        Promise(target);
         game.TapAt(target.Node.CanvasPosition);
     }
 

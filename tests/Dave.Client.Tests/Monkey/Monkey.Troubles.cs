@@ -65,7 +65,7 @@ internal sealed partial class Monkey
         var absence = TimeSpan.FromHours(Chance(0.6) ? 0 : Between(0, 60));
         Note($"the game is restarted after {absence}");
         game.Restart(absence);
-        waitingSeconds = 0;
+        (waitingSeconds, promise) = (0, null);
     }
 
     private void MendAfter(float duration, Action action) => (mendAt, mend) = (seconds + duration, action);

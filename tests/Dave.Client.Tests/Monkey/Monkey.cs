@@ -89,6 +89,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
             game.Step();
             MendLineWhenDue();
             ShortenNewMatch();
+            CheckPromise();
             if (Game.Current.QuitRequested)
                 Restart();
             waitingSeconds = Dialogs.IsWaiting || Dialogs.ChangingScene ? waitingSeconds + GameDriver.FrameSeconds : 0;

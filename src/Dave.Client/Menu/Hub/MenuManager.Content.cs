@@ -22,7 +22,8 @@ public sealed partial class MenuManager
     /// <summary>Looks at the catalogue behind the waiting panel, and then either acts or offers the reload.</summary>
     /// <remarks>
     /// The panel is shared, and another reply may lift it before the look ends. A tap meanwhile takes the place of the one
-    /// before, and a player who has gone on by then, to another dialog or scene, has left the action behind.
+    /// before, and a player who has gone on by then, to another dialog or scene, has left the action behind; the logo that
+    /// still fades over this scene as it opens leaves nothing behind.
     /// </remarks>
     public void WhenContentIsCurrent(Action action)
     {
@@ -39,7 +40,7 @@ public sealed partial class MenuManager
             var due = pendingAction;
             pendingAction = null;
             DialogManager.Instance.CloseWaiting();
-            if (DialogManager.Instance.ChangingScene || DialogManager.Instance.PeekFront() != front)
+            if (DialogManager.Instance.LeavingScene || DialogManager.Instance.PeekFront() != front)
                 yield break;
 
             if (HasCatalogueUpdate)

@@ -21,6 +21,9 @@ public sealed partial class DialogManager
 
     public bool ChangingScene { get; private set; }
 
+    /// <summary>A change is under way and its scene is still the current one. Afterwards only the logo fades.</summary>
+    public bool LeavingScene { get; private set; }
+
     public bool IsWaiting => waitingPanel.Active || serverWaitingPanel.Active || checkRegionWaitingPanel.Active;
 
     /// <summary>Blocks the screen until <see cref="CloseWaiting"/>; it has no count and no time-out.</summary>
@@ -87,7 +90,7 @@ public sealed partial class DialogManager
 
     private IEnumerator<Wait> CorChangeScene(string sceneName, bool showLogo)
     {
-        ChangingScene = true;
+        ChangingScene = LeavingScene = true;
         var from = Scenes.Current;
         if (showLogo)
         {
@@ -100,12 +103,13 @@ public sealed partial class DialogManager
         {
             if (showLogo)
                 HideLoadingLogo();
-            ChangingScene = false;
+            ChangingScene = LeavingScene = false;
             yield break;
         }
 
         Scenes.Load(sceneName);
         yield return Wait.While(() => Scenes.IsLoading);
+        LeavingScene = false;
 
         if (showLogo)
         {
