@@ -23,6 +23,21 @@ internal sealed class RequestBook
         queue.Enqueue(request);
     }
 
+    /// <summary>Leaves in the queues only what was asked for this account, or before any login.</summary>
+    /// <returns>How many requests were taken out.</returns>
+    public int KeepOnlyFor(int account)
+    {
+        int dropped = 0;
+        foreach (var (cmd, queue) in requestQueue)
+        {
+            var kept = queue.Where(request => request.Account is 0 || request.Account == account).ToList();
+            dropped += queue.Count - kept.Count;
+            requestQueue[cmd] = new Queue<CustomRequestData>(kept);
+        }
+
+        return dropped;
+    }
+
     /// <summary>Takes the head of each queue whose command is free.</summary>
     public IEnumerable<CustomRequestData> TakeDue()
     {
@@ -34,5 +49,5 @@ internal sealed class RequestBook
     }
 }
 
-/// <summary>A request in a queue.</summary>
-internal sealed record CustomRequestData(string Cmd, SfsObject ParamObj, Action<SfsObject>? CallBack);
+/// <summary>A request in a queue, and the account that asked for it (0 before the first login).</summary>
+internal sealed record CustomRequestData(string Cmd, SfsObject ParamObj, Action<SfsObject>? CallBack, int Account);

@@ -6,7 +6,7 @@ public sealed partial class SfsManager
     /// <summary>Every reply and push, with its command name, before the callback that waits for it.</summary>
     public static event Action<string, SfsObject>? OnExtensionResponseAction;
 
-    private static RequestBook Requests { get => field ??= new RequestBook(); set; }
+    private static RequestBook Requests => field ??= new RequestBook();
 
     /// <summary>
     /// Sends at once, or after the next login when there is no connection. Replies are matched by command name, so a request
@@ -49,9 +49,12 @@ public sealed partial class SfsManager
         }
     }
 
-    /// <summary>Sends when logged in, and when the requests of this command before it have been answered.</summary>
+    /// <summary>
+    /// Sends when logged in, and when the requests of this command before it have been answered. A request waits through
+    /// lost connections and new logins, and goes out once; only a login to another account takes it out, and says so.
+    /// </summary>
     public static void QueueExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
-        Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack));
+        Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack, MyId));
 
     /// <summary>False while a request of this command waits for its reply.</summary>
     public static bool CanSendRequest(string cmd) => Requests.IsFree(cmd);

@@ -41,12 +41,11 @@ public sealed partial class SfsManager : Component, GameClient.IListener
     /// <summary>The component that pumps the connection and runs its routines.</summary>
     private static SfsManager Host => Instance ?? throw new InvalidOperationException("The game has not started.");
 
-    /// <summary>Drops the connection and the queued requests, and looks for the server afresh.</summary>
+    /// <summary>Drops the connection, and looks for the server afresh. Queued requests wait for the next login.</summary>
     public static void StartWork()
     {
         CloseClient();
         mayReconnect = false;
-        Requests = new RequestBook();
         discovery?.Stop();
 
         if (IsAdmin)

@@ -46,6 +46,30 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void Queued_requests_outlast_a_retry_and_go_out_once_after_the_next_login_of_their_own_account()
+    {
+        Lose();
+        Queue("a");
+        Queue("b");
+        Retry();
+        Assert.Equal(["a", "b"], answered);
+        Assert.False(game.Sees(OtherAccountsNotice));
+
+        // What one account asked for is not the next one's to send.
+        Lose();
+        Queue("for the first account");
+        using var other = game.Server.AddPlayer();
+        other.Arrange(Players.Seasoned);
+        SfsManager.SavePlayerAccount(other.Id, other.Password);
+        game.Tap("Yes");
+        game.Until(OtherAccountsNotice);
+        game.Tap("Ok");
+        game.UntilScene(SceneNames.Menu);
+        game.Wait(1);
+        Assert.Equal(["a", "b"], answered);
+    }
+
+    [Fact]
     public void Requests_without_a_connection_share_one_attempt_whose_panel_goes_with_it()
     {
         game.ExpectError("Was Sent Multiple Times");
@@ -118,6 +142,19 @@ public sealed class RequestTests : IDisposable
     {
         PlayerData.Coin++;
         Assert.Contains("coins", Assert.Throws<DriverException>(game.Dispose).Message);
+    }
+
+    private static string OtherAccountsNotice => MultiLanguage.Get("requestsOfAnotherAccount");
+
+    private void Queue(string name) => SfsManager.QueueExtensionRequest(Cmd, new SfsObject(), _ => answered.Add(name));
+
+    /// <summary>What the question after a lost connection does.</summary>
+    private void Retry()
+    {
+        DialogManager.Instance.OpenLoginSceneWithDelay();
+        game.Until(() => Scenes.Current.Name == SceneNames.Login);
+        game.UntilScene(SceneNames.Menu);
+        game.Wait(1);
     }
 
     private static void Ping() => SfsManager.SendExtensionRequest(CMD.PingRequest, new SfsObject());
