@@ -55,6 +55,38 @@ public sealed partial class TutorialJourney
         Assert.False(PlayerData.ShouldHandleFirstWinDone());
     }
 
+    /// <summary>Every way to the pass's offer is closed while the first win leads to its prize.</summary>
+    [Theory]
+    [InlineData("homePass")]
+    [InlineData("BattlePassShopInfo")]
+    [InlineData("boardUnlock")]
+    public void The_pass_is_not_sold_before_the_first_wins_prize_is_claimed(string way)
+    {
+        Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
+        using var game = GameDriver.InMenu(new DriverOptions { Player = Players.New + renamed });
+        game.Tap("Highlighted");
+        game.FinishOnlineMatch(win: true);
+        game.Tap("EndGameOnline/ok");
+        game.Until("tutVictoryReward", timeout: 60);
+        game.Tap("Highlighted");
+        game.Until("Highlighted");
+        game.Press(Key.Escape);
+        game.Until(() => !DialogManager.Instance.IsAnyDialogOpen());
+        Assert.True(PlayerData.ShouldHandleFirstWinDone());
+
+        if (way == "BattlePassShopInfo")
+            game.Tap("tabShop");
+        if (way == "boardUnlock")
+        {
+            game.Tap("homeBoards");
+            game.Tap("Stop3");
+        }
+
+        game.Tap(way);
+        game.Wait(1);
+        Assert.False(game.Sees("BattlePassPopupDialog/Buy"));
+    }
+
     private static void ClaimFirstDay(GameDriver game)
     {
         game.Tap("Day1");

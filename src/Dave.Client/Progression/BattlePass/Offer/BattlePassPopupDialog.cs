@@ -29,12 +29,8 @@ public sealed class BattlePassPopupDialog : Dialog
 
     private static ShopPackData PackData => BattlePassData.ShopPack;
 
-    /// <summary>Stays closed while the player is being led to the first reward.</summary>
-    public override void OpenDialog()
-    {
-        if (!PlayerData.ShouldHandleFirstWinDone())
-            base.OpenDialog();
-    }
+    /// <summary>Stays closed while the player is being led to the first reward, on every way to it.</summary>
+    public override bool MayOpen => !PlayerData.ShouldHandleFirstWinDone();
 
     protected override void OnCreate()
     {
