@@ -8,21 +8,29 @@ public sealed class RewardPageTests
         using var game = GameDriver.InMenu();
         var closed = new List<string>();
         RewardPage.Instance.ShowReward(ItemType.seed, 3, () => closed.Add("seed"));
-        game.Wait(2);
+        game.Until("rewardPageCollect");
+
+        // The page is already open: only what it shows changes, and the way out stays.
         RewardPage.Instance.ShowReward(ItemType.coin, 250, () => closed.Add("coins"));
-        game.Wait(1);
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("rewardPageCollect"));
+        game.Wait(0.5f);
 
         Assert.Equal(["seed"], closed);
         Assert.Null(RewardPage.Instance.Node.Find<SeedUi>());
         Assert.True(game.Sees("250"));
         game.Shot("rewards/page-coins");
 
+        RewardPage.Instance.ShowRewards([new DaveItem(ItemType.gem, 5), new DaveItem(ItemType.coin, 9)], "", () => closed.Add("cards"));
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("rewardPageCollect"));
         game.Tap("rewardPageCollect");
+        Assert.Equal(["seed", "coins", "cards"], closed);
+
         RewardPage.Instance.HandleRewardDialog(new DaveItem(ItemType.booster, 1));
         game.Wait(2);
         Assert.True(game.Sees("24 hours"));
         game.Tap("rewardPageCollect");
-        Assert.Equal(["seed", "coins"], closed);
     }
 
     [Theory]

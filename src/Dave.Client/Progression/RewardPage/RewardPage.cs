@@ -86,12 +86,17 @@ public sealed class RewardPage : Component
     private static IEnumerable<DaveItem> Unbundle(DaveItem item) =>
         item.Type == ItemType.bundle ? Bundles.GetBundle(item.Value).Items : [item];
 
+    /// <summary>A page that is already open only changes what it shows: its opening and its way out stay as they are.</summary>
     private void Open(bool wrapped)
     {
         RemoveItems();
-        Node.BringToFront();
-        DialogManager.Instance.OpenDialog(goPage, needForceToClose: true);
-        stage.Play(wrapped);
+        if (!IsOpen)
+        {
+            Node.BringToFront();
+            DialogManager.Instance.OpenDialog(goPage, needForceToClose: true);
+            stage.Play(wrapped);
+        }
+
         SfxReferencePack.Load("Rewards").Play("rewardPage");
     }
 
