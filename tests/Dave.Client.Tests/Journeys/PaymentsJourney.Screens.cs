@@ -50,6 +50,27 @@ public sealed partial class PaymentsJourney
         Assert.Null(ZarinpalPurchaser.PayData);
     }
 
+    [Fact]
+    public void A_stored_payment_is_checked_once_for_the_whole_shop()
+    {
+        using var game = Start(MarketType.GPZarinpal);
+        StartPurchase(game, "dave_gem_400");
+        game.Until("storePay");
+        game.Press(Key.Escape);
+        game.Tap("Popup/Ok");
+        game.Tap("ZarinpalVerifier/Close");
+        game.Tap("verifierLeave");
+        game.RestartToMenu();
+        Settle(game);
+
+        int asked = game.Network.Requests(CMD.Zarinpal).Count;
+        game.Tap("TopMenu/CoinPill");
+        game.Until("Popup/Ok");
+        game.Wait(2);
+        Assert.Single(Game.Current.Root.FindAll<Popup>(), popup => popup.IsOpen);
+        Assert.Equal(asked + 1, game.Network.Requests(CMD.Zarinpal).Count);
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]

@@ -62,8 +62,9 @@ public sealed class ZarinpalPurchaser : Purchaser
 
     public override void HasUnConsumedItem(PurchaseCallback callBack, RecoverySource source)
     {
-        // A payment whose page is still open is the running purchase's to finish.
-        if (PayData is null || webviewHelper.IsOpen)
+        // A payment whose page is still open is the running purchase's to finish. One that the verifier shows has been
+        // looked for already, by another page of the shop, and the verifier has its own button to look again.
+        if (PayData is null || webviewHelper.IsOpen || verifier.IsOpen)
             return;
 
         this.callBack = callBack;
