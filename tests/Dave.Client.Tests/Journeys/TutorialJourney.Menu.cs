@@ -23,8 +23,36 @@ public sealed partial class TutorialJourney
         Hear(game, "tutDeck");
         game.Wait(0.5f);
 
-        Assert.True(game.CanTap("homePlay") && game.Sees("DeckHighlight") && MenuManager.Instance.GetFlagDeckTutorialDone());
+        Assert.True(game.CanTap("homePlay") && game.Sees("DeckHighlight"));
         Assert.Equal(5, game.ReadAccount(account => account.State<TutorialState>().Step));
+    }
+
+    /// <summary>Her line asks for a tap on the team, and the menu's pop-ups wait until the player has made it.</summary>
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_pop_ups_of_a_login_wait_until_the_team_has_been_tapped_as_the_narrator_asks(Languages language)
+    {
+        Action<Account> arrange = account =>
+            (account.State<TutorialState>().Step, account.State<Server.RewardState>().LoginDaysClaimed) = (2, 0);
+        using var game = GameDriver.InMenu(new DriverOptions
+        {
+            Language = language, Player = Players.Seasoned + arrange + Players.WithOffers, PromotesTournaments = true,
+        });
+        ClaimFirstDay(game);
+        game.Until("Next");
+        game.TapAt(game.Find("Next").CanvasPosition);
+        game.Wait(4);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+        game.Shot("tutorial/deck-after-her-line");
+
+        game.Tap("HeroesSlot1");
+        game.Until(() => DeckBuilder.Instance is { IsOpen: true });
+        Assert.False(game.Sees("DeckHighlight"));
+        game.Wait(2);
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+        game.Press(Key.Escape);
+        game.Until(() => DialogManager.Instance.PeekFront() is PackPopupDialog or TournamentPromotePopup);
     }
 
     [Theory]
