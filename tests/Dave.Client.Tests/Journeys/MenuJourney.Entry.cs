@@ -149,7 +149,9 @@ public sealed partial class MenuJourney
         game.Until(() => Scenes.Current.Name == SceneNames.Menu && game.CanTap(target));
         game.Tap(target);
         Assert.True(DialogManager.Instance.ChangingScene);
-        game.Until(() => target == "Home/homeParty" ? DialogManager.Instance.PeekFront() is PartyMode : MatchMake.IsShowing, timeout: 3);
+        game.Until(
+            () => target == "Home/homeParty" ? DialogManager.Instance.PeekFront() is PartyMode : MatchMake.IsShowing,
+            timeout: 3);
         game.ChecksHoldings = false;
     }
 

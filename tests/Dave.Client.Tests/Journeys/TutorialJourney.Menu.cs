@@ -37,7 +37,9 @@ public sealed partial class TutorialJourney
             (account.State<TutorialState>().Step, account.State<Server.RewardState>().LoginDaysClaimed) = (2, 0);
         using var game = GameDriver.InMenu(new DriverOptions
         {
-            Language = language, Player = Players.Seasoned + arrange + Players.WithOffers, PromotesTournaments = true,
+            Language = language,
+            Player = Players.Seasoned + arrange + Players.WithOffers,
+            PromotesTournaments = true,
         });
         ClaimFirstDay(game);
         game.Until("Next");

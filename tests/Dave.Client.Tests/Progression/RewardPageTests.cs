@@ -21,7 +21,8 @@ public sealed class RewardPageTests
         Assert.True(game.Sees("250"));
         game.Shot("rewards/page-coins");
 
-        RewardPage.Instance.ShowRewards([new DaveItem(ItemType.gem, 5), new DaveItem(ItemType.coin, 9)], "", () => closed.Add("cards"));
+        DaveItem[] cards = [new(ItemType.gem, 5), new(ItemType.coin, 9)];
+        RewardPage.Instance.ShowRewards(cards, "", () => closed.Add("cards"));
         game.Wait(0.5f);
         Assert.True(game.CanTap("rewardPageCollect"));
         game.Tap("rewardPageCollect");
