@@ -50,10 +50,12 @@ public sealed partial class PaymentsJourney
         Assert.Null(ZarinpalPurchaser.PayData);
     }
 
-    [Fact]
-    public void A_stored_payment_is_checked_once_for_the_whole_shop()
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_stored_payment_is_checked_once_for_the_whole_shop(Languages language)
     {
-        using var game = Start(MarketType.GPZarinpal);
+        using var game = Start(MarketType.GPZarinpal, language);
         StartPurchase(game, "dave_gem_400");
         game.Until("storePay");
         game.Press(Key.Escape);
@@ -67,6 +69,7 @@ public sealed partial class PaymentsJourney
         game.Tap("TopMenu/CoinPill");
         game.Until("Popup/Ok");
         game.Wait(2);
+        game.Shot("payments/one-check");
         Assert.Single(Game.Current.Root.FindAll<Popup>(), popup => popup.IsOpen);
         Assert.Equal(asked + 1, game.Network.Requests(CMD.Zarinpal).Count);
     }

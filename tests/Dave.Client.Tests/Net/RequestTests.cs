@@ -63,6 +63,8 @@ public sealed class RequestTests : IDisposable
         SfsManager.SavePlayerAccount(other.Id, other.Password);
         game.Tap("Yes");
         game.Until(OtherAccountsNotice);
+        game.Wait(1);
+        game.Shot("net/other-account");
         game.Tap("Ok");
         game.UntilScene(SceneNames.Menu);
         game.Wait(1);
