@@ -134,11 +134,22 @@ public sealed partial class MenuJourney
     [InlineData("Home/homePlay", false)]
     [InlineData("Home/homeParty", false)]
     [InlineData("Home/homePlay", true)]
+    [InlineData("homePlinko", false)]
     public void A_tap_while_the_logo_fades_away_is_acted_on(string target, bool afterAMatch)
     {
         Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
-        bool isNew = target == "Highlighted";
-        using var game = new GameDriver(new DriverOptions { Player = isNew ? Players.New + renamed : Players.Seasoned });
+        Action<Account> atPlinkoLevel = account =>
+        {
+            (account.Player.Level, account.Player.Stars) = (2, 3);
+            account.State<Server.RewardState>().ClaimedLevels.Add(1);
+        };
+        var player = target switch
+        {
+            "Highlighted" => Players.New + renamed,
+            "homePlinko" => Players.Seasoned + atPlinkoLevel,
+            _ => Players.Seasoned,
+        };
+        using var game = new GameDriver(new DriverOptions { Player = player });
         if (afterAMatch)
         {
             game.UntilScene(SceneNames.Menu);
@@ -150,8 +161,13 @@ public sealed partial class MenuJourney
         game.Tap(target);
         Assert.True(DialogManager.Instance.ChangingScene);
         game.Until(
-            () => target == "Home/homeParty" ? DialogManager.Instance.PeekFront() is PartyMode : MatchMake.IsShowing,
-            timeout: 3);
+            () => target switch
+            {
+                "Home/homeParty" => DialogManager.Instance.PeekFront() is PartyMode,
+                "homePlinko" => Scenes.Current.Name == SceneNames.Plinko,
+                _ => MatchMake.IsShowing,
+            },
+            timeout: 5);
         game.ChecksHoldings = false;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class DialogManager
     private readonly LoadingLogo logo = new();
     private Routine? serverWaitTimeout;
 
+    /// <summary>Asked for while the logo was fading over the scene that asked.</summary>
+    private (string Name, bool ShowLogo, Node From)? nextScene;
+
     public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo, toast);
 
     /// <summary>A change by <see cref="OpenScene"/> is over, and the logo has gone.</summary>
@@ -67,11 +70,16 @@ public sealed partial class DialogManager
 
     public void HideNewLogo() => logo.Animator.SetTrigger("hide");
 
-    /// <summary>Changes scene behind the logo. A call during a change is dropped.</summary>
+    /// <summary>
+    /// Changes scene behind the logo. A call from the scene that is leaving is dropped; one from the scene that the logo still
+    /// fades over follows when the logo has gone.
+    /// </summary>
     public void OpenScene(string sceneName, bool showLogo = true)
     {
         if (!ChangingScene)
             StartRoutine(CorChangeScene(sceneName, showLogo));
+        else if (!LeavingScene)
+            nextScene = (sceneName, showLogo, Scenes.Current);
     }
 
     public void OpenLoginSceneWithDelay()
@@ -104,6 +112,7 @@ public sealed partial class DialogManager
             if (showLogo)
                 HideLoadingLogo();
             ChangingScene = LeavingScene = false;
+            nextScene = null;
             yield break;
         }
 
@@ -120,5 +129,8 @@ public sealed partial class DialogManager
 
         ChangingScene = false;
         OnSceneOpened.Raise();
+        if (nextScene is { } next && next.From == Scenes.Current && !Scenes.IsLoading)
+            OpenScene(next.Name, next.ShowLogo);
+        nextScene = null;
     }
 }
