@@ -7,7 +7,7 @@ namespace Dave.Desktop.Tests;
 /// <param name="place">Windows stand side by side, from 0 at the left.</param>
 internal sealed class PlayerWindow(string profile, Uri server, int place) : IDisposable
 {
-    private const int Width = 270, Height = 480;
+    private const int Width = 405, Height = 720;
 
     private string? windowId;
 

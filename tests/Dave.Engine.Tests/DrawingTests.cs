@@ -57,6 +57,35 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(360 * Math.Abs(scale), row.Count(color => color.Blue > 128), tolerance: 3);
     }
 
+    [Fact]
+    public void A_window_of_another_shape_shows_the_latest_backdrop_beside_the_canvas()
+    {
+        Game.Current.Surround = Color.Black;
+        var meadow = Solid(SKColors.Lime).With(new WindowBackdrop { Shade = Color.Black.WithAlpha(0.5f) });
+        var night = Solid(SKColors.Blue).With(new WindowBackdrop()).Hidden();
+        Game.Current.Root.Add(meadow, night);
+
+        Assert.Equal((0, 127, 0), Beside(Draw(800, 400)));
+        Assert.Equal((0, 127, 0), Beside(Draw(100, 900)));
+        night.Active = true;
+        Assert.Equal((0, 0, 178), Beside(Draw(800, 400)));
+        night.Active = false;
+        meadow.Active = false;
+        Assert.Equal((0, 0, 0), Beside(Draw(800, 400)));
+
+        static Node Solid(SKColor color) =>
+            new Image(new Sprite(Screen.Size, canvas => canvas.Clear(color))) { Fit = ImageFit.Stretch }.Fill().Node;
+
+        static (int, int, int) Beside(SKBitmap picture)
+        {
+            using (picture)
+            {
+                var pixel = picture.GetPixel(2, 2);
+                return (pixel.Red, pixel.Green, pixel.Blue);
+            }
+        }
+    }
+
     private sealed class Counter : Graphic
     {
         public int Draws { get; set; }

@@ -36,9 +36,9 @@ public abstract class EngineTest : IDisposable
             Game.Current.Update(FrameSeconds);
     }
 
-    protected static SKBitmap Draw()
+    protected static SKBitmap Draw(int width = (int)Screen.Width, int height = (int)Screen.Height)
     {
-        var picture = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        var picture = new SKBitmap(width, height);
         using var canvas = new SKCanvas(picture);
         Game.Current.Draw(canvas, picture.Width, picture.Height);
         return picture;

@@ -37,6 +37,10 @@ public sealed class CompetitionTests : MatchTest
         Assert.Equal([(10, 10), (100, 110)], pushes.Select(push => (push.GetInt("score"), push.GetInt("mainScore"))));
         var stored = winner.Rejoin().GetObject("playerTournamentInfo").GetArray("infos")[0];
         Assert.Equal((110, 10), (stored.GetInt("mainScore"), stored.GetInt("life")));
+        var scores = loser.Request(CMD.GetPlayerTournamentScores, new SfsObject()
+            .PutInt("tournamentId", Running).PutInt("playerId", winner.Id)).GetArray("scores");
+        Assert.Equal([(100, 1), (10, 1)], scores.Where(row => row.GetInt("score") > 0)
+            .Select(row => (row.GetInt("score"), row.GetInt("count"))));
         Assert.Equal(OperationCode.NoLifeRemaining, SearchRefusal(loser, GameModeByCount.TwoPlayer));
         Assert.Equal(OperationCode.InvalidOperation, SearchRefusal(winner, GameModeByCount.FourPlayer));
         Assert.Equal(OperationCode.InvalidOperation, SearchRefusal(Ranked(), GameModeByCount.TwoPlayer));

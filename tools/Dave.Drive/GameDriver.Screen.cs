@@ -59,16 +59,20 @@ public sealed partial class GameDriver
         FailOnErrors();
     }
 
-    /// <summary>Fails if a visible label shows a key in place of its text, or does not fit its box.</summary>
+    /// <summary>
+    /// Fails if a visible label shows a key in place of its text, does not fit its box, or would not read in the smallest
+    /// window.
+    /// </summary>
     public void CheckTexts()
     {
         string[] faults =
         [
-            .. VisibleLabels().Where(label => label.Shown.Contains(MultiLanguage.MissingPrefix) || label.Overflows)
-                .Select(label => $"{label.Node.Path}: \"{label.Shown}\" in {label.Node.Rect.Size}"),
+            .. VisibleLabels().Where(label => label.Shown.Contains(MultiLanguage.MissingPrefix) || label.Overflows
+                    || label.Style.Size * Screen.LeastScale < Screen.LeastLegiblePixels)
+                .Select(label => $"{label.Node.Path}: \"{label.Shown}\" of {label.Style.Size} in {label.Node.Rect.Size}"),
         ];
         if (faults.Length > 0)
-            throw new DriverException($"Texts are missing or overflow:\n{string.Join('\n', faults)}");
+            throw new DriverException($"Texts are missing, overflow or are too small:\n{string.Join('\n', faults)}");
     }
 
     public static string RepositoryRoot()

@@ -18,6 +18,9 @@ public sealed partial class GameDriver
     /// <summary>What the game has asked the system to open.</summary>
     public IReadOnlyList<string> OpenedLinks => linkOpener.Opened;
 
+    /// <summary>Whether the system has nothing that opens links, as a machine without a browser.</summary>
+    public bool OpensNoLinks { get => linkOpener.Fails; set => linkOpener.Fails = value; }
+
     /// <summary>The texts of the notices that the system was given to show.</summary>
     public IReadOnlyList<string> Notices => noticeBoard.Posted;
 

@@ -3,5 +3,6 @@ namespace Dave.Client;
 /// <summary>Hands an address to the system's browser, mail program or store.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <returns>False when nothing on the system could take it.</returns>
+    bool Open(Uri address);
 }

@@ -6,9 +6,12 @@ namespace Dave.Desktop;
 /// <summary>Opens links with the system's own opener, which gets the address as one argument and never through a shell.</summary>
 internal sealed class SystemLinkOpener : ILinkOpener
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Cannot open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Cannot open a link: {SDL_GetError()}");
+        return false;
     }
 }

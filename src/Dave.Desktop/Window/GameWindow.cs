@@ -10,7 +10,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Dave";
     private const float WidthPerHeight = 9f / 16;
     private const float ShareOfScreenHeight = 0.9f;
-    private const int MinimumHeight = 320;
     private const int HeightOnUnknownScreen = 960;
 
     private readonly SDL_Window* handle;
@@ -20,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSettings settings)
     {
         StartVideo();
-        var height = Math.Max(MinimumHeight, settings.Height > 0 ? settings.Height : HeightThatFits());
+        var height = Math.Max(MinimumSize.Height, settings.Height > 0 ? settings.Height : HeightThatFits());
         if (!settings.Raster && TryOpenWithOpenGl(height, out handle) is { } openGl)
         {
             renderer = openGl;
@@ -33,9 +32,13 @@ public sealed unsafe class GameWindow : IDisposable
             renderer = new RasterRenderer(handle);
         }
 
-        SDL_SetWindowMinimumSize(handle, WidthFor(MinimumHeight), MinimumHeight);
+        SDL_SetWindowMinimumSize(handle, MinimumSize.Width, MinimumSize.Height);
         SDL_ShowWindow(handle);
     }
+
+    /// <summary>Each side alone keeps the canvas at a scale at which its texts read, however long the other side is.</summary>
+    public static SKSizeI MinimumSize { get; } =
+        new((int)MathF.Ceiling(Screen.Width * Screen.LeastScale), (int)MathF.Ceiling(Screen.Height * Screen.LeastScale));
 
     public string RendererName => renderer.Name;
 
@@ -66,6 +69,14 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
     public void SetIcon(Sprite picture) => WindowIcon.Set(handle, picture);
+
+    /// <summary>Without a window manager nothing else keeps to the minimum size, so a smaller window is grown back.</summary>
+    public void KeepMinimumSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSize(handle, &width, &height) && (width < MinimumSize.Width || height < MinimumSize.Height))
+            SDL_SetWindowSize(handle, Math.Max(width, MinimumSize.Width), Math.Max(height, MinimumSize.Height));
+    }
 
     public void SetVerticalSync(bool wanted) => renderer.SetVerticalSync(wanted);
 

@@ -28,6 +28,8 @@ internal sealed class Renderer : IDisposable
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(surround.ToSkia());
+        if (Game.Current.Backdrops is [.., var backdrop] && !Covers(bounds, viewport))
+            DrawBackdrop(backdrop, canvas, viewport);
         canvas.ClipRect(bounds.ToSkia());
         Draw(root, context, new DrawState(viewport.CanvasToPixels, Color.White, false, bounds));
         canvas.RestoreToCount(saved);
@@ -38,6 +40,35 @@ internal sealed class Renderer : IDisposable
         rasters.Dispose();
         roundedClip.Dispose();
         context?.Dispose();
+    }
+
+    private static bool Covers(Rect bounds, Viewport viewport) =>
+        bounds.Left <= 0.5f && bounds.Top <= 0.5f
+        && bounds.Right >= viewport.PixelWidth - 0.5f && bounds.Bottom >= viewport.PixelHeight - 0.5f;
+
+    /// <summary>Scales the backdrop about the window's middle until it covers the window, and draws it with its shade.</summary>
+    private void DrawBackdrop(WindowBackdrop backdrop, SKCanvas canvas, Viewport viewport)
+    {
+        var node = backdrop.Node;
+        var onWindow = node.ArrangedRect.Transform(node.CanvasMatrix * viewport.CanvasToPixels);
+        if (onWindow.IsEmpty)
+            return;
+
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        float scale = Math.Max(window.Width / onWindow.Width, window.Height / onWindow.Height);
+        var parent = node.Parent?.CanvasMatrix ?? Matrix3x2.Identity;
+        var matrix = parent * viewport.CanvasToPixels * Matrix3x2.CreateTranslation(-onWindow.Centre)
+            * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(window.Centre);
+
+        // The canvas is drawn afterwards as it would be without this, so what it hides is still skipped.
+        var (keptCover, keptBehind) = (cover, isBehindCover);
+        isBehindCover = false;
+        Draw(node, context!, new DrawState(matrix, Color.White, false, window));
+        (cover, isBehindCover) = (keptCover, keptBehind);
+
+        using var shade = new SKPaint { Color = backdrop.Shade.ToSkia() };
+        canvas.ResetMatrix();
+        canvas.DrawRect(window.ToSkia(), shade);
     }
 
     private void Draw(Node node, DrawContext context, DrawState state)

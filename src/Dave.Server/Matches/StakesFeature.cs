@@ -58,6 +58,7 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
         // Not through the items, which may not have started yet.
         account.Player.Coins = ItemsFeature.Sum(account.Player.Coins, stake.Coins);
         ReturnCups(account.Player, stake);
+        UncountGame(account.Player, stake.Mode);
         Server.Store.Delete<OpenStake>(account.Id);
     }
 
@@ -72,7 +73,7 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
         player.AdvanceCupsTo(Server.Today);
         Server.Store.Put(account.Id, new OpenStake(
             entry.Value, Math.Min(loss, player.Cups), Math.Min(loss, player.DailyCups), Math.Min(loss, player.WeeklyCups),
-            Server.Today));
+            Server.Today, match.Kind.Mode));
         player.AddCups(-loss, Server.Today);
 
         if (match.Kind.Mode == GameModeByCount.FourPlayer)
@@ -107,6 +108,15 @@ public sealed class StakesFeature(GameServer server) : Feature(server), IMatchLi
             player.WeeklyCups += stake.WeeklyCups;
     }
 
-    /// <summary>What a player has paid for a match that is still running.</summary>
-    private sealed record OpenStake(int Coins, int Cups, int DailyCups, int WeeklyCups, int Day);
+    /// <summary>A match that is given back was never played. A stake stored without its mode leaves the count alone.</summary>
+    private static void UncountGame(PlayerRecord player, GameModeByCount? mode)
+    {
+        if (mode == GameModeByCount.FourPlayer)
+            player.Games4 = Math.Max(0, player.Games4 - 1);
+        else if (mode is not null)
+            player.Games2 = Math.Max(0, player.Games2 - 1);
+    }
+
+    /// <summary>What a player has paid for a match that is still running, and the kind of match it counted as.</summary>
+    private sealed record OpenStake(int Coins, int Cups, int DailyCups, int WeeklyCups, int Day, GameModeByCount? Mode = null);
 }

@@ -38,6 +38,7 @@ internal static class ResidentRuns
             JoinedAt = joinedAt,
             LastScoredAt = joinedAt,
             Scores = events.ToDictionary(each => (int)each.Kind, each => each.Count * tables.PointsFor(each.Kind) * booster),
+            Counts = events.ToDictionary(each => (int)each.Kind, each => each.Count),
         };
     }
 }

@@ -24,5 +24,8 @@ public sealed class TournamentEntry
     /// <summary>The points earned, by score id.</summary>
     public Dictionary<int, int> Scores { get; init; } = [];
 
+    /// <summary>How often each score was earned, by score id: a booster multiplies the points but not the count.</summary>
+    public Dictionary<int, int> Counts { get; init; } = [];
+
     public int MainScore() => Scores.Values.Sum();
 }

@@ -82,6 +82,7 @@ public sealed class TournamentPlayFeature(GameServer server) : Feature(server), 
 
         var points = Tournaments.Tables.PointsFor(kind) * entrant.Booster;
         entry.Scores[(int)kind] = entry.Scores.GetValueOrDefault((int)kind) + points;
+        entry.Counts[(int)kind] = entry.Counts.GetValueOrDefault((int)kind) + 1;
         entry.LastScoredAt = Server.Now;
         seat.Match.Push(CMD.TournamentScoreAdded, new SfsObject()
             .PutByte("playerIndex", seat.Index)

@@ -72,6 +72,12 @@ public sealed class TournamentStandingsFeature(GameServer server) : Feature(serv
                .PutInt("mainScore", line.Item.Entry.MainScore()),
     ];
 
+    /// <summary>An entry stored before the counts were kept has only its points, which no booster had multiplied then.</summary>
+    private static int CountOf(TournamentEntry entry, TournamentScoreRow row) =>
+        entry.Counts.TryGetValue(row.ScoreId, out var count) || row.Score == 0
+            ? count
+            : entry.Scores.GetValueOrDefault(row.ScoreId) / row.Score;
+
     private SfsObject Scores(ScheduledTournament tournament, SfsObject request)
     {
         var entry = EntryOf(request.GetInt("playerId"), tournament);
@@ -79,7 +85,8 @@ public sealed class TournamentStandingsFeature(GameServer server) : Feature(serv
         var rows = Tournaments.Tables.Scores.Select(row => new SfsObject()
             .PutInt("scoreId", row.ScoreId)
             .PutInt("multiplier", row.Score)
-            .PutInt("score", entry.Scores.GetValueOrDefault(row.ScoreId)));
+            .PutInt("score", entry.Scores.GetValueOrDefault(row.ScoreId))
+            .PutInt("count", CountOf(entry, row)));
         return Reply.Done().PutArray("scores", [.. rows]);
     }
 }

@@ -199,6 +199,37 @@ public sealed class ChatJourney : OnlineTest
         game.Until(() => game.Get<EndGameOnline>().Active);
     }
 
+    [Theory]
+    [InlineData(Languages.English, "TextChat")]
+    [InlineData(Languages.Persian, "TextChat")]
+    [InlineData(Languages.English, "QuickChat")]
+    [InlineData(Languages.Persian, "Stickers")]
+    public void A_chat_panel_closes_by_its_own_button_and_steps_aside_when_the_players_turn_comes(
+        Languages language, string opener)
+    {
+        using var game = InMenu(language, account => account.Player.Level = 2);
+        using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
+        var (panel, own) = (game.Get<GameChatPanel>(), game.Seat!);
+        UntilTurnOf(game, rival.Seat!);
+        bool IsOpen() => opener == "TextChat" ? panel.IsPanelOpen : DialogManager.Instance.IsAnyDialogOpen();
+
+        game.Tap(opener);
+        game.Wait(0.5f);
+        game.Shot($"chat/open-{opener}");
+        Assert.True(IsOpen());
+        game.Tap(opener == "TextChat" ? "GameChatPanel/Close" : "ChatDialog/Close");
+        game.Wait(0.5f);
+        Assert.False(IsOpen());
+
+        game.Tap(opener);
+        rival.PlayIfOnTurn();
+        UntilTurnOf(game, own);
+        game.Wait(0.5f);
+        game.Shot($"chat/own-turn-{opener}");
+        Assert.False(IsOpen());
+        Assert.True(game.CanTap("Dice") && game.CanTap("Seat1"));
+    }
+
     [Fact]
     public void The_turn_banner_opens_the_options_of_the_seat_it_shows()
     {

@@ -22,6 +22,18 @@ public sealed class LoginJourney
         game.Wait(0.5f);
         game.Shot("login/terms");
 
+        // Without a browser the player is told where the terms are, and the back key takes only that notice away.
+        game.OpensNoLinks = true;
+        game.Tap("termsRead");
+        game.Until(MultiLanguage.Get("linkFailed", ("link", game.OpenedLinks[^1])));
+        game.Wait(0.5f);
+        game.Shot("login/terms-no-browser");
+        game.Press(Key.Escape);
+        game.UntilGone("Popup");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("termsAccept"));
+
         game.Tap("termsAccept");
         Assert.InRange(game.Until("introNo"), 2.1f, 2.25f);
         game.Wait(0.5f);

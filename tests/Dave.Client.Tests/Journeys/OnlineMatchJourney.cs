@@ -131,20 +131,38 @@ public sealed class OnlineMatchJourney : OnlineTest
         Assert.True(finger.Active && finger.IsOpen);
     }
 
-    [Fact]
-    public void The_re_roll_button_keeps_to_its_place_on_the_board_when_the_board_is_zoomed()
+    [Theory]
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Persian, true)]
+    public void The_re_roll_button_lies_on_the_dice_and_takes_no_tap_meant_for_a_seed(Languages language, bool zooms)
     {
-        using var game = InMenu();
-        using var rival = StartDuel(game);
-        var (button, place) = (game.Get<ReRoll>().Node, game.Get<ReRollButtonPositioner>().Node);
-        game.Wait(2.5f);
-        var near = button.CanvasPosition;
+        const float SeedReach = 34;
+        using var game = InMenu(language, account => account.Player.Gems = 100);
+        using var rival = StartDuel(game, (own, _) => own.Rig(1, 2));
+        var (button, place) = (game.Get<ReRollTosButton>(), game.Get<ReRollButtonPositioner>().Node);
+        if (zooms)
+        {
+            game.Tap("MatchSettings");
+            game.Tap("zoomIn");
+            game.Tap("MatchSettings");
+        }
 
-        game.Tap("MatchSettings");
-        game.Tap("zoomIn");
         game.Wait(2.5f);
-        Assert.NotEqual(near, button.CanvasPosition);
-        Assert.Equal(place.CanvasPosition, button.CanvasPosition);
+        game.RollOnline();
+        game.Until(() => button.IsLive);
+        game.Wait(0.3f);
+        game.Shot(zooms ? "online/reroll-zoomed" : "online/reroll");
+        Assert.Equal(game.Get<Tos>().Node.CanvasPosition, button.Node.CanvasPosition);
+        Assert.Equal(place.CanvasPosition, button.Node.CanvasPosition);
+
+        // Wherever a seed of any seat may stand, a tap reaches something other than the button that costs gems.
+        var board = place.Parent!;
+        Vector2[] around = [Vector2.Zero, new(SeedReach, 0), new(-SeedReach, 0), new(0, SeedReach), new(0, -SeedReach)];
+        var covered = Enumerable.Range(1, 64).Select(id => (byte)id)
+            .SelectMany(id => around.Select(offset => (id, point: board.ToCanvas(BoardLayout.PositionOf(id) + offset))))
+            .Where(spot => Picking.At(spot.point).Exists(hit => hit.Node.IsInside(button.Node)))
+            .Select(spot => spot.id).Distinct();
+        Assert.Empty(covered);
     }
 
     [Theory]

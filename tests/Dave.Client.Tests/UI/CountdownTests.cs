@@ -72,6 +72,16 @@ public sealed class CountdownTests : CoreTest
     }
 
     [Theory]
+    [InlineData(15 * 24 * 3600 - 2, "15 days")]
+    [InlineData(90061, "2 days")]
+    [InlineData(2 * 24 * 3600, "2 days")]
+    public void Days_shown_alone_count_the_one_that_has_begun(long seconds, string shown)
+    {
+        SetBoth(seconds);
+        Assert.Equal(shown, day.Text);
+    }
+
+    [Theory]
     [InlineData(Languages.English, "01:02:05")]
     [InlineData(Languages.Persian, "۰۱:۰۲:۰۵")]
     public void The_ready_clock_reads_from_left_to_right(Languages language, string shown)

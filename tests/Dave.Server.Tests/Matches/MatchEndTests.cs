@@ -52,16 +52,26 @@ public sealed class MatchEndTests : MatchTest
         Assert.Equal([1900, 97, 0, 0, 0, 0, 1, 0], Stored(ProtocolClient.LogIn(Server, quitter.Id, quitter.Password), Balances));
     }
 
-    [Fact]
-    public void A_restart_gives_the_stakes_back_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_or_a_discarded_match_gives_the_stakes_back_once_and_the_game_is_not_counted(bool restarts)
     {
         var (player, _) = Duel();
-        Restart();
-        _ = Server;
-        Restart();
+        if (restarts)
+        {
+            Restart();
+            _ = Server;
+            Restart();
+        }
+        else
+        {
+            var match = SeatOf(player).Match;
+            Server.Transactions.Run(match.Discard);
+        }
 
         var again = ProtocolClient.LogIn(Server, player.Id, player.Password);
-        Assert.Equal([StartingCoins, StartingCups, 1, 0], Stored(again, "coin", "cup", "dailyCup", "gameId"));
+        Assert.Equal([StartingCoins, StartingCups, 1, 0, 0], Stored(again, "coin", "cup", "dailyCup", "games2", "gameId"));
         Assert.Equal(OperationCode.GameNotFound, again.ResultOf(CMD.GetGameData));
     }
 

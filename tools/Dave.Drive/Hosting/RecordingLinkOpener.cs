@@ -7,5 +7,12 @@ internal sealed class RecordingLinkOpener : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address.OriginalString);
+    /// <summary>Acts as a system without a browser.</summary>
+    public bool Fails { get; set; }
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address.OriginalString);
+        return !Fails;
+    }
 }

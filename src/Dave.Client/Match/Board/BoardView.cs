@@ -9,7 +9,7 @@ public sealed class BoardView : Component
             .ToDictionary(id => id, id => new Square(id).Add(BoardTools.IsInsideBoard(id) ? theme.Tile(id) : null));
         DarknessMask = theme.Darkness().Node.Named("Darkness").Hidden();
         this.Add(
-            theme.Backdrop(),
+            theme.Backdrop().Node.With(new WindowBackdrop()),
             Scenery,
             DarknessMask,
             Creatures,

@@ -1,19 +1,18 @@
 namespace Dave.Client;
 
-/// <summary>Marks the re-roll button's place in the world, and puts the button there whenever the camera has settled.</summary>
+/// <summary>
+/// Marks the re-roll button's place in the world, the dice's, where no seed ever stands, and puts the button there whenever
+/// the camera has settled.
+/// </summary>
 public sealed class ReRollButtonPositioner : Component
 {
     private const float SettleSeconds = 2;
-
-    /// <summary>Near the dice but off the track, over a holder: no seed leaves one with a roll that can be bought off.</summary>
-    private static readonly Vector2 Place = new(2.75f * BoardLayout.Cell);
 
     private readonly ReRoll reRoll;
 
     public ReRollButtonPositioner(ReRoll reRoll)
     {
         this.reRoll = reRoll;
-        this.At(Place);
     }
 
     protected override void OnStart()

@@ -17,6 +17,7 @@ public sealed class HUD : Component
     private readonly PlayerOptions playerOptions = new();
     private readonly Profile profile = new();
     private readonly GameChatPanel chatPanel;
+    private readonly ChatDialog chatDialog;
 
     public HUD(SettingInGame settings)
     {
@@ -25,6 +26,7 @@ public sealed class HUD : Component
         infos = [TournamentInfoAt(-265), TournamentInfoAt(265)];
         RulesButton = Rules.Toggle.At(335, TopBarY);
         var chat = new Chat(Seats);
+        chatDialog = chat.Dialog;
         Social.Add(chat, Voice = new VoiceChatManager(Seats), chatPanel = new GameChatPanel(chat));
         this.Fill().With(new TwoPlayerHudLayoutFix(Seats, TurnBanner, ad)).Add(
             new InGameCoinUpdater().Pin(Align.TopLeft, 24, 38),
@@ -109,7 +111,11 @@ public sealed class HUD : Component
         return true;
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        GameActions.ChangeTurnAction += OnChangeTurn;
+    }
 
     // Hidden at the end of the match, its dialogs must not stay in the stack and take the back key.
     protected override void OnDisable()
@@ -118,7 +124,24 @@ public sealed class HUD : Component
             dialog.Close();
     }
 
-    protected override void OnDestroy() => Instance = null;
+    protected override void OnDestroy()
+    {
+        Instance = null;
+        GameActions.ChangeTurnAction -= OnChangeTurn;
+    }
+
+    /// <summary>
+    /// The chat's panels cover the board, so they step aside when the player's turn comes: a turn that runs out behind them
+    /// costs a life. What was typed stays in the field.
+    /// </summary>
+    private void OnChangeTurn(byte seat, byte turnTime)
+    {
+        if (BaseGameManager.Instance?.CanLocalyPlay(seat) != true)
+            return;
+
+        chatDialog.Close();
+        chatPanel.ClosePanel();
+    }
 
     /// <summary>What the seat wears, which a server that no longer knows the bot shows in its profile.</summary>
     private static BotLook LookOf(Player player) => new(

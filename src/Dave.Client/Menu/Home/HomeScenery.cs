@@ -8,7 +8,7 @@ public sealed class HomeScenery : Component
 
     public HomeScenery()
     {
-        var land = new Image { Fit = ImageFit.Stretch }.Fill();
+        var land = new Image { Fit = ImageFit.Stretch }.Fill().With(new WindowBackdrop());
         Node[] skies =
         [
             Ui.Layer(Sun(0.3f), Cloud(-560, 0.8f, 70, 0.2f), Cloud(-360, 0.6f, 95, 0.78f)),

@@ -13,8 +13,11 @@ public static partial class Ui
     /// <summary>The picture at a content address, at its own size.</summary>
     public static Image Picture(string address) => new Image(address).Named(address);
 
-    /// <summary>A picture that covers its parent.</summary>
-    public static Image Backdrop(string address) => new Image(address) { Fit = ImageFit.Stretch }.Named("Backdrop").Fill();
+    /// <summary>
+    /// A picture that covers its parent: one behind a whole scene or show, which also fills a window of another shape.
+    /// </summary>
+    public static Image Backdrop(string address) =>
+        new Image(address) { Fit = ImageFit.Stretch }.Named("Backdrop").Fill().With(new WindowBackdrop());
 
     /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
     public static Box Shade() => new Box(Theme.Shade).Named("Shade").Fill().With(new Blocker());

@@ -10,6 +10,9 @@ public enum ChatMainPage
 /// <summary>Where the player picks a phrase or a sticker to send.</summary>
 public sealed class ChatDialog : Dialog
 {
+    /// <summary>It stands on the bottom bar, so that the seats' panels and their turn timers above the board stay in sight.</summary>
+    private const float AboveBottomBar = 150;
+
     private readonly Action<ChatItem> send;
     private readonly Tabs tabs;
     private readonly ChatContents chatContent;
@@ -23,7 +26,8 @@ public sealed class ChatDialog : Dialog
         Node.Add(Ui.Dialog(Ui.Title("chatTitle"), Back,
             tabs = new Tabs(["chatPhrases", "chatStickers"], page => OpenMainPage((ChatMainPage)page)),
             chatContent = new ChatContents(send),
-            stickerContent = Ui.Well(stickerPanelContent, moreStickers).Named("StickerContent")).Wide(1000));
+            stickerContent = Ui.Well(stickerPanelContent, moreStickers).Named("StickerContent")).Wide(1000)
+            .Pin(Align.Bottom, y: -AboveBottomBar));
     }
 
     public void OpenMainPage(ChatMainPage page)

@@ -29,6 +29,12 @@ public sealed partial class GameChatPanel : Component
             Open();
     }
 
+    public void ClosePanel()
+    {
+        if (IsPanelOpen)
+            Close();
+    }
+
     /// <summary>The message is listed when the server sends it back.</summary>
     public void SendMessage()
     {
