@@ -35,9 +35,9 @@ public sealed class ContentDownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Persian)]
-    public void A_large_download_shows_its_progress(Languages language)
+    [InlineData(Languages.English, "0.86 MB/1.43 MB")]
+    [InlineData(Languages.Persian, "۰٫۸۶ مگابایت/۱٫۴۳ مگابایت")]
+    public void A_large_download_shows_its_progress_in_the_language_shown(Languages language, string progress)
     {
         MultiLanguage.Setting.ChangeLanguage(language);
         var (first, second) = (Picture(900_000), Picture(600_000));
@@ -49,7 +49,7 @@ public sealed class ContentDownloadTests : IDisposable
                 : game.Network.IsStalled ? new WebReply(first, "") : null;
         };
         game.Restart();
-        game.Until("0.86 MB/1.43 MB");
+        game.Until(progress);
         game.Wait(1);
         game.Shot("login/download");
     }

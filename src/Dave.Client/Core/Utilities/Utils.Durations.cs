@@ -4,7 +4,7 @@ namespace Dave.Client;
 public static partial class Utils
 {
     /// <summary>"1 day", "15 days". The unit is "day", "hour", "minute" or "second".</summary>
-    public static string CountOf(int count, string unit) => $"{count} {MultiLanguage.Get(count == 1 ? unit : unit + "s")}";
+    public static string CountOf(int count, string unit) => $"{Numbers.Format(count)} {MultiLanguage.Get(count == 1 ? unit : unit + "s")}";
 
     /// <summary>Every part that is not zero, in words: "1 day and 2 minutes and 5 seconds".</summary>
     public static string GetTimeStr(long seconds) => InWords(PartsOf(seconds));

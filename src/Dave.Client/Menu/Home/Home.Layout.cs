@@ -14,7 +14,7 @@ public sealed partial class Home
     private readonly BoardMiniMap miniMap = new(HomeSideButton.Side);
     private readonly RTLText txtBoardName = Ui.Heading(size: 44);
     private readonly RTLText txtWinCup, txtRewardCoin, txtRewardMedal;
-    private readonly RTLText txtLoosCup = Ui.Text(size: 34).Colored(Tone.Red.Main);
+    private readonly RTLText txtLoosCup = Ui.Heading(size: 30);
     private readonly HomeSideButton goLoginRewards, goDailyReward;
 
     public Home(MenuManager menu, PartyMode partyModePage, BoardInfo boardInfo)
@@ -32,7 +32,8 @@ public sealed partial class Home
 
         var prizes = Ui.Row(
             Ui.Stat(Icon.Coin, out txtRewardCoin, PrizeSize).Spaced(8),
-            Ui.Stat(Icon.Cup, out txtWinCup, PrizeSize).Spaced(8).Add(txtLoosCup),
+            // The loss stands on a plate of its own, lest it read as one figure with the win.
+            Ui.Stat(Icon.Cup, out txtWinCup, PrizeSize).Spaced(8).Add(Ui.Tag(Tone.Red, txtLoosCup).Named("CupLoss")),
             Ui.Stat(Icon.Medal, out txtRewardMedal, PrizeSize).Spaced(8));
 
         PlayButton = Ui.Button("homePlay", Tone.Green, BtnOnlineMathMaking, size: 88).Tall(160).Grow();

@@ -21,6 +21,6 @@ public sealed class TournamentScore : Component
         var (score, multiplier) = (row.GetInt("score"), row.GetInt("multiplier"));
         txtTitle.Text = tournament.GetScoreTitle(row.GetInt("scoreId"));
         txtScore.Saying(score);
-        txtCount.Saying($"×{(multiplier == 0 ? 0 : score / multiplier)}");
+        txtCount.Saying("×" + Numbers.Format(multiplier == 0 ? 0 : score / multiplier));
     }
 }
