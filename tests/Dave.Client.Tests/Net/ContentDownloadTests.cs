@@ -54,6 +54,22 @@ public sealed class ContentDownloadTests : IDisposable
         game.Shot("login/download");
     }
 
+    [Fact]
+    public void The_loading_bar_follows_each_part_of_the_catalogue_s_update()
+    {
+        List<float> goals = [];
+        game.Restart();
+        game.Until(() =>
+        {
+            if (Scenes.Current.Name == SceneNames.Login && goals.LastOrDefault(-1) != game.Get<LoginScreen>().Goal)
+                goals.Add(game.Get<LoginScreen>().Goal);
+            return Scenes.Current.Name == SceneNames.Menu;
+        });
+        // Between the check at 0.1 and the download at 0.3 the bar marks the update and the restart of the content.
+        Assert.Equal([0.2f, 0.27f], goals.Where(goal => goal is > 0.1f and < 0.3f));
+        Assert.Equal(0.32f, goals[3]);
+    }
+
     [Theory]
     [InlineData(Changed, 5999)]
     [InlineData("../../outside.svg", 6000)]
