@@ -8,6 +8,9 @@ public sealed partial class Home
     private const float BarsTop = 186;
     private const float SideButtonsTop = 356;
 
+    // A second press while the search opens would be a second search.
+    private const float PlayRestSeconds = 0.6f;
+
     private readonly MenuManager menu;
     private readonly PartyMode partyModePage;
     private readonly BoardInfo boardInfo;
@@ -37,6 +40,7 @@ public sealed partial class Home
             Ui.Stat(Icon.Medal, out txtRewardMedal, PrizeSize).Spaced(8));
 
         PlayButton = Ui.Button("homePlay", Tone.Green, BtnOnlineMathMaking, size: 88).Tall(160).Grow();
+        PlayButton.Node.GetComponent<UIButton>()?.DisableButtonInterval = PlayRestSeconds;
         var glitter = new ParticleSystem(ParticleLooks.Sparkles(520, 130) with { Rate = 2.5f }) { PlayOnEnable = true };
         var controls = Ui.Column(
             BoardSummary(prizes),
