@@ -25,12 +25,12 @@ public static partial class Utils
         return showDayWithTime ? $"{days} {clock}" : days;
     }
 
-    /// <summary>"02:05", for waits of under an hour: the hours are left out.</summary>
+    /// <summary>"02:05", for waits of under an hour: the hours are left out. Days stand before it as in every clock.</summary>
     public static string GetTimeStrWith1Noghte(long seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        var days = time.Days > 0 ? $"{time.Days} Day" : "";
-        return $"{days}{time.Minutes:D2}:{time.Seconds:D2}";
+        var clock = $"{time.Minutes:D2}:{time.Seconds:D2}";
+        return time.Days > 0 ? $"{CountOf(time.Days, "day")} {clock}" : clock;
     }
 
     /// <summary>The fields of a countdown. Without <paramref name="hasDay"/> the hours include the days.</summary>
