@@ -32,6 +32,13 @@ public sealed partial class GameDriver
     public string TextOf(string target) =>
         Find(target).Find<Label>()?.Shown ?? throw new DriverException($"{target} has no text.");
 
+    /// <summary>The whole number that a text shows, in the digits and marks of either language.</summary>
+    public static long FigureIn(string text)
+    {
+        long figure = text.Where(char.IsDigit).Aggregate(0L, (sum, digit) => sum * 10 + (long)char.GetNumericValue(digit));
+        return text.Any(c => c is '-' or '\u2212') ? -figure : figure;
+    }
+
     /// <summary>The first such component, an active one if there is any.</summary>
     public T Get<T>()
         where T : Component =>

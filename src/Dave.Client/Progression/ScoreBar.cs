@@ -27,5 +27,5 @@ public abstract class ScoreBar : Component
 
     protected static RewardItem NewReward() => new(RewardSize, amountSize: 30);
 
-    protected void ShowCount(int count, int most) => txtCount.Text = $"{count} / {most}";
+    protected void ShowCount(int count, int most) => txtCount.Text = Numbers.OutOf(count, most);
 }

@@ -8,7 +8,6 @@ internal sealed class LoadingSequence(LoginScreen screen, Action onLoaded) : Com
 
 
     // How full the bar is as each step begins.
-    private const float CheckingCatalogue = 0.1f;
     private const float Downloading = 0.3f;
     private const float LoadingModels = 0.32f;
 
@@ -67,9 +66,16 @@ internal sealed class LoadingSequence(LoginScreen screen, Action onLoaded) : Com
             yield break;
         }
 
-        screen.MoveBarTo(CheckingCatalogue);
         var download = new ContentDownload(GameValues.AddressableServerAddress);
-        yield return Wait.For(download.UpdateCatalogs());
+        var updating = StartRoutine(download.UpdateCatalogs());
+        CatalogueStep? shown = null;
+        while (updating.IsRunning)
+        {
+            if (download.Step != shown)
+                screen.MoveBarTo(BarAt((shown = download.Step).Value));
+            yield return Wait.Frame;
+        }
+
         screen.MoveBarTo(Downloading);
 
         if (download.HasFailed)
@@ -81,6 +87,15 @@ internal sealed class LoadingSequence(LoginScreen screen, Action onLoaded) : Com
         else
             yield return Wait.For(ShowDownload(download));
     }
+
+    /// <summary>How full the bar is as a part of the catalogue's update begins.</summary>
+    private static float BarAt(CatalogueStep step) => step switch
+    {
+        CatalogueStep.Checking => 0.1f,
+        CatalogueStep.Updating => 0.2f,
+        CatalogueStep.Initialising => 0.27f,
+        _ => Downloading,
+    };
 
     private IEnumerator<Wait> ShowDownload(ContentDownload download)
     {

@@ -39,13 +39,16 @@ public sealed class LoginScreen : Component
     /// <summary>How full the loading bar is, from 0 to 1.</summary>
     public float Progress => imgLoadingBar.Value;
 
+    /// <summary>Where the loading bar is heading.</summary>
+    public float Goal { get; private set; }
+
     public void ShowLoading()
     {
         goLoading.Node.Active = true;
-        imgLoadingBar.FillTo(0, 0).Complete();
+        imgLoadingBar.FillTo(Goal = 0, 0).Complete();
     }
 
-    public void MoveBarTo(float fill) => imgLoadingBar.FillTo(fill, BarStepSeconds);
+    public void MoveBarTo(float fill) => imgLoadingBar.FillTo(Goal = fill, BarStepSeconds);
 
     public void ShowDownload(long downloadedBytes, long totalBytes)
     {

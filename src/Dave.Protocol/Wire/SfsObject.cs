@@ -47,7 +47,7 @@ public sealed class SfsObject
 
     /// <summary>Reads a member by its name in any letter case, or by its number in decimal. It has no empty value.</summary>
     public T GetEnum<T>(string key) where T : struct, Enum =>
-        Enum.TryParse(GetString(key), ignoreCase: true, out T member) && Enum.IsDefined(member) && !GetString(key).Contains(',')
+        EnumText.TryParse(GetString(key), out T member)
             ? member
             : throw new ProtocolException($"\"{key}\" names no {typeof(T).Name}.");
 

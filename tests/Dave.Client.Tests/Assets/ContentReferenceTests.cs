@@ -68,7 +68,7 @@ public sealed class ContentReferenceTests : IDisposable
     }
 
     [Fact]
-    public void Every_seed_dice_sticker_and_board_of_the_catalogues_is_complete()
+    public void Every_seed_dice_sticker_board_and_offer_of_the_catalogues_is_complete()
     {
         string[] animations = [.. typeof(SeedAnimationNames).GetFields().Select(name => $"{name.GetValue(null)}")];
         Assert.All(Seeds.Instance.SeedsData.Values, seed =>
@@ -89,6 +89,7 @@ public sealed class ContentReferenceTests : IDisposable
         Assert.All(Boards.Instance.BoardsData.Keys, id =>
             Assert.All(["Home", "Card"], name => Assert.True(Content.Exists($"Boards/Board{id}/{name}"), name)));
         Assert.Distinct(Boards.Instance.BoardsData.Keys.Select(id => BoardTheme.For(id).GetType()));
+        Assert.All(Offers.Instance.OffersData.Keys, id => Assert.True(MultiLanguage.HasKey($"offer1HNotif{id}"), $"offer {id}"));
     }
 
     private static IEnumerable<string> Addresses(string folder) =>

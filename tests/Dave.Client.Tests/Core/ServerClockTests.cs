@@ -22,11 +22,15 @@ public sealed class ServerClockTests : CoreTest
         Assert.Equal(clock, Utils.GetTimeStrWith2Noghte(seconds, showDayWithTime: false));
     }
 
-    [Fact]
-    public void Days_stand_before_the_clock_or_count_as_hours()
+    // Every clock puts its days before it in the words of the language shown, parted from the digits by a blank.
+    [Theory]
+    [InlineData(Languages.English, "1 day 01:01:01", "2 days", "1 day 02:05")]
+    [InlineData(Languages.Persian, "۱ روز 01:01:01", "۲ روز", "۱ روز 02:05")]
+    public void Days_stand_before_the_clock_or_count_as_hours(Languages language, string withClock, string days, string drop)
     {
-        Assert.Equal("1 day 01:01:01", Utils.GetTimeStrWith2Noghte(90061, showDayWithTime: true));
-        Assert.Equal((true, "1 day", "25", "01", "01"), Utils.GetTimeStrJoda(90061, hasDay: false));
-        Assert.Equal("1 Day02:05", Utils.GetTimeStrWith1Noghte(90125)); // a drop timer leaves the hours out
+        MultiLanguage.Setting.ChangeLanguage(language);
+        Assert.Equal(withClock, Utils.GetTimeStrWith2Noghte(90061, showDayWithTime: true));
+        Assert.Equal((true, days, "49", "01", "01"), Utils.GetTimeStrJoda(2 * 86400 + 3661, hasDay: false));
+        Assert.Equal(drop, Utils.GetTimeStrWith1Noghte(90125)); // a drop timer leaves the hours out
     }
 }

@@ -37,11 +37,30 @@ public sealed class TextUtilsTests
     public void The_Persian_date_is_that_of_the_utc_day(string instant, string date) =>
         Assert.Equal(date, Utils.GetPersianDate(DateTimeOffset.Parse(instant).ToUnixTimeMilliseconds()));
 
-    [Fact]
-    public void An_unknown_enum_name_is_an_error_rather_than_a_default()
+    [Theory]
+    [InlineData("NOTYOURTURN")]
+    [InlineData("notyourturn")]
+    [InlineData("NotYourTurn")]
+    [InlineData("2")]
+    public void An_enum_is_read_by_its_name_in_any_case_or_by_its_number(string text) =>
+        Assert.Equal(OperationCode.NotYourTurn, EnumUtils.ParseEnum<OperationCode>(text));
+
+    [Theory]
+    [InlineData("NotYourTurns")]
+    [InlineData("")]
+    [InlineData(null)]
+    [InlineData("NoCoin, Duplicate")]
+    [InlineData("NoCoin,Duplicate")]
+    [InlineData(" NoCoin")]
+    [InlineData("NoCoin ")]
+    [InlineData("+2")]
+    [InlineData("-1")]
+    [InlineData("999")]
+    [InlineData("٢")]
+    public void A_text_that_names_no_member_is_an_error_rather_than_a_default(string? text)
     {
-        Assert.Equal(OperationCode.NotYourTurn, EnumUtils.ParseEnum<OperationCode>("NOTYOURTURN"));
-        Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>("NotYourTurns"));
-        Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>(""));
+        Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>(text));
+        Assert.Throws<ArgumentException>(() => Utils.GetItemType(text!));
+        Assert.Throws<ProtocolException>(() => new SfsObject().PutString("code", text ?? "").GetEnum<OperationCode>("code"));
     }
 }

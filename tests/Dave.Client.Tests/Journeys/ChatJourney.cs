@@ -23,7 +23,7 @@ public sealed class ChatJourney : OnlineTest
         game.Until(nameof(ChatCoinItem));
         Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         Assert.InRange(game.UntilGone(nameof(ChatCoinItem)), 0.6f, 0.75f);
-        Assert.Equal($"{coins - price}", game.Find("CoinPill").Find<RTLText>()!.OriginalText);
+        Assert.Equal(Numbers.Format(coins - price), game.Find("CoinPill").Find<RTLText>()!.OriginalText);
         Assert.True(game.Sees($"ChatHolder1/{GoodLuck}"));
         Assert.Equal(1050, Assert.Single(rival.TakePushes(CMD.ChatInGame)).GetInt("id"));
 

@@ -50,7 +50,7 @@ public sealed partial class CompetitionJourney
         int coins = PlayerData.Coin;
         Settle(game, "prize");
         game.Tap("leaderboardCollect");
-        game.Until("8000");
+        game.Until(Numbers.Format(8000));
         game.Tap("leaderboardCollect");
         game.UntilGone("leaderboardCollect");
         Assert.Equal(coins + 1500 + 8000, PlayerData.Coin);
@@ -70,7 +70,7 @@ public sealed partial class CompetitionJourney
         game.EditAccount(account => account.State<LeaderboardState>().DailyPrizes.Clear());
         game.Tap("leaderboardCollect");
         game.Tap("Ok");
-        game.Until("8000");
+        game.Until(Numbers.Format(8000));
         Assert.Equal(coins, PlayerData.Coin);
     }
 
@@ -138,13 +138,13 @@ public sealed partial class CompetitionJourney
         var game = GameDriver.InMenu(language, account => account.Player.AddCups(2000, Today));
         game.Server.Settings.ClockOffset = TimeSpan.FromDays(7);
         game.RestartToMenu();
-        game.Until("1500");
+        game.Until(Numbers.Format(1500));
         return game;
     }
 
     private static int[] ListedRanks(GameDriver game) =>
     [
         .. game.Get<LeaderBoardList>().Node.Find<ScrollView>()!.Content.Children.Where(row => row.Active)
-            .SelectMany(row => row.FindAll<RankBadge>()).Select(badge => int.Parse(badge.Node.Find<RTLText>()!.OriginalText)),
+            .SelectMany(row => row.FindAll<RankBadge>()).Select(badge => (int)GameDriver.FigureIn(badge.Node.Find<RTLText>()!.Shown)),
     ];
 }

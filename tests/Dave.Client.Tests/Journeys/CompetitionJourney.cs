@@ -83,9 +83,9 @@ public sealed partial class CompetitionJourney
         game.Until(() => hasStopped);
         game.Wait(0.5f);
         game.Shot("competition/match");
-        Assert.Equal(flight - 0.5, game.UntilGone("100"), 0.12);
+        Assert.Equal(flight - 0.5, game.UntilGone(Numbers.Format(100)), 0.12);
         game.Wait(1);
-        Assert.True(game.Sees($"{100 + 5 * booster}"));
+        Assert.True(game.Sees(Numbers.Format(100 + 5 * booster)));
         Assert.Equal(100 + 5 * booster, Entry.MainScore);
     }
 

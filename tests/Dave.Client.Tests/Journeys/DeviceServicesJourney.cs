@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Dave.Configuration;
+using Dave.Server;
 
 namespace Dave.Client.Tests;
 
@@ -77,6 +78,20 @@ public sealed class DeviceServicesJourney
         game.Restart();
         Assert.Empty(NotificationHandler.Stored);
         Assert.Equal(shown, game.Notices.Count);
+    }
+
+    [Fact]
+    public void Every_running_offer_is_reminded_of_an_hour_before_it_ends_the_repeatable_one_too()
+    {
+        using var game = GameDriver.InMenu(arrange: Players.WithOffers);
+        game.EditAccount(account => account.State<ShopState>().Offers[5] = new PlayerOffer(5, game.Server.Core.Now, BuyCount: 0));
+        game.RestartToMenu();
+        string[] reminders = [.. Offers.Instance.OffersData.Values.Where(offer => offer.ShouldShow && offer.RemainingTime > 3600)
+            .Select(offer => MultiLanguage.Get($"offer1HNotif{offer.ID}"))];
+
+        Game.Current.SetMinimised(true);
+        Assert.Contains(MultiLanguage.Get("offer1HNotif5"), reminders);
+        Assert.All(reminders, text => Assert.Single(NotificationHandler.Stored, notice => notice.Text == text));
     }
 
     [Theory]

@@ -66,6 +66,8 @@ public sealed partial class FriendsJourney : OnlineTest
         using var first = Person(game, "First");
         using var second = Person(game, "Second");
         first.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Until("AddFriendDialog");
+        game.Wait(0.6f); // a press held while the dialog grows may end off the button
         game.Hold("friendAccept");
         game.Network.IsStalled = true;
         second.Friends(FriendCommand.Add, PlayerData.DbId);

@@ -79,7 +79,7 @@ public sealed partial class MenuJourney
         game.Tap("homeBoards");
         game.Tap("Stop5");
         game.Wait(0.6f);
-        Assert.True(game.Sees("Board5/2000"));
+        Assert.True(game.Sees($"Board5/{Numbers.Format(2000)}"));
         game.Shot("menu/board-pass");
         game.Tap("Board5/Select");
         game.Until(() => PlayerData.LastSelectedBoard == 5);
@@ -129,10 +129,10 @@ public sealed partial class MenuJourney
         Scenes.Load(SceneNames.Menu);
 
         game.Wait(1.3f);
-        Assert.Equal($"{coins}", Utils.ToEnglishNumber(game.TextOf("TopMenu/CoinPill")));
+        Assert.Equal(Numbers.Format(coins), game.TextOf("TopMenu/CoinPill"));
         game.Shot("menu/fly-in");
         game.Until("rateQuestion");
-        Assert.Equal($"{coins + 200}", Utils.ToEnglishNumber(game.TextOf("TopMenu/CoinPill")));
+        Assert.Equal(Numbers.Format(coins + 200), game.TextOf("TopMenu/CoinPill"));
         game.Wait(0.5f);
         game.Shot("menu/rate");
 

@@ -99,10 +99,13 @@ public sealed partial class PaymentsJourney
     [Theory]
     [InlineData(MarketType.GooglePlay, Languages.English, "$4.99")]
     [InlineData(MarketType.AppStore, Languages.Persian, "۴٫۹۹ دلار")]
-    [InlineData(MarketType.CafeBazaar, Languages.Persian, "۹۹,۰۰۰ تومان")]
+    [InlineData(MarketType.CafeBazaar, Languages.Persian, "۹۹٬۰۰۰ تومان")]
     [InlineData(MarketType.Myket, Languages.English, "99,000 Toman")]
+    [InlineData(MarketType.Myket, Languages.Persian, "۹۹٬۰۰۰ تومان")]
     [InlineData(MarketType.SibApp, Languages.English, "99,000 Toman")]
+    [InlineData(MarketType.SibApp, Languages.Persian, "۹۹٬۰۰۰ تومان")]
     [InlineData(MarketType.IPG, Languages.English, "99,000 Toman")]
+    [InlineData(MarketType.IPG, Languages.Persian, "۹۹٬۰۰۰ تومان")]
     public void Each_store_names_its_price(MarketType store, Languages language, string expected)
     {
         using var game = Start(store, language);

@@ -49,7 +49,7 @@ public sealed partial class RewardsJourney
         while (PlayerData.PlinkoCoin > 0)
             DropAndCollect(game);
 
-        Assert.True(game.Sees($"Cost/{GameValues.PlinkoCoinPrice}"));
+        Assert.True(game.Sees($"Cost/{Numbers.Format(GameValues.PlinkoCoinPrice)}"));
         DropAndCollect(game);
         game.Tap("Info");
         game.Wait(0.5f);

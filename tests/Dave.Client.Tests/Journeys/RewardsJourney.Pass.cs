@@ -13,7 +13,7 @@ public sealed partial class RewardsJourney
         using var game = WithMedals(language, 10);
         game.Shot("pass/home");
         game.Tap("PassBar");
-        Assert.Equal(10 * 0.21, game.Until("10 / 16"), 0.1);
+        Assert.Equal(10 * 0.21, game.Until(Numbers.OutOf(10, 16)), 0.1);
         game.UntilGone("MedalsArriving");
         Assert.Equal(3, game.Get<PassChain>().Row);
 
@@ -63,7 +63,7 @@ public sealed partial class RewardsJourney
         game.Tap("PassBar");
         game.Until("MedalsArriving");
         game.UntilGone("MedalsArriving");
-        Assert.Equal("2", game.Find("Charges").Find<RTLText>()?.OriginalText);
+        Assert.Equal(Numbers.Format(2), game.Find("Charges").Find<RTLText>()?.OriginalText);
         game.Shot("pass/vault");
 
         game.Tap("Vault/passClaim");

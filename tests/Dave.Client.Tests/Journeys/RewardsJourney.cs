@@ -94,7 +94,7 @@ public sealed partial class RewardsJourney
         game.Press(Key.Escape);
         Assert.InRange(game.Until("DailyRewardDialog"), 0.6f, 1);
         game.Wait(1.3f);
-        Assert.Equal($"{PlayerData.Coin - coins}", game.Find("DailyRewardDialog/Coins").Find<RTLText>()?.OriginalText);
+        Assert.Equal(Numbers.Format(PlayerData.Coin - coins), game.Find("DailyRewardDialog/Coins").Find<RTLText>()?.OriginalText);
         game.Shot("rewards/dice-chest");
 
         game.Tap("rewardPageCollect");

@@ -106,6 +106,24 @@ public sealed class SettingsJourney
     }
 
     [Fact]
+    public void An_unlink_shows_on_the_page_before_the_reply()
+    {
+        using var game = GameDriver.InMenu();
+        game.Settings.Get<SignInSettings>().Folder = Path.Combine(game.ProfileFolder, "identity");
+        TapAll(game, OpenSettings, "Link", "signIn", "Ok");
+        Assert.True(game.Sees("connected"));
+
+        game.Network.IsStalled = true;
+        TapAll(game, "Link", "Yes", "Yes");
+        Assert.True(game.Sees("googleConnect"));
+        Assert.NotEmpty(PlayerData.GoogleId);
+
+        game.Network.IsStalled = false;
+        game.Until(() => PlayerData.GoogleId.Length == 0);
+        Assert.True(game.Sees("googleConnect"));
+    }
+
+    [Fact]
     public void A_refused_unlink_keeps_the_phone()
     {
         const string phone = "09121234567";

@@ -24,6 +24,27 @@ public sealed class HomePageTests
         game.ChecksHoldings = false;
     }
 
+    [Fact]
+    public void A_mode_beats_under_the_finger_and_play_rests_after_a_press()
+    {
+        using var game = GameDriver.InMenu();
+        var mode = game.Find("Home/modeFourPlayers");
+        while (mode.GetComponent<UIButton>() is null)
+            mode = mode.Parent!;
+        game.Tap("Home/modeFourPlayers");
+        game.Wait(0.1f);
+        Assert.InRange(mode.Scale.X, 1.02f, 1.08f);
+        game.Wait(0.5f);
+        Assert.Equal(1, mode.Scale.X);
+
+        game.Tap("Home/homePlay");
+        Assert.False(game.Get<Home>().PlayButton.Node.GetComponent<Button>()!.Interactable);
+        game.Until(() => game.Network.Requests(CMD.MatchMake).Count > 0);
+        game.Wait(1);
+        Assert.Single(game.Network.Requests(CMD.MatchMake));
+        game.ChecksHoldings = false;
+    }
+
     // The first board costs 100 for two, and 80 with the pass.
     [Fact]
     public void A_pass_holder_needs_only_the_pass_price_to_play()

@@ -35,9 +35,9 @@ public sealed class ContentDownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Persian)]
-    public void A_large_download_shows_its_progress(Languages language)
+    [InlineData(Languages.English, "0.86 MB/1.43 MB")]
+    [InlineData(Languages.Persian, "۰٫۸۶ مگابایت/۱٫۴۳ مگابایت")]
+    public void A_large_download_shows_its_progress_in_the_language_shown(Languages language, string progress)
     {
         MultiLanguage.Setting.ChangeLanguage(language);
         var (first, second) = (Picture(900_000), Picture(600_000));
@@ -49,9 +49,25 @@ public sealed class ContentDownloadTests : IDisposable
                 : game.Network.IsStalled ? new WebReply(first, "") : null;
         };
         game.Restart();
-        game.Until("0.86 MB/1.43 MB");
+        game.Until(progress);
         game.Wait(1);
         game.Shot("login/download");
+    }
+
+    [Fact]
+    public void The_loading_bar_follows_each_part_of_the_catalogue_s_update()
+    {
+        List<float> goals = [];
+        game.Restart();
+        game.Until(() =>
+        {
+            if (Scenes.Current.Name == SceneNames.Login && goals.LastOrDefault(-1) != game.Get<LoginScreen>().Goal)
+                goals.Add(game.Get<LoginScreen>().Goal);
+            return Scenes.Current.Name == SceneNames.Menu;
+        });
+        // Between the check at 0.1 and the download at 0.3 the bar marks the update and the restart of the content.
+        Assert.Equal([0.2f, 0.27f], goals.Where(goal => goal is > 0.1f and < 0.3f));
+        Assert.Equal(0.32f, goals[3]);
     }
 
     [Theory]

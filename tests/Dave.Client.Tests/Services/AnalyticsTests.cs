@@ -48,6 +48,18 @@ public sealed class AnalyticsTests : CoreTest
         Assert.False(Prefs.Has("GA_Menu_FriendSent"));
     }
 
+    [Theory]
+    [InlineData(GameModeByCount.TwoPlayer)]
+    [InlineData(GameModeByCount.FourPlayer)]
+    public void An_online_match_reports_its_end_by_its_mode(GameModeByCount mode)
+    {
+        var result = new SfsObject().PutByte("gameMode", (byte)mode).PutByte("winnerIndex", 1);
+        MatchAnalytics.Finished(result, localSeat: 1, winnerIsBot: false);
+
+        Assert.Contains($"Metrix {mode}Finish {{}}", Reported);
+        Assert.Contains(Reported, line => line.Contains($"GamePlay:{mode}Finish:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_written_disturbs_nobody()
     {

@@ -42,10 +42,10 @@ public sealed class InGameAdTests : OnlineTest
         using var game = new GameDriver(new() { Scene = scene => scene.Add(new InGameCoinUpdater()) });
         PlayerData.ChangeCoin(ItemType.coin, 1000, updateTopMenu: true, instantUpdate: true);
         game.Wait(0.1f);
-        Assert.InRange(int.Parse(game.TextOf("CoinPill")), 1, 999);
+        Assert.InRange(GameDriver.FigureIn(game.TextOf("CoinPill")), 1, 999);
 
         PlayerData.ChangeCoin(ItemType.gem, 7, updateTopMenu: true, instantUpdate: true);
         game.Wait(0.6f);
-        Assert.Equal(("1000", "7"), (game.TextOf("CoinPill"), game.TextOf("GemPill")));
+        Assert.Equal(("1,000", "7"), (game.TextOf("CoinPill"), game.TextOf("GemPill")));
     }
 }

@@ -4,5 +4,6 @@ namespace Dave.Client;
 public static class EnumUtils
 {
     /// <summary>The member of that name in any letter case, or of that number. Any other text throws.</summary>
-    public static T ParseEnum<T>(string name) where T : struct, Enum => Enum.Parse<T>(name, ignoreCase: true);
+    public static T ParseEnum<T>(string? name) where T : struct, Enum =>
+        EnumText.TryParse(name, out T member) ? member : throw new ArgumentException($"\"{name}\" names no {typeof(T).Name}.", nameof(name));
 }

@@ -4,7 +4,7 @@ namespace Dave.Client;
 public static partial class Utils
 {
     /// <summary>"1 day", "15 days". The unit is "day", "hour", "minute" or "second".</summary>
-    public static string CountOf(int count, string unit) => $"{count} {MultiLanguage.Get(count == 1 ? unit : unit + "s")}";
+    public static string CountOf(int count, string unit) => $"{Numbers.Format(count)} {MultiLanguage.Get(count == 1 ? unit : unit + "s")}";
 
     /// <summary>Every part that is not zero, in words: "1 day and 2 minutes and 5 seconds".</summary>
     public static string GetTimeStr(long seconds) => InWords(PartsOf(seconds));
@@ -25,12 +25,12 @@ public static partial class Utils
         return showDayWithTime ? $"{days} {clock}" : days;
     }
 
-    /// <summary>"02:05", for waits of under an hour: the hours are left out.</summary>
+    /// <summary>"02:05", for waits of under an hour: the hours are left out. Days stand before it as in every clock.</summary>
     public static string GetTimeStrWith1Noghte(long seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        var days = time.Days > 0 ? $"{time.Days} Day" : "";
-        return $"{days}{time.Minutes:D2}:{time.Seconds:D2}";
+        var clock = $"{time.Minutes:D2}:{time.Seconds:D2}";
+        return time.Days > 0 ? $"{CountOf(time.Days, "day")} {clock}" : clock;
     }
 
     /// <summary>The fields of a countdown. Without <paramref name="hasDay"/> the hours include the days.</summary>

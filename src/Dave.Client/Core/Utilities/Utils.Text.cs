@@ -58,7 +58,9 @@ public static partial class Utils
     public static string ToFormattedText(Enum value) =>
         string.Concat(value.ToString().Select(c => char.IsUpper(c) ? $" {c}" : $"{c}"));
 
-    public static string ToMegabytes(long bytes) => $"{bytes / BytesPerMegabyte:F2} MB";
+    /// <summary>"0.86 MB", in the digits and the unit of the language shown.</summary>
+    public static string ToMegabytes(long bytes) =>
+        $"{Numbers.Format((decimal)(bytes / BytesPerMegabyte), decimals: 2)} {MultiLanguage.Get("megabytes")}";
 
     public static string GetDump<T>(IEnumerable<T> list) => string.Concat(list.Select(element => $"{element}|"));
 }

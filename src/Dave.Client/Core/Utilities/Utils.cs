@@ -7,7 +7,7 @@ public static partial class Utils
 
     public static void Print(params object?[] values) => Log.Info(string.Join(" : ", values));
 
-    public static T ParseEnum<T>(string name) where T : struct, Enum => EnumUtils.ParseEnum<T>(name);
+    public static T ParseEnum<T>(string? name) where T : struct, Enum => EnumUtils.ParseEnum<T>(name);
 
     public static ItemType GetItemType(string name) => ParseEnum<ItemType>(name);
 

@@ -53,7 +53,7 @@ public class RewardItem : Component
 
         current = (type, value, borderId);
         txtAmount.Active = Utils.IsCurrency(type);
-        txtAmount.Text = textPrefix + (type == ItemType.battlepass ? Utils.CountOf(value, "day") : $"{value}");
+        txtAmount.Text = textPrefix + (type == ItemType.battlepass ? Utils.CountOf(value, "day") : Numbers.Format(value));
 
         Holder.DestroyChildren();
         if (Utils.LoadsByCoroutine(type))

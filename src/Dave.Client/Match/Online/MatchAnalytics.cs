@@ -33,9 +33,9 @@ public static class MatchAnalytics
             ("playerCount", Statics.PlayerCountForOnline));
 
         var mode = (GameModeByCount)result.GetByte("gameMode");
-        if (mode == GameModeByCount.TwoPlayer)
-            Analytics.Metrix(MetrixEvent.TwoPlayerFinish);
-        if (mode != GameModeByCount.Tutorial)
-            Analytics.Design($"GamePlay:{mode}Finish:{Voice}");
+        if (mode == GameModeByCount.Tutorial)
+            return;
+        Analytics.Metrix(mode == GameModeByCount.FourPlayer ? MetrixEvent.FourPlayerFinish : MetrixEvent.TwoPlayerFinish);
+        Analytics.Design($"GamePlay:{mode}Finish:{Voice}");
     }
 }

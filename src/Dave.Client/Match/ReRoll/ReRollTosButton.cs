@@ -74,6 +74,6 @@ public sealed partial class ReRollTosButton : Component
     private void ShowFigures()
     {
         txtCost.Saying(cost);
-        txtReRollsLeft.Saying($"{reRollsLeft}/{maxAttempts}");
+        txtReRollsLeft.Saying(Numbers.OutOf(reRollsLeft, maxAttempts, "/"));
     }
 }

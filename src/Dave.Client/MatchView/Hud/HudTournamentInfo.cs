@@ -24,7 +24,7 @@ public sealed class HudTournamentInfo : Component
     {
         Active = true;
         back.Tone = tone;
-        txtScore.Saying(isInTournament ? tournamentScore : "--");
+        txtScore.Saying(isInTournament ? Numbers.Format(tournamentScore) : "--");
         booster = isInTournament ? Math.Max(1, boosterAmount) : 1;
         inGameBooster.SetBooster(booster > 1);
     }

@@ -24,6 +24,6 @@ public sealed class TournamentInGameInfoPopup : Dialog
         points.Node.DestroyChildren();
         points.Add(tournament.ScoreIds.Select(scoreId => Ui.Well(
             Ui.Text(size: 34).Saying(tournament.GetScoreTitle(scoreId)).Colored(Theme.Brown).FillWidth(),
-            Ui.Text(size: 52).Saying($"+{tournament.GetScore(scoreId)}")).Spaced(0).Padded(16).Grow()));
+            Ui.Text(size: 52).Saying(Numbers.Signed(tournament.GetScore(scoreId)))).Spaced(0).Padded(16).Grow()));
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class BoardSelectorItem : Component
 
         int shards = PlayerData.BoardShard;
         var (previous, required) = (Boards.GetRequiredShard(board.Id - 1), board.BoardShardRequirement);
-        shardProgress.Saying($"{shards}/{required}");
+        shardProgress.Saying(Numbers.OutOf(shards, required, "/"));
         progressBar.Value = shards >= required ? 1 : (float)(shards - previous) / (required - previous);
         shardProgressIndicator.Active = previous <= shards && shards < required;
     }
@@ -79,7 +79,7 @@ public sealed partial class BoardSelectorItem : Component
         fourPlayersButton.Tone = GameModeButton.ToneOf(selectedGameMode == GameModeByCount.FourPlayer);
         miniMap.Show(board.Id, selectedGameMode);
         entranceCoinText.Saying(stakes.GameEntranceCoinRequirement);
-        cupValueText.Saying($"{stakes.GameWinRewardCups}/{stakes.GameLosePenaltyCups}");
+        cupValueText.Saying(Numbers.OutOf(stakes.GameWinRewardCups, stakes.GameLosePenaltyCups, "/"));
         rewardCoinText.Saying(stakes.GameWinRewardCoins);
         rewardMedalText.Saying(stakes.GameWinRewardMedals);
     }

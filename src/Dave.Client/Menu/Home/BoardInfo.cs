@@ -26,11 +26,11 @@ public sealed class BoardInfo : Dialog
         picture.Show(boardId);
         txtTitle.Text = board.Title;
         txtInfo.Text = board.Info;
-        txtWinCup.Saying($"+{stakes.GameWinRewardCups}");
+        txtWinCup.Saying(Numbers.Signed(stakes.GameWinRewardCups));
         txtWinCoin.Saying(stakes.GameWinRewardCoins);
         txtWinMedal.Saying(stakes.GameWinRewardMedals);
         txtLoseCup.Saying(stakes.GameLosePenaltyCups).Colored(Tone.Red.Main);
-        txtEntryCoin.Saying($"-{stakes.GameEntranceCoinRequirement}").Colored(Tone.Red.Main);
+        txtEntryCoin.Saying(-stakes.GameEntranceCoinRequirement).Colored(Tone.Red.Main);
         OpenDialog();
     }
 }

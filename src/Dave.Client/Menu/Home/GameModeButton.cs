@@ -5,10 +5,14 @@ public sealed class GameModeButton : Component
 {
     private readonly GameModeByCount mode;
 
+    // A choice that changes no screen still answers: the button beats twice.
+    private static readonly Effect<float> Beat = new(1, 1.08f, 0.36f, Ease.OutSine);
+
     public GameModeButton(GameModeByCount mode, Action onClick)
     {
         this.mode = mode;
         this.Tall(112).Add(Button = Build(mode, onClick).Fill());
+        Button.Node.GetComponent<UIButton>()?.Do(click => (click.ScaleIn, click.Vibrate) = (Beat, 2));
     }
 
     public KitButton Button { get; }

@@ -8,13 +8,16 @@ public sealed partial class Home
     private const float BarsTop = 186;
     private const float SideButtonsTop = 356;
 
+    // A second press while the search opens would be a second search.
+    private const float PlayRestSeconds = 0.6f;
+
     private readonly MenuManager menu;
     private readonly PartyMode partyModePage;
     private readonly BoardInfo boardInfo;
     private readonly BoardMiniMap miniMap = new(HomeSideButton.Side);
     private readonly RTLText txtBoardName = Ui.Heading(size: 44);
     private readonly RTLText txtWinCup, txtRewardCoin, txtRewardMedal;
-    private readonly RTLText txtLoosCup = Ui.Text(size: 34).Colored(Tone.Red.Main);
+    private readonly RTLText txtLoosCup = Ui.Heading(size: 30);
     private readonly HomeSideButton goLoginRewards, goDailyReward;
 
     public Home(MenuManager menu, PartyMode partyModePage, BoardInfo boardInfo)
@@ -32,10 +35,12 @@ public sealed partial class Home
 
         var prizes = Ui.Row(
             Ui.Stat(Icon.Coin, out txtRewardCoin, PrizeSize).Spaced(8),
-            Ui.Stat(Icon.Cup, out txtWinCup, PrizeSize).Spaced(8).Add(txtLoosCup),
+            // The loss stands on a plate of its own, lest it read as one figure with the win.
+            Ui.Stat(Icon.Cup, out txtWinCup, PrizeSize).Spaced(8).Add(Ui.Tag(Tone.Red, txtLoosCup).Named("CupLoss")),
             Ui.Stat(Icon.Medal, out txtRewardMedal, PrizeSize).Spaced(8));
 
         PlayButton = Ui.Button("homePlay", Tone.Green, BtnOnlineMathMaking, size: 88).Tall(160).Grow();
+        PlayButton.Node.GetComponent<UIButton>()?.DisableButtonInterval = PlayRestSeconds;
         var glitter = new ParticleSystem(ParticleLooks.Sparkles(520, 130) with { Rate = 2.5f }) { PlayOnEnable = true };
         var controls = Ui.Column(
             BoardSummary(prizes),

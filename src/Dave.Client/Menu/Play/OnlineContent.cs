@@ -23,7 +23,7 @@ public sealed partial class OnlineContent : Component
         goUnlockbtn.Active = goShardPart.Active = !isUnlocked;
 
         txtEntry.Saying(Boards.GetEntryCoin(boardId, mode));
-        txtShards.Saying($"{PlayerData.BoardShard}/{Boards.GetRequiredShard(boardId)}");
+        txtShards.Saying(Numbers.OutOf(PlayerData.BoardShard, Boards.GetRequiredShard(boardId), "/"));
         shardBar.Value = (float)PlayerData.BoardShard / Boards.GetRequiredShard(boardId);
 
         txtCoin.Saying(Boards.GetPrizeCoin(boardId, mode));

@@ -64,9 +64,16 @@ public sealed partial class NewSetting : Dialog
         if (platform == null)
             BtnPhone();
         else if (PlayerData.GoogleId.Length > 0)
-            AskTwice(platform, "disconnectMessage", () => platform.DisconnectAccount(ShowLinkState));
+            AskTwice(platform, "disconnectMessage", Unlink);
         else
             platform.Connect((status, userId) => OnSignedIn(platform, status, userId));
+    }
+
+    /// <summary>The page shows the link gone at once, and shows it again if the server keeps it.</summary>
+    private void Unlink()
+    {
+        platform?.DisconnectAccount(onRefused: () => ShowLinkState());
+        ShowLinkState(isLinked: false);
     }
 
     private void OnSignedIn(PlatformLogin login, SignInStatus status, string userId)
@@ -94,9 +101,10 @@ public sealed partial class NewSetting : Dialog
         LinkPopups.Ask(login.TitleKey, messageKey,
             () => LinkPopups.Ask(login.TitleKey, messageKey + "2", onConfirmed), onFirstNo);
 
-    private void ShowLinkState()
+    private void ShowLinkState() => ShowLinkState((platform == null ? PlayerData.PhoneNumber : PlayerData.GoogleId).Length > 0);
+
+    private void ShowLinkState(bool isLinked)
     {
-        bool isLinked = (platform == null ? PlayerData.PhoneNumber : PlayerData.GoogleId).Length > 0;
         txtLinkState.TextKey = isLinked ? "connected" : platform == null ? "disconnected" : $"{platform.TitleKey}Connect";
         txtLinkState.Text = MultiLanguage.Get(txtLinkState.TextKey);
         btnLink.Tone = isLinked ? Tone.Green : Tone.Blue;

@@ -45,7 +45,7 @@ public sealed partial class TopMenu : Component
     private static void Count(RTLText counter, int from, int to)
     {
         counter.KillTweens();
-        Tween.Value(counter, 0, 1, CountSeconds, t => counter.Saying(Math.Round(double.Lerp(from, to, t)))).SetEase(Ease.OutExpo);
+        Tween.Value(counter, 0, 1, CountSeconds, t => counter.Saying((long)Math.Round(double.Lerp(from, to, t)))).SetEase(Ease.OutExpo);
     }
 
     private void OnMenuPageChange(MenuPages page) => Redraw();

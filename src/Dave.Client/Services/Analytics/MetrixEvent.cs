@@ -16,6 +16,7 @@ public enum MetrixEvent
     TwoPlayerStart,
     FourPlayerStart,
     TwoPlayerFinish,
+    FourPlayerFinish,
     QuickChat,
     ItemViewed,
     PackViewed,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dave.Client;
 
 /// <summary>A price, with a spinner in its place until the store has named it.</summary>
@@ -27,14 +25,8 @@ public class StorePrice : Component
             if (IsDestroyed || awaitedSku != sku)
                 return;
 
-            Show(Readable(price));
+            Show(price);
             onKnown?.Invoke();
         });
     }
-
-    /// <summary>The Iranian purchasers name a bare run of digits, and the web gateway not even the unit.</summary>
-    private static string Readable(string price) =>
-        int.TryParse(price.Replace(MultiLanguage.Get("IranMarketPriceName"), ""), CultureInfo.InvariantCulture, out int tomans)
-            ? StorePrices.InTomans(tomans)
-            : price;
 }

@@ -49,7 +49,7 @@ public abstract class ItemPurchaseDialog : Dialog
     {
         (item, callBack, purchased) = (shown, onPurchased, false);
         txtName.Text = shown.GetTitle() ?? "";
-        txtPrice.Text = $"{CosmeticData.Of(shown)?.Price}";
+        txtPrice.Text = CosmeticData.Of(shown) is { } data ? Numbers.Format(data.Price) : "";
         ShowOwnership(shown);
         Analytics.Design($"Shop:Select:{KindOf(shown)}:{shown.Value}");
     }

@@ -31,7 +31,7 @@ public abstract class Purchaser : Component
     public virtual void OpenScorePanel() { }
 
     /// <summary>Delivers a price to show: at once, later, or never if the store does not answer.</summary>
-    public virtual void GetProductPrice(Action<string> onComplete, string sku) => onComplete(CataloguePrice(sku));
+    public virtual void GetProductPrice(Action<string> onComplete, string sku) => onComplete(StorePrices.InTomans(sku));
 
     public virtual void GetProductDetailedPrice(Action<DetailedPrice> onComplete, string sku) =>
         onComplete(new DetailedPrice("IRR", CataloguePrice(sku)));

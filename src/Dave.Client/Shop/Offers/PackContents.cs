@@ -48,7 +48,7 @@ public sealed class PackContents : Component
     {
         bool isAmount = Utils.IsCurrency(item.Type);
         var icon = isAmount ? VelkoSprites.GetRewardSprite(item.Type) : Ui.SpriteOf(Icon.Sparkle);
-        var text = Ui.Heading(size: side * 0.54f).Saying(isAmount ? $"{item.Value}" : item.GetTitle() ?? "");
+        var text = Ui.Heading(size: side * 0.54f).Saying(isAmount ? Numbers.Format(item.Value) : item.GetTitle() ?? "");
         return Ui.Row(new Image(icon).Sized(side * 0.7f), text.NoWiderThan(side * 3))
             .Padded(new Insets(side * 0.25f, 0)).Tall(side).With(new Box(backing, cornerRadius: 28));
     }

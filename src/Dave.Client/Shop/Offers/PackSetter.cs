@@ -91,7 +91,7 @@ public abstract partial class PackSetter : Component
         Tag?.Node.Find<RTLText>()?.Text = shown.GetTag();
         FirstPurchaseBonus?.Active = PurchaseBonusData.HasFirstPurchaseBonus && shown.UsesSku();
         int worth = PlayerData.GetItemCoinValue(shown) / WorthStep * WorthStep;
-        Worth?.Text = MultiLanguage.Get("packWorth", ("value", $"<size=150%><color=#EEEE00>{worth}</color></size>"));
+        Worth?.Text = MultiLanguage.Get("packWorth", ("value", $"<size=150%><color=#EEEE00>{Numbers.Format(worth)}</color></size>"));
         ShowPrice(shown);
 
         if (shown.Type == ItemType.booster && Boosters.GetBooster(shown.Value, out var booster))
@@ -107,7 +107,7 @@ public abstract partial class PackSetter : Component
         if (shown.UsesSku())
             Price?.Fetch(shown.GetSku() ?? "", () => Cta?.Active = true);
         else if (shown.GetPrice() is { } cost)
-            Price?.Show(MultiLanguage.Get($"packPrice{cost.Type}", ("value", cost.Value)));
+            Price?.Show(MultiLanguage.Get($"packPrice{cost.Type}", ("value", Numbers.Format(cost.Value))));
     }
 
     private void ShowOfferCountdown(DaveItem shown)

@@ -25,6 +25,6 @@ public sealed class RankBadge : Component
         rosette.Active = rank is >= 1 and <= PodiumPlaces;
         if (rosette.Active)
             rosette.Sprite = Ui.SpriteOf(rank switch { 1 => Icon.RankGold, 2 => Icon.RankSilver, _ => Icon.RankBronze });
-        txtRank.Saying(rank > 0 ? $"{rank}" : "-").At(0, rosette.Active ? -Node.Size.Y * 0.09f : 0);
+        txtRank.Saying(rank > 0 ? Numbers.Format(rank) : "-").At(0, rosette.Active ? -Node.Size.Y * 0.09f : 0);
     }
 }

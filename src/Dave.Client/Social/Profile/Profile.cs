@@ -90,7 +90,7 @@ public sealed partial class Profile : Dialog
     private void Open(int id, bool isOwn, bool showsId)
     {
         currentId = id;
-        txtPlayerId.Saying(id);
+        txtPlayerId.Saying($"{id}");
         (goIdBack.Active, friendship.Active, starsButton.Enabled) = (showsId, false, isOwn);
         foreach (var own in selfDataObjects)
             own.Node.Active = isOwn;
@@ -124,7 +124,7 @@ public sealed partial class Profile : Dialog
     private void ShowStars(int stars, int target)
     {
         var shown = Math.Min(stars, target);
-        txtStars.Text = $"{shown} / {target}";
+        txtStars.Text = Numbers.OutOf(shown, target);
         imgProg.Value = (float)shown / target;
     }
 

@@ -19,14 +19,36 @@ internal sealed class ContentDownload(string server)
 
     public bool HasFailed { get; private set; }
 
-    /// <summary>Fetches the catalogue and finds out what there is to download.</summary>
-    public IEnumerator<Wait> UpdateCatalogs() => Fetch(ContentCatalogue.FileName, bytes =>
+    /// <summary>The part of <see cref="UpdateCatalogs"/> that runs now; each takes at least a frame.</summary>
+    public CatalogueStep Step { get; private set; }
+
+    /// <summary>Fetches the catalogue, takes it in, and finds out what there is to download.</summary>
+    public IEnumerator<Wait> UpdateCatalogs()
     {
-        missing = cache.Adopt(ContentCatalogue.Parse(bytes)).FindAll(file => file.Label == ContentCatalogue.PreloadLabel);
-        CatalogueHash = ContentCatalogue.HashOf(bytes);
-        TotalBytes = missing.Sum(file => file.Size);
-        FreeSpace = cache.FreeSpace;
-    });
+        Step = CatalogueStep.Checking;
+        byte[] bytes = [];
+        yield return Wait.For(Fetch(ContentCatalogue.FileName, fetched => bytes = fetched));
+
+        List<ContentFile> files = [];
+        if (!HasFailed)
+        {
+            Step = CatalogueStep.Updating;
+            yield return Wait.Frame;
+            Try(ContentCatalogue.FileName, () => files = cache.Adopt(ContentCatalogue.Parse(bytes)));
+        }
+
+        if (!HasFailed)
+        {
+            Step = CatalogueStep.Initialising;
+            yield return Wait.Frame;
+            missing = files.FindAll(file => file.Label == ContentCatalogue.PreloadLabel);
+            CatalogueHash = ContentCatalogue.HashOf(bytes);
+            TotalBytes = missing.Sum(file => file.Size);
+            FreeSpace = cache.FreeSpace;
+        }
+
+        Step = CatalogueStep.Done;
+    }
 
     public IEnumerator<Wait> Run()
     {
@@ -42,21 +64,36 @@ internal sealed class ContentDownload(string server)
         var call = WebCall.Get($"{server}/{string.Join('/', path.Split('/').Select(Uri.EscapeDataString))}");
         yield return Wait.For(call.Send(FileTimeout));
 
-        var error = call.Error;
+        if (call.Error is null)
+            Try(path, () => take(call.Body));
+        else
+            Fail(path, call.Error);
+    }
+
+    private void Try(string path, Action step)
+    {
         try
         {
-            if (error is null)
-                take(call.Body);
+            step();
         }
         catch (Exception failure)
         {
-            error = failure.Message;
-        }
-
-        if (error is not null)
-        {
-            Log.Warning($"Could not download {path}: {error}");
-            HasFailed = true;
+            Fail(path, failure.Message);
         }
     }
+
+    private void Fail(string path, string error)
+    {
+        Log.Warning($"Could not download {path}: {error}");
+        HasFailed = true;
+    }
+}
+
+/// <summary>The parts of bringing the catalogue up to date, in their order.</summary>
+internal enum CatalogueStep
+{
+    Checking,
+    Updating,
+    Initialising,
+    Done,
 }

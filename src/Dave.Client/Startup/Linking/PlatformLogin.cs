@@ -31,15 +31,13 @@ public abstract class PlatformLogin(string titleKey)
             ShowError();
     });
 
-    public void DisconnectAccount(Action? onDone = null) => Send("Disconnect", userId: null, _ =>
-    {
-        PlayerData.GoogleId = "";
-        onDone?.Invoke();
-    });
+    /// <param name="onRefused">Called after the error, when the server keeps the link.</param>
+    public void DisconnectAccount(Action? onRefused = null) =>
+        Send("Disconnect", userId: null, _ => PlayerData.GoogleId = "", onRefused);
 
     public void ShowError() => LinkPopups.Tell(titleKey, "googleConnectError");
 
-    private void Send(string action, string? userId, Action<SfsObject> onSuccess)
+    private void Send(string action, string? userId, Action<SfsObject> onSuccess, Action? onRefused = null)
     {
         var request = userId == null ? new SfsObject() : new SfsObject().PutString("userId", userId);
         SfsManager.SendAndWait(CMD.GooglePlayGames, request.PutString("action", action), reply =>
@@ -47,7 +45,10 @@ public abstract class PlatformLogin(string titleKey)
             if (reply.GetString("errorCode") is "" or nameof(OperationCode.OperationDone))
                 onSuccess(reply);
             else
+            {
                 ShowError();
+                onRefused?.Invoke();
+            }
         });
     }
 }

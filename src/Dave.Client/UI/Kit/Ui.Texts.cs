@@ -36,6 +36,9 @@ public static partial class Ui
         /// <summary>Shows a text that has no key, such as a figure.</summary>
         public RTLText Saying(object text) => label.Do(_ => label.Text = $"{text}");
 
+        /// <summary>Shows an amount, grouped in thousands as the language writes it. An id is said as text.</summary>
+        public RTLText Saying(long figure) => label.Saying(Numbers.Format(figure));
+
         public RTLText Wrapped() => label.Do(_ => label.Wraps = true);
 
         public RTLText Colored(Color color) => label.Do(_ => label.Style = label.Style with { Color = color });

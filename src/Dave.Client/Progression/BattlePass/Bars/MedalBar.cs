@@ -34,7 +34,7 @@ public abstract class MedalBar : Component
     {
         int next = GetNextLevelIndex((int)medals);
         txtNextLevel.Saying(next + 1);
-        txtProgress.Text = $"{(int)medals} / {BattlePassData.GetWinCount(next)}";
+        txtProgress.Text = Numbers.OutOf((int)medals, BattlePassData.GetWinCount(next));
         fill.Value = GetCurrentLevelProgress(medals);
     }
 

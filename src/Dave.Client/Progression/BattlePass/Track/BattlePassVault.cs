@@ -18,7 +18,7 @@ public sealed partial class BattlePassVault : Component
         int next = GetNextLevelIndex((int)medals);
         int low = BattlePassData.GetWinCount(next - 1);
         fillBar.Value = GetCurrentLevelProgress(medals);
-        txtFill.Text = $"{MathF.Round(medals - low)} / {BattlePassData.GetWinCount(next) - low}";
+        txtFill.Text = Numbers.OutOf((long)MathF.Round(medals - low), BattlePassData.GetWinCount(next) - low);
 
         int charges = GetVaultCharges((int)medals).Count;
         countBadge.Active = charges > 0;

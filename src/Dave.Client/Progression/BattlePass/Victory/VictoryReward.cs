@@ -58,7 +58,7 @@ public sealed partial class VictoryReward : Dialog
     private void SetTopData()
     {
         int most = BattlePassData.GetMaxWinCount();
-        txtWins.Text = $"{Math.Min(MedalCount, most)} / {most}";
+        txtWins.Text = Numbers.OutOf(Math.Min(MedalCount, most), most);
         imgProg.Value = (float)MedalCount / most;
     }
 

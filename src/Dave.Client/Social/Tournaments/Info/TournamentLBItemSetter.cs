@@ -51,7 +51,7 @@ public sealed class TournamentLBItemSetter : Component
         prizeItem.ShowPrize(isOwnRow ? null : tournament.Prizes.GetPrizeForRank(rank));
         pAvatar.SetData(0, entrant?.AvatarId ?? 0, entrant?.RingId ?? 0, entrant?.HasPass ?? false);
         pName.SetData(entrant?.Name ?? "-", entrant?.HasPass ?? false);
-        score.Saying(entrant is null ? "-" : entrant.Score);
+        score.Saying(entrant is null ? "-" : Numbers.Format(entrant.Score));
         life.SetLife(entrant?.Life ?? TournamentRules.StartingLives);
         pAvatar.Node.Alpha = life.Node.Alpha = entrant is null ? EmptyAlpha : 1;
     }

@@ -21,6 +21,6 @@ public sealed class TournamentScore : Component
         var (score, multiplier) = (row.GetInt("score"), row.GetInt("multiplier"));
         txtTitle.Text = tournament.GetScoreTitle(row.GetInt("scoreId"));
         txtScore.Saying(score);
-        txtCount.Saying($"×{(row.ContainsKey("count") ? row.GetInt("count") : multiplier == 0 ? 0 : score / multiplier)}");
+        txtCount.Saying("×" + Numbers.Format(row.ContainsKey("count") ? row.GetInt("count") : multiplier == 0 ? 0 : score / multiplier));
     }
 }
