@@ -12,6 +12,7 @@ public sealed partial class TutorialJourney
     {
         using var game = InGuidedMatch(language);
         See(game, "guideRoll");
+        Assert.True(TurnTimer.IsPaused && GlobalHudTimer.IsPaused);
         game.Wait(2 * GameValues.TurnTime);
         game.Tap("Dice");
         See(game, "guideEnter");
@@ -109,7 +110,7 @@ public sealed partial class TutorialJourney
         Assert.True(game.Get<Board>().State.PlayerHasSeedInside(3));
         Assert.InRange(game.UntilGone("FinishLine"), 3.5f, 5);
         game.UntilGone("Guide/Ring", timeout: 1);
-        Assert.False(TurnTimer.IsPaused);
+        Assert.False(TurnTimer.IsPaused || GlobalHudTimer.IsPaused);
     }
 
     private static void Run(GameDriver game, byte seed, params byte[] rolls)
