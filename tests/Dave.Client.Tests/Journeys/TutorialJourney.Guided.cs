@@ -60,15 +60,22 @@ public sealed partial class TutorialJourney
         PlayFromSecondRoll(game, seed: 1);
     }
 
-    [Fact]
-    public void A_step_that_the_client_does_not_know_ends_the_guidance_and_frees_the_dice()
+    // A reply without a step would otherwise leave the dice locked for the rest of the match.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_that_the_client_does_not_know_ends_the_guidance_and_frees_the_dice(bool hasData)
     {
         using var game = InGuidedMatch(Languages.English);
         See(game, "guideRoll");
         game.Network.InterceptMessage = message =>
         {
-            if (message is ExtensionResponse(CMD.GetNextTutorialStep, var reply))
+            if (message is not ExtensionResponse(CMD.GetNextTutorialStep, var reply))
+                return message;
+            if (hasData)
                 reply.GetObject("data").PutByte("stepIndex", 99);
+            else
+                reply.Remove("data");
             return message;
         };
 
