@@ -168,6 +168,45 @@ public sealed partial class CompetitionJourney
         Assert.InRange(game.Get<TournamentLeaderboardDataSource>().Node.FindAll<TournamentLBItemSetter>().Count(), 1, 9);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void A_count_without_entrants_leaves_the_leaderboard_loading(int count, bool isLoading)
+    {
+        using var game = GameDriver.InMenu(arrange: Entered(Running, score: 1));
+        game.Network.InterceptMessage = message =>
+        {
+            if (message is not ExtensionResponse(CMD.GetTournamentPlayerCount, var reply))
+                return message;
+            if (count < 0)
+                reply.Remove("playerCount");
+            else
+                reply.PutInt("playerCount", count);
+            return message;
+        };
+        OpenEvent(game, "OngoingBanner");
+        game.Wait(1);
+        Assert.Equal((isLoading, !isLoading), (game.Sees("TournamentLeaderboardDataSource/Spinner"), game.Sees("Rank1")));
+    }
+
+    [Theory]
+    [InlineData(10, 5, 5)]
+    [InlineData(7, 5, 2)]
+    [InlineData(5, 5, 0)]
+    [InlineData(3, 3, 0)]
+    [InlineData(0, 0, 0)]
+    public void A_row_shows_its_first_five_lives_apart_from_the_rest(int lives, int first, int rest)
+    {
+        using var game = GameDriver.InMenu();
+        var tournament = Tournaments.Instance.GetTournament(Running)!;
+        var row = new TournamentLBItemSetter();
+        Scenes.Current.Add(row);
+        row.ConfigureCell(new TournamentLBData(7, "Nilou", 1, 1, false, 40, lives), 3, tournament);
+        var rows = row.Node.FindAll<LifeManager>().ToDictionary(hearts => hearts.Node.Name, hearts => hearts.Life);
+        Assert.Equal((first, rest), (rows["vipLife"], rows["life"]));
+    }
+
     [Fact]
     public void A_beginner_is_told_the_level_that_opens_tournaments()
     {
@@ -188,7 +227,7 @@ public sealed partial class CompetitionJourney
         account.State<TournamentEntries>().ById[id] = new TournamentEntry { Scores = { [(int)ScoreKind.Win] = score } };
     };
 
-    private static int OwnPips(GameDriver game) => game.Find("OwnRow").Find<LifeManager>()!.Life;
+    private static int OwnPips(GameDriver game) => game.Find("OwnRow").FindAll<LifeManager>().Sum(row => row.Life);
 
     private static void OpenEvent(GameDriver game, string banner)
     {

@@ -63,6 +63,25 @@ public sealed class DeckJourney
         Assert.Equal(3, PlayerDeck.Instance.Dice);
     }
 
+    [Fact]
+    public void Another_slot_tapped_while_the_builder_opens_replays_the_opening_from_where_it_is()
+    {
+        using var game = GameDriver.InMenu();
+        game.Tap("HeroesSlot1");
+        game.Wait(0.6f);
+        var panel = game.Find("Panel");
+        game.Tap("HeroesSlot2");
+        var grown = panel.Scale;
+        Assert.NotEqual(Vector2.One, grown);
+
+        // The list waits out the opening's delay again, then grows on from where it was.
+        game.Wait(0.35f);
+        Assert.Equal(grown, panel.Scale);
+        game.Wait(0.6f);
+        Assert.Equal(Vector2.One, panel.Scale);
+        Assert.Equal(2, DeckBuilder.CurrentOpenIndex);
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]

@@ -139,6 +139,40 @@ public sealed partial class RewardsJourney
     }
 
     [Fact]
+    public void The_victory_bar_counts_arriving_medals_up_and_stops_full_at_its_row()
+    {
+        using var game = WithMedals(Languages.English, 2, claimed: [0]);
+        game.Tap("homeParty");
+        game.Until("ScoreVictory/Count");
+        List<string> shown = [];
+        PlayerBattlePassInfo.RaiseChangeVictoryCount(5);
+        for (double end = Time.Now + 0.7; Time.Now < end; game.Step())
+        {
+            if (shown.LastOrDefault() != game.TextOf("ScoreVictory/Count"))
+                shown.Add(game.TextOf("ScoreVictory/Count"));
+        }
+
+        Assert.Equal(["2 / 4", "3 / 4", "4 / 4"], shown);
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Without_medals_the_chain_hangs_below_the_headings_of_the_tracks(Languages language)
+    {
+        using var game = WithMedals(language, 0);
+        game.Tap("PassBar");
+        game.Until("passFreeTrack");
+        game.Wait(0.6f);
+        game.Shot("pass/no-medals");
+        var links = game.Get<PassChain>().Node.FindAll<Image>().Select(link => link.Node.CanvasRect).ToList();
+        Assert.Equal(0, game.Get<PassChain>().Row);
+        Assert.All(
+            ["passFreeTrack", "passGoldenTrack", "TrackHeading/Medal"],
+            heading => Assert.DoesNotContain(links, game.Find(heading).CanvasRect.Overlaps));
+    }
+
+    [Fact]
     public void The_first_win_leads_to_the_first_reward_and_holds_the_offer_back_until_then()
     {
         using var game = GameDriver.InMenu(arrange: account =>

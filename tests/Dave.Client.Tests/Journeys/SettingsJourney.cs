@@ -167,6 +167,17 @@ public sealed class SettingsJourney
         Assert.Equal(opened, game.OpenedLinks.Count);
     }
 
+    [Theory]
+    [InlineData("  Player Id  :  1001 .", "%20%20Player%20Id%20%20:%20%201001%20.")]
+    [InlineData("\n\r\t", "%0A%0D%09")]
+    [InlineData("(a)=b/c?d@e;f,g+h!i$j'k*l[m]", "(a)=b/c?d@e;f,g+h!i$j'k*l[m]")]
+    [InlineData("a&b#c%d\"e<f>", "a%26b%23c%25d%22e%3Cf%3E")]
+    [InlineData("سلام 🎲", "%D8%B3%D9%84%D8%A7%D9%85%20%F0%9F%8E%B2")]
+    public void Mail_text_keeps_the_reserved_characters_but_none_that_would_end_its_field(string text, string expected)
+    {
+        Assert.Equal(expected, NewSetting.EscapeUriText(text));
+    }
+
     [Fact]
     public void The_sound_widget_switches_while_unfolded_and_folds_for_a_dialog()
     {

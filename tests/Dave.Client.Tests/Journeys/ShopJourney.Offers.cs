@@ -46,6 +46,25 @@ public sealed partial class ShopJourney
         Assert.False(DialogManager.Instance.IsAnyDialogOpen());
     }
 
+    [Theory]
+    [InlineData(0, new[] { true, false })]
+    [InlineData(-5, new[] { true, false })]
+    [InlineData(2, new[] { true, false })]
+    [InlineData(60, new[] { true })]
+    public void A_booster_countdown_shows_and_hides_when_it_ends_even_at_once(long seconds, bool[] toggles)
+    {
+        using var game = GameDriver.InMenu();
+        var card = game.Get<BoosterMenuCard>();
+        List<bool> heard = [];
+        BoosterManager.OnBoosterToggleEvent += heard.Add;
+
+        card.SetTimerBooster(seconds);
+        Assert.Equal([true], heard);
+        game.Wait(3);
+        Assert.Equal(toggles, heard);
+        Assert.Equal(seconds > 3, game.Sees("BoosterMenuCardbooster1/TimerWithDay"));
+    }
+
     [Fact]
     public void An_offer_that_runs_out_leaves_the_strip_and_cannot_be_bought()
     {

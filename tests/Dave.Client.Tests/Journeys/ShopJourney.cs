@@ -129,6 +129,48 @@ public sealed partial class ShopJourney
         Assert.False(game.Sees("seedCard3"));
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_rarity_with_nothing_of_its_kind_keeps_its_header(Languages language)
+    {
+        using var game = new GameDriver(new() { Language = language, Player = Players.Seasoned });
+        game.Network.InterceptMessage = message =>
+        {
+            if (message is ExtensionResponse(CMD.JoinZone, var reply))
+                reply.PutArray("stickers", [.. reply.GetArray("stickers").Where(row => row.GetInt("rarity") != 2)]);
+            return message;
+        };
+        game.UntilScene(SceneNames.Menu);
+        OpenShop(game, "CustomizationButton");
+        game.Tap("StickersTab");
+        game.Wait(2);
+        game.Scroll("ShopScroll", 30);
+        game.Until("stickerSection/Legendary/Header");
+        Assert.Empty(game.Find("stickerSection/Legendary").FindAll<ShopItemHandler>());
+        game.Shot("shop/empty-rarity");
+    }
+
+    [Theory]
+    [InlineData("HeroesTab", "seedCard1", 1)]
+    [InlineData("DicesTab", "diceCard1", 0)]
+    [InlineData("FramesTab", "ringCard0", 0)]
+    [InlineData("AvatarsTab", "avatarCard0", 0)]
+    [InlineData("DicesTab", "diceCard3", 1)]
+    public void Only_an_owned_seed_opens_its_swap_with_a_sound(string tab, string card, int sounds)
+    {
+        using var game = GameDriver.InMenu();
+        OpenShop(game, "CustomizationButton");
+        game.Tap(tab);
+        game.Until(card);
+        game.Wait(1);
+        int before = ClipSource.GroupSfxCount("");
+        game.Tap(card);
+
+        // The dialog that opens has a sound of its own.
+        Assert.Equal(before + 1 + sounds, ClipSource.GroupSfxCount(""));
+    }
+
     [Fact]
     public void An_item_bought_from_a_slow_server_arrives_after_the_time_out()
     {

@@ -12,6 +12,7 @@ public sealed partial class TutorialJourney
     {
         using var game = InGuidedMatch(language);
         See(game, "guideRoll");
+        Assert.True(TurnTimer.IsPaused && GlobalHudTimer.IsPaused);
         game.Wait(2 * GameValues.TurnTime);
         game.Tap("Dice");
         See(game, "guideEnter");
@@ -59,15 +60,22 @@ public sealed partial class TutorialJourney
         PlayFromSecondRoll(game, seed: 1);
     }
 
-    [Fact]
-    public void A_step_that_the_client_does_not_know_ends_the_guidance_and_frees_the_dice()
+    // A reply without a step would otherwise leave the dice locked for the rest of the match.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_that_the_client_does_not_know_ends_the_guidance_and_frees_the_dice(bool hasData)
     {
         using var game = InGuidedMatch(Languages.English);
         See(game, "guideRoll");
         game.Network.InterceptMessage = message =>
         {
-            if (message is ExtensionResponse(CMD.GetNextTutorialStep, var reply))
+            if (message is not ExtensionResponse(CMD.GetNextTutorialStep, var reply))
+                return message;
+            if (hasData)
                 reply.GetObject("data").PutByte("stepIndex", 99);
+            else
+                reply.Remove("data");
             return message;
         };
 
@@ -109,7 +117,7 @@ public sealed partial class TutorialJourney
         Assert.True(game.Get<Board>().State.PlayerHasSeedInside(3));
         Assert.InRange(game.UntilGone("FinishLine"), 3.5f, 5);
         game.UntilGone("Guide/Ring", timeout: 1);
-        Assert.False(TurnTimer.IsPaused);
+        Assert.False(TurnTimer.IsPaused || GlobalHudTimer.IsPaused);
     }
 
     private static void Run(GameDriver game, byte seed, params byte[] rolls)

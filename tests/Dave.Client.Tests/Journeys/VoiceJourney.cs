@@ -35,7 +35,9 @@ public sealed class VoiceJourney : OnlineTest
         rival.JoinVoice(rival.VoiceChannel());
         game.Until("Seat2/VoiceReady");
         game.Until("voiceChatHint");
+        game.Wait(0.5f);
         game.Shot("voice/hint");
+        HudLayoutTests.AssertClearOfSeats(game, game.Get<VoiceChatTutorial>().Node);
         Assert.True(game.Sees("Seat3/NoVoice") && game.Sees("Seat4/NoVoice") && !microphone.IsOpen);
 
         game.Hold("Talk");

@@ -13,11 +13,12 @@ public sealed class RankedViewTests
         foreach (var seat in seats)
         {
             seat.SetData(new SfsObject().PutString("pName", "Maximilian").PutInt("level", 17 + seat.Index).PutByte("life", 1)
-                .PutBool("isBot", seat.Index > 1).PutBool("hasPass", seat.Index == 3).PutBool("isDisconnected", seat.Index <= 2)
-                .PutLong("lastDisconnectTime", Utils.CurrentTimeInmiliseconds - 10_000));
+                .PutBool("isBot", seat.Index > 1).PutBool("hasPass", seat.Index == 3).PutBool("isDisconnected", seat.Index != 3)
+                .PutBool("isLeft", seat.Index == 4).PutLong("lastDisconnectTime", Utils.CurrentTimeInmiliseconds - 10_000));
         }
 
-        Assert.Equal([false, true, false, false], seats.Select(seat => seat.Disconnected));
+        // The player's own seat is never away; one that has left and is flagged away shows as away.
+        Assert.Equal([false, true, false, true], seats.Select(seat => seat.Disconnected));
         Assert.Equal(Utils.GetTimeStrWith1Noghte(GameValues.DisconnectDropTime - 10), game.TextOf("DropTimer"));
 
         GameActions.PlayerLoseLifeAction.Raise<byte>(3);

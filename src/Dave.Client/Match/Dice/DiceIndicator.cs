@@ -1,8 +1,8 @@
 namespace Dave.Client;
 
 /// <summary>
-/// The disc behind the dice, in the colour of the seat on turn. Where one device is passed round it marks every turn;
-/// otherwise only the player's own, until the roll.
+/// The disc behind the dice, in the colour of the seat on turn. A match on the device marks every turn, online only
+/// the player's own. Online and in the first match it goes with the roll, elsewhere it stays until the next turn.
 /// </summary>
 public sealed class DiceIndicator : Component
 {
@@ -15,7 +15,9 @@ public sealed class DiceIndicator : Component
         srDiceBack,
         new ParticleSystem(ParticleLooks.Sparkles(190, 190) with { Size = (24, 46) }) { PlayOnEnable = true });
 
-    private static bool MarksEveryTurn => BaseGameManager.Instance is OfflineGameManager;
+    private static bool MarksEveryTurn => !Statics.IsOnlineGame;
+
+    private static bool GoesWithTheRoll => Statics.IsOnlineGame || TutorialFunctions.InTutorialGame();
 
     protected override void OnCreate()
     {
@@ -40,7 +42,7 @@ public sealed class DiceIndicator : Component
 
     private void OnTosRequestData(byte seat, byte value, byte[] movables)
     {
-        if (!MarksEveryTurn)
+        if (GoesWithTheRoll)
             StopAnimation();
     }
 

@@ -42,6 +42,7 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
     {
         base.OnCreate();
         TurnTimer.UnPauseTimer();
+        GlobalHudTimer.UnPauseTimer();
         var timer = new GlobalHudTimer().At(0, HUD.BottomBarY);
         Scene.Hud.Add(timer);
         timer.Node.SiblingIndex = 0;
@@ -111,7 +112,6 @@ public partial class OnlineGameManager(GameScene scene) : BaseGameManager(scene)
         else
         {
             Report(code, "getting game data", "GetGameDataError");
-            AskToReconnect();
         }
     }
 

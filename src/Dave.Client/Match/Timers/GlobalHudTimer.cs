@@ -23,13 +23,20 @@ public sealed class GlobalHudTimer : Component
             Ui.Picture(Icon.Clock, 108).Straddle(Align.Left, 24, -6)).FlippedInPersian().Hidden());
     }
 
+    /// <summary>Freezes the bar where it is; the server-guided tutorial holds it during its steps.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static void PauseTimer() => IsPaused = true;
+
+    public static void UnPauseTimer() => IsPaused = false;
+
     protected override void OnCreate() => GameActions.ChangeTurnAction += StartTimer;
 
     protected override void OnDestroy() => GameActions.ChangeTurnAction -= StartTimer;
 
     protected override void Update()
     {
-        if (secondsLeft <= 0 || TurnTimer.IsPaused || BaseGameManager.Instance is { Finished: true })
+        if (secondsLeft <= 0 || IsPaused || BaseGameManager.Instance is { Finished: true })
             return;
 
         secondsLeft -= Time.Delta;

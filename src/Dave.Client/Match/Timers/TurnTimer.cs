@@ -22,7 +22,7 @@ public sealed class TurnTimer : Component
     /// <summary>A countdown has run out or has been stopped.</summary>
     public static Action? OnTimerEnd { get; set; }
 
-    /// <summary>Freezes every countdown of the turn, the <see cref="GlobalHudTimer"/> included.</summary>
+    /// <summary>Freezes the seats' countdowns; the <see cref="GlobalHudTimer"/> has a flag of its own.</summary>
     public static bool IsPaused { get; private set; }
 
     public int playerIndex { get; set; }
@@ -66,7 +66,12 @@ public sealed class TurnTimer : Component
             StopTimer();
     }
 
-    private void OnSeedMove(byte seedId) => StopTimer();
+    // A seat that has never had a turn here has nothing to stop, and its end would close another seat's hint.
+    private void OnSeedMove(byte seedId)
+    {
+        if (corTimer != null)
+            StopTimer();
+    }
 
     private IEnumerator<Wait> CorTimer(float secondsLeft)
     {

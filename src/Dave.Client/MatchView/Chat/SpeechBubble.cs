@@ -27,5 +27,13 @@ public sealed class SpeechBubble : Component
         tail.At(0, away * 22).Scaled(1, -away);
     }
 
+    /// <summary>Hangs it beside the tip of its tail instead, on the left of it when the tail points right.</summary>
+    public void PointSideways(bool right)
+    {
+        float away = right ? -1 : 1;
+        body.Hang(Align.Centre, right ? Align.Right : Align.Left, away * TailLength, 0);
+        tail.At(away * 22, 0).Scaled(1, 1).Rotated(right ? -90 : 90);
+    }
+
     public static RTLText Words(string? key = null) => Ui.Text(key, 42).Wrapped();
 }

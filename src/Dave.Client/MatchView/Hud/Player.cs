@@ -99,7 +99,7 @@ public sealed partial class Player : Component
         OnReconnect(Index);
         if (row.GetBool("isLeft"))
             OnLeave(Index);
-        if (row.GetBool("isDisconnected") && !LeftGame && BaseGameManager.Instance?.CanLocalyPlay(Index) != true)
+        if (row.GetBool("isDisconnected") && BaseGameManager.Instance?.CanLocalyPlay(Index) != true)
             OnDisconnect(Index, GameValues.DisconnectDropTime + Utils.SecondsUntil(row.GetLong("lastDisconnectTime")));
     }
 

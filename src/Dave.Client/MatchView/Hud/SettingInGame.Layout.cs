@@ -12,6 +12,9 @@ public sealed partial class SettingInGame
     private const float UnfoldSeconds = 0.4f;
     private const float FoldSeconds = 0.25f;
 
+    /// <summary>How far below the button the options begin, so that they leave the top seats' panels clear.</summary>
+    private const float OptionsTop = 250;
+
     private readonly KitButton btnSetting;
     private readonly Plate imgBack;
     private readonly PreferenceToggle[] toggles;
@@ -29,10 +32,10 @@ public sealed partial class SettingInGame
         ];
         buttons = [.. toggles, Ui.IconButton(Icon.Exit, Tone.Red, ExitGame, OptionSize)];
         foreach (var (index, button) in buttons.Index())
-            button.At(0, 28 + (index + 1) * OptionPitch).Scaled(0).Faded(0);
+            button.At(0, OptionsTop - 50 + (index + 1) * OptionPitch).Scaled(0).Faded(0);
 
-        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Sized(140, buttons.Length * OptionPitch + 40)
-            .Pin(Align.Top, 0, 78)
+        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Named("MatchOptions").Sized(140, buttons.Length * OptionPitch + 40)
+            .Pin(Align.Top, 0, OptionsTop)
             .Set(node => node.Origin = Align.Top).Scaled(0).Faded(0).With(new Blocker());
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);

@@ -7,7 +7,7 @@ public sealed class MicrophoneController : Component
 
     private readonly VoiceChatManager voiceChatManager;
     private readonly VoiceService service;
-    private readonly VoiceChatTutorial voiceChatTutorial = new();
+    private readonly VoiceChatTutorial voiceChatTutorial = new(Size);
     private readonly Image voiceOnAnim = VoiceWaves.Around(Size);
     private readonly Image loading = Ui.Spinner(96);
     private readonly KitButton button = Ui.IconButton(Icon.Mic, Tone.Night, null, Size).Named("Talk");
@@ -15,7 +15,7 @@ public sealed class MicrophoneController : Component
     public MicrophoneController(VoiceChatManager voiceChatManager, VoiceService service)
     {
         (this.voiceChatManager, this.service) = (voiceChatManager, service);
-        this.Hidden().Add(voiceOnAnim, button, loading.At(0, -6), voiceChatTutorial.At(0, -Size / 2));
+        this.Hidden().Add(voiceOnAnim, button, loading.At(0, -6), voiceChatTutorial);
 
         // A button also counts as let go when it is hidden, and when the window loses the focus.
         button.HeldChanged += OnHeldChanged;

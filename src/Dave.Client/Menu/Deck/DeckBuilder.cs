@@ -47,8 +47,9 @@ public sealed partial class DeckBuilder : Component
         if (!IsOpen)
             goContent.Scaled(1); // The list can find its place only at its true size.
         ShowPage(page, index, withLerp: IsOpen);
-        if (!IsOpen)
-            AnimateOpening();
+
+        // Another slot of an open builder replays the opening from where the blocks are.
+        AnimateOpening(fromClosed: !IsOpen);
         IsOpen = true;
 
         if (deckInHome.goHighlightCamp.Active)
@@ -91,14 +92,16 @@ public sealed partial class DeckBuilder : Component
         DeckBuilderPageChangeAction.Raise(page, index);
     }
 
-    private void AnimateOpening()
+    private void AnimateOpening(bool fromClosed)
     {
         StopAnimating();
         Node.Touchable = true;
         running.AddRange(shrinking.Select(item => item.Widget.ScaleTo(0, AnimTime / 2)));
         running.AddRange(sliding.Select(item => item.Block.MoveTo(item.Open, AnimTime).SetEase(Ease.OutBack)));
         running.Add(deckInHome.Clouds.ScaleTo(1, AnimTime));
-        running.Add(goContent.Scaled(0).ScaleTo(1, AnimTime).SetEase(Ease.OutBack).SetDelay(AnimTime));
+        if (fromClosed)
+            goContent.Scaled(0);
+        running.Add(goContent.ScaleTo(1, AnimTime).SetEase(Ease.OutBack).SetDelay(AnimTime));
     }
 
     private void AnimateClosing()

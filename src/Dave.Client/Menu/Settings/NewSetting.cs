@@ -5,6 +5,7 @@ public sealed partial class NewSetting : Dialog
 {
     private const string SupportSubject = "PellatoraSupport";
     private const int BlankLinesForMessage = 10;
+    private const string KeptInAddresses = ":/?[]@!$'()*+,;=";
 
     /// <summary>Null where accounts are linked to a phone instead.</summary>
     private readonly PlatformLogin? platform = SfsManager.CurrentMarket switch
@@ -18,8 +19,15 @@ public sealed partial class NewSetting : Dialog
     {
         // The address comes from the server, and must not smuggle in further recipients or headers.
         if (Utils.IsValidMail(to) && to.All(letter => char.IsAsciiLetterOrDigit(letter) || "@.-_+".Contains(letter)))
-            Links.Open($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+            Links.Open($"mailto:{to}?subject={EscapeUriText(subject)}&body={EscapeUriText(body)}");
     }
+
+    /// <summary>
+    /// Encodes text for an address, leaving the characters that addresses reserve as they are; "&amp;", "#" and "%" are
+    /// encoded too, as they would end the field early or read as an escape.
+    /// </summary>
+    public static string EscapeUriText(string text) => string.Concat(text.EnumerateRunes().Select(rune =>
+        rune.IsAscii && KeptInAddresses.Contains((char)rune.Value) ? rune.ToString() : Uri.EscapeDataString(rune.ToString())));
 
     public void SetLanguage(Languages language)
     {

@@ -26,6 +26,10 @@ public partial class ShopItemHandler : Component
         txtState.Active = IsOwned && CanEquipItem;
         txtState.SetKey(isSelected ? "shopItemSelected" : "shopItemSelect");
         cardBottomBackGround.Tone = isLocked ? Tone.Grey : !IsOwned ? Tone.Night : goTick.Active ? Tone.Green : Tone.Orange;
+
+        // Of the dialogs that equip, only the seed's opens with a sound.
+        Node.GetComponent<UIButton>()!.SfxName = !IsOwned || !CanEquipItem ? "buttonClick"
+            : Item.Type == ItemType.seed ? "click" : null;
     }
 
     protected virtual void BtnClick()

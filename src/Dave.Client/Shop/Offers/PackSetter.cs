@@ -50,14 +50,15 @@ public abstract partial class PackSetter : Component
             return;
 
         boosterEnd?.Kill();
-        bool isRunning = item.Type == ItemType.booster && remainingTime > 0;
-        OnOffTimer(isRunning);
-        if (!isRunning)
+        bool isBooster = item.Type == ItemType.booster;
+        OnOffTimer(isBooster);
+        if (!isBooster)
             return;
 
-        // Scheduled apart from the timer, which forgets its end while its page is hidden.
-        Countdown.Find<TimerWithDay>()?.SetTime(remainingTime, onFinish: null);
-        boosterEnd = Schedule(remainingTime, () => OnOffTimer(false));
+        // Scheduled apart from the timer, which forgets its end while its page is hidden. One that has run out still
+        // shows, and ends a frame later, as any other does.
+        Countdown.Find<TimerWithDay>()?.SetTime(Math.Max(remainingTime, 0), onFinish: null);
+        boosterEnd = Schedule(Math.Max(remainingTime, 0), () => OnOffTimer(false));
     }
 
     /// <summary>A clock and the time left, in a dark pill.</summary>

@@ -89,13 +89,16 @@ public sealed class PageContentGroup : Component
 
     private IEnumerator<Wait> CorFillCards()
     {
-        // A section that is not sorted is one group without a rarity.
-        var groups = CollectibleKind.Of(Settings.Title).InShopOrder()
-            .GroupBy(item => Settings.Sort ? CosmeticData.Of(item)?.Rarity : null).OrderBy(group => group.Key).ToList();
-        foreach (var group in groups)
+        // A sorted section has a group for every rarity, even one with no cards; one that is not sorted is one group.
+        var items = CollectibleKind.Of(Settings.Title).InShopOrder().ToList();
+        var groups = Settings.Sort
+            ? Enum.GetValues<ShopEnums.Rarity>()
+                .Select(rarity => ((ShopEnums.Rarity?)rarity, items.Where(item => CosmeticData.Of(item)?.Rarity == (int)rarity)))
+            : [(null, items)];
+        foreach (var (rarity, group) in groups)
         {
             var grid = new CardGrid();
-            holder.Add(group.Key is { } rarity ? new RarityGroup((ShopEnums.Rarity)rarity, grid) : grid);
+            holder.Add(rarity is { } shown ? new RarityGroup(shown, grid) : grid);
             foreach (var item in group)
             {
                 var card = new ShopItemHandler(item);

@@ -37,6 +37,7 @@ public sealed partial class NewTutorialManager
     private void FuncTutorialStep(SfsObject reply)
     {
         TurnTimer.UnPauseTimer();
+        GlobalHudTimer.UnPauseTimer();
         ClearGuide();
 
         // A reply that names no known step ends the guidance too, or the dice would stay locked.
@@ -52,7 +53,10 @@ public sealed partial class NewTutorialManager
         byte index = data.GetByte("stepIndex");
         var step = tutorialSteps[index];
         if (data.ContainsKey("timersPaused"))
+        {
             TurnTimer.PauseTimer();
+            GlobalHudTimer.PauseTimer();
+        }
         yield return Wait.Seconds(data.GetInt("delay"));
 
         bool isAnswered = false;

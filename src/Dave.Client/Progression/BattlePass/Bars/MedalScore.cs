@@ -48,9 +48,12 @@ public abstract class MedalScore : ScoreBar
 
     private void UpdateState() => SetData(PlayerBattlePassInfo.MedalCount);
 
+    /// <summary>Redraws the bar for the medals that have arrived.</summary>
+    protected virtual void OnMedalsChanged(int newCount) => SetData(newCount);
+
     private void OnVictoryRewardChange(int newCount)
     {
-        SetData(newCount);
+        OnMedalsChanged(newCount);
         Symbol.KillTweens();
         Symbol.Scaled(1.3f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
     }

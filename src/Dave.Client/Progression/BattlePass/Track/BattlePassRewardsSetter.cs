@@ -12,6 +12,7 @@ public sealed class BattlePassRewardsSetter : Component
     private const float VaultCountSeconds = 2;
     private const float FirstVaultCountSeconds = 4;
     private const int RowsInFirstView = 2;
+    private const float HeadingY = -50;
 
     private readonly GameEvent claimWithoutPass;
     private readonly Node waitingPanel;
@@ -27,11 +28,12 @@ public sealed class BattlePassRewardsSetter : Component
     public BattlePassRewardsSetter(GameEvent claimWithoutPass, Node waitingPanel)
     {
         (this.claimWithoutPass, this.waitingPanel) = (claimWithoutPass, waitingPanel);
+        // The headings stand clear above the chain, which hangs below them while no row has been reached.
         var heading = Ui.Group(
-            Ui.Heading("passFreeTrack", 50).Colored(Tone.Blue.Light).At(-TrackX, 0).Mirrored(),
-            Ui.Picture(Icon.Medal, 104).At(0, 12),
-            Ui.Heading("passGoldenTrack", 50).Colored(Tone.Gold.Light).At(TrackX, 0).Mirrored());
-        rewardsParent = Ui.Column(heading.FillWidth().Tall(90), chain, vault).Spaced(0).Padded(new Insets(0, 46, 0, 90));
+            Ui.Heading("passFreeTrack", 50).Colored(Tone.Blue.Light).At(-TrackX, HeadingY).Mirrored(),
+            Ui.Picture(Icon.Medal, 96).Named("Medal").At(0, HeadingY + 10),
+            Ui.Heading("passGoldenTrack", 50).Colored(Tone.Gold.Light).At(TrackX, HeadingY).Mirrored()).Named("TrackHeading");
+        rewardsParent = Ui.Column(heading.FillWidth().Tall(150), chain, vault).Spaced(0).Padded(new Insets(0, 46, 0, 90));
 
         var list = Ui.Scroll(rewardsParent).Fill();
         this.With(rectAnimator = new UIScrollRectAnimator(list), hint).Add(list);

@@ -28,9 +28,10 @@ public sealed class TournamentLeaderboardDataSource : Component
         if (!joined)
             return;
 
+        // Without entrants there is nothing to load, and the spinner stays.
         SfsManager.QueueExtensionRequest(CMD.GetTournamentPlayerCount, tournament.Request(), reply =>
         {
-            if (asked == table && reply.IsDone())
+            if (asked == table && reply.IsDone() && reply.GetInt("playerCount") > 0)
                 ShowRows(true);
         });
     }
