@@ -103,7 +103,7 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         return account;
     }
 
-    private void LogClientError(Account account, SfsObject report) => Server.Log.LogWarning(
+    private void LogClientError(Account account, SfsObject report) => Server.LogOfClient(account).LogWarning(
         "The client of {Account}, version {Version}, reports {Message}: {Detail}",
         account, report.GetInt("version"), report.GetString("message").ForLog(), report.GetString("detail").ForLog());
 

@@ -18,6 +18,12 @@ public sealed class ServerHost : IAsyncDisposable
 
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
+    /// <summary>A connection that has asked nothing yet, or nothing more, is closed after this.</summary>
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(20);
+
+    /// <summary>A request's head that trickles in is cut off after this.</summary>
+    private static readonly TimeSpan HeadTimeout = TimeSpan.FromSeconds(10);
+
     private readonly WebApplication web;
     private readonly ServerLoop loop;
 
@@ -59,7 +65,7 @@ public sealed class ServerHost : IAsyncDisposable
     private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
     {
         // Reading the tables and building the web server take about as long as each other.
-        var web = Task.Run(() => BuildWebServer(listen));
+        var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>()));
         var server = await Task.Run(() => new GameServer(options));
         var host = new ServerHost(await web, new ServerLoop(server));
         try
@@ -74,14 +80,18 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen)
+    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         listen(builder.WebHost.UseKestrelCore());
+        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
             kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
         });
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -93,7 +103,8 @@ public sealed class ServerHost : IAsyncDisposable
     private async Task ServeSocketAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket, loop).ServeAsync(AddressOf(context), web.Lifetime.ApplicationStopping);
+        await new SocketPeer(socket, loop)
+            .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, web.Lifetime.ApplicationStopping);
     }
 
     private async Task ServeWebAsync(HttpContext context)

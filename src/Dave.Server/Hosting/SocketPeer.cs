@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using System.Threading.RateLimiting;
@@ -32,10 +33,11 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
     }
 
     /// <summary>Runs until either side ends the connection or the host stops.</summary>
-    public async Task ServeAsync(Uri address, CancellationToken stopping)
+    /// <param name="remote">The address of the client, to which the limits apply.</param>
+    public async Task ServeAsync(Uri address, IPAddress? remote, CancellationToken stopping)
     {
         using var abort = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        var connection = await loop.Call(server => server.Connect(this, address));
+        var connection = await loop.Call(server => server.Connect(this, address, remote));
         var receiving = ReceiveAsync(connection, abort.Token);
         var sending = SendAsync(abort.Token);
 
