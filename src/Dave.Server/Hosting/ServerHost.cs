@@ -24,13 +24,19 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>A request's head that trickles in is cut off after this.</summary>
     private static readonly TimeSpan HeadTimeout = TimeSpan.FromSeconds(10);
 
+    /// <summary>What is served off the loop takes at most this many threads at once, so that it leaves the loop its own.</summary>
+    private const int MostServedApart = 4;
+
     private readonly WebApplication web;
     private readonly ServerLoop loop;
+    private readonly WebRouter router;
+    private readonly SemaphoreSlim apart = new(MostServedApart);
 
-    private ServerHost(WebApplication web, ServerLoop loop)
+    private ServerHost(WebApplication web, ServerLoop loop, WebRouter router)
     {
         this.web = web;
         this.loop = loop;
+        this.router = router;
         web.UseWebSockets();
         web.Run(context => context.Request.Path == WebPaths.Socket && context.WebSockets.IsWebSocketRequest
             ? ServeSocketAsync(context)
@@ -60,6 +66,7 @@ public sealed class ServerHost : IAsyncDisposable
         await web.StopAsync();
         await web.DisposeAsync();
         await loop.DisposeAsync();
+        apart.Dispose();
     }
 
     private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
@@ -67,7 +74,7 @@ public sealed class ServerHost : IAsyncDisposable
         // Reading the tables and building the web server take about as long as each other.
         var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>()));
         var server = await Task.Run(() => new GameServer(options));
-        var host = new ServerHost(await web, new ServerLoop(server));
+        var host = new ServerHost(await web, new ServerLoop(server), server.Web);
         try
         {
             await host.web.StartAsync();
@@ -112,12 +119,27 @@ public sealed class ServerHost : IAsyncDisposable
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
         var query = new WebQuery(AddressOf(context), body.ToArray());
-        var reply = await loop.Call(server => server.Web.Handle(query));
+        var reply = router.IsApart(query)
+            ? await ServeApartAsync(query, context.RequestAborted)
+            : await loop.Call(server => server.Web.Handle(query));
 
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    private async Task<WebReply> ServeApartAsync(WebQuery query, CancellationToken aborted)
+    {
+        await apart.WaitAsync(aborted);
+        try
+        {
+            return router.HandleApart(query);
+        }
+        finally
+        {
+            apart.Release();
+        }
     }
 
     /// <summary>Leaves the process's signals to the program that owns the host; the default would swallow them.</summary>
