@@ -35,8 +35,12 @@ public sealed class HostileSocketTests : ServerTest
 
         // The server takes up the held connections in its own time.
         await Task.Delay(300, timeout);
-        using (var oneTooMany = await RawSocket(host.Address, "GET / HTTP/1.1\r\nHost: a\r\n\r\n"u8.ToArray()))
+        using (var oneTooMany = await RawSocket(host.Address, []))
+        {
+            await Task.Delay(100, timeout);
             await Drain(oneTooMany, timeout);
+        }
+
         await Assert.ThrowsAnyAsync<Exception>(() => SocketClient.Open(host.Address, timeout, Hostile));
 
         using var served = await SocketClient.LogIn(host.Address, player, timeout);
