@@ -54,6 +54,9 @@ public sealed class ServerSettings
     [Description("How long a socket may take to log in before it is closed.")]
     public TimeSpan LoginDeadline { get; set; } = TimeSpan.FromSeconds(30);
 
+    [Description("Milliseconds of the game's loop that one address may take each second; its next messages wait for more.")]
+    public double LoopTimePerAddress { get; set; } = 50;
+
     [Description("The most accounts that one address may make in an hour.")]
     public int SignUpsPerAddressPerHour { get; set; } = 20;
 }

@@ -22,9 +22,9 @@ internal sealed class PlayerIndex
         CREATE INDEX players_by_name ON players (name, id);
         CREATE INDEX players_by_phone ON players (phone) WHERE phone <> '';
         CREATE INDEX players_by_link ON players (google_id) WHERE google_id <> '';
-        CREATE INDEX players_by_cups ON players (cups DESC, id) WHERE cups > 0;
-        CREATE INDEX players_by_daily_cups ON players (cups_day, daily_cups DESC, id) WHERE daily_cups > 0;
-        CREATE INDEX players_by_weekly_cups ON players (cups_week, weekly_cups DESC, id) WHERE weekly_cups > 0;
+        CREATE INDEX players_by_cups ON players (cups DESC, id);
+        CREATE INDEX players_by_daily_cups ON players (cups_day, daily_cups DESC, id);
+        CREATE INDEX players_by_weekly_cups ON players (cups_week, weekly_cups DESC, id);
         CREATE TABLE cup_counts (
             board INTEGER NOT NULL, period INTEGER NOT NULL, cups INTEGER NOT NULL, players INTEGER NOT NULL,
             PRIMARY KEY (board, period, cups)) WITHOUT ROWID;
@@ -75,27 +75,29 @@ internal sealed class PlayerIndex
     public IReadOnlyList<CupStanding> Bottom(LeaderBoardPage page, int day, int count) =>
         Standings(page, day, $"{{cups}} > 0 ORDER BY {{cups}}, id DESC LIMIT {count}");
 
-    /// <summary>The players just ahead of a standing, the nearest first.</summary>
+    /// <summary>The players just ahead of a standing, which has cups, the nearest first.</summary>
+    /// <remarks>The planner takes an index for an equality only while no other condition on the cups stands beside it.</remarks>
     public IReadOnlyList<CupStanding> Before(LeaderBoardPage page, int day, CupStanding standing, int count) =>
     [
-        .. Standings(page, day, $"{{cups}} = $2 AND id < $3 AND {{cups}} > 0 ORDER BY id DESC LIMIT {count}", standing),
+        .. Standings(page, day, $"{{cups}} = $2 AND id < $3 ORDER BY id DESC LIMIT {count}", standing),
         .. Standings(page, day, $"{{cups}} > $2 ORDER BY {{cups}}, id DESC LIMIT {count}", standing),
     ];
 
-    /// <summary>The players just behind a standing, the nearest first.</summary>
+    /// <summary>The players just behind a standing, which has cups, the nearest first.</summary>
     public IReadOnlyList<CupStanding> After(LeaderBoardPage page, int day, CupStanding standing, int count) =>
     [
-        .. Standings(page, day, $"{{cups}} = $2 AND id > $3 AND {{cups}} > 0 ORDER BY id LIMIT {count}", standing),
+        .. Standings(page, day, $"{{cups}} = $2 AND id > $3 ORDER BY id LIMIT {count}", standing),
         .. Standings(page, day, $"{{cups}} < $2 AND {{cups}} > 0 ORDER BY {{cups}} DESC, id LIMIT {count}", standing),
     ];
 
-    /// <summary>How many players stand ahead of a standing: those with more cups are counted by the number of cups.</summary>
+    /// <summary>How many players stand ahead of a standing, which has cups: those with more are counted by the number of
+    /// cups, and only the equals are counted one by one.</summary>
     public int Ahead(LeaderBoardPage page, int day, CupStanding standing)
     {
         var (board, cups, period) = Columns(page);
         using var command = Sql.Command(connection, $"""
             SELECT (SELECT coalesce(sum(players), 0) FROM cup_counts WHERE board = {board} AND period = $1 AND cups > $2)
-                 + (SELECT count(*) FROM players WHERE {Within(period)} {cups} = $2 AND {cups} > 0 AND id < $3)
+                 + (SELECT count(*) FROM players WHERE {Within(period)} {cups} = $2 AND id < $3)
             """, Period(page, day), standing.Cups, standing.Id);
         return (int)(long)command.ExecuteScalar()!;
     }

@@ -31,9 +31,11 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly ServerLoop loop;
     private readonly WebRouter router;
     private readonly SemaphoreSlim apart = new(MostServedApart);
+    private readonly LoopShare share;
 
-    private ServerHost(WebApplication web, ServerLoop loop, WebRouter router)
+    private ServerHost(WebApplication web, ServerLoop loop, WebRouter router, ServerSettings settings)
     {
+        share = new LoopShare(() => settings.LoopTimePerAddress);
         this.web = web;
         this.loop = loop;
         this.router = router;
@@ -74,7 +76,7 @@ public sealed class ServerHost : IAsyncDisposable
         // Reading the tables and building the web server take about as long as each other.
         var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>()));
         var server = await Task.Run(() => new GameServer(options));
-        var host = new ServerHost(await web, new ServerLoop(server), server.Web);
+        var host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
         try
         {
             await host.web.StartAsync();
@@ -110,7 +112,7 @@ public sealed class ServerHost : IAsyncDisposable
     private async Task ServeSocketAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket, loop)
+        await new SocketPeer(socket, loop, share)
             .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, web.Lifetime.ApplicationStopping);
     }
 

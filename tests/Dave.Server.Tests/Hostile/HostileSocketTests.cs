@@ -83,6 +83,33 @@ public sealed class HostileSocketTests : ServerTest
     }
 
     [Fact]
+    public async Task An_address_that_has_used_its_share_of_the_server_waits_and_others_do_not()
+    {
+        const int Logins = 300;
+        var (player, hostile) = (NewPlayer(), NewPlayer());
+        Restart();
+        Server.Settings.LoopTimePerAddress = 5;
+        await using var host = await ServerHost.StartAsync(Options);
+        using var served = await SocketClient.LogIn(host.Address, player, timeout);
+        using var greedy = await SocketClient.LogIn(host.Address, hostile, timeout, Hostile);
+
+        // A login is among the costliest of requests, and the server reads 200 messages a second of a socket.
+        var login = new LoginRequest($"{hostile.Id}", hostile.Password, ServiceDefaults.MainZone).Encode();
+        var flooding = Task.Run(async () =>
+        {
+            for (var sent = 0; sent < Logins; sent++)
+                await greedy.Send(login);
+        });
+        Assert.Equal(OperationCode.OperationDone, await served.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
+
+        var (joined, until) = (0, Task.Delay(TimeSpan.FromSeconds(5), timeout));
+        for (var next = greedy.Receive(); await Task.WhenAny(next, until) == next && await next is { } message; next = greedy.Receive())
+            joined += message is ExtensionResponse { Cmd: CMD.JoinZone } ? 1 : 0;
+        Assert.InRange(joined, 1, Logins / 3);
+        Assert.Equal(OperationCode.OperationDone, await served.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
+    }
+
+    [Fact]
     public async Task Bare_sockets_and_heads_that_never_end_are_dropped_soon()
     {
         await using var host = await ServerHost.StartAsync(Options);
