@@ -7,7 +7,7 @@ internal sealed class Benchmark(string profile, int height)
     private const int Launches = 7;
     private const int Rounds = 3;
 
-    private static readonly string[] Sections = ["launch", "frames", "memory", "crowd"];
+    private static readonly string[] Sections = ["launch", "frames", "memory", "crowd", "accounts"];
 
     private readonly ResultTable table = new();
 
@@ -52,6 +52,8 @@ internal sealed class Benchmark(string profile, int height)
             MeasureMemory();
         if (sections.Contains("crowd"))
             MeasureCrowd();
+        if (sections.Contains("accounts"))
+            MeasureAccounts();
         Console.WriteLine($"\nA window {height} high, {Environment.ProcessorCount} cores.\n\n{table}");
     }
 
@@ -96,6 +98,26 @@ internal sealed class Benchmark(string profile, int height)
         var crowd = Trial.RunApart(nameof(Crowd), NewProfile(), height);
         table.Limit($"errors in {crowd[Crowd.Replies]:0} replies to {Crowd.Size} clients", crowd[Crowd.Errors], "", 1);
         table.Compare($"median reply: {Crowd.Size} clients, beside one", crowd[Crowd.Together], crowd[Crowd.Alone], "ms", 5);
+        table.Compare(
+            $"99th percentile reply: {Crowd.Size} clients, beside one's median", crowd[Crowd.TogetherWorst], crowd[Crowd.Alone], "ms");
+    }
+
+    private void MeasureAccounts()
+    {
+        var stored = Trial.RunApart(nameof(StoredAccounts), NewProfile(), height);
+        foreach (var size in StoredAccounts.Sizes)
+        {
+            var accounts = $"{size:N0} accounts";
+            table.Limit($"seeding {accounts}", stored[$"{size} {StoredAccounts.Seeding}"], "s", 300);
+            foreach (var figure in new[] { StoredAccounts.Median, StoredAccounts.Worst })
+            {
+                table.Limit($"{figure} leaderboard: {accounts}", stored[$"{size} {StoredAccounts.Leaderboard} {figure}"], "ms", 5);
+                table.Limit($"{figure} search: {accounts}", stored[$"{size} {StoredAccounts.Search} {figure}"], "ms", 5);
+                var alone = stored[$"{size} {StoredAccounts.Others} {figure}"];
+                var beside = stored[$"{size} {StoredAccounts.OthersBeside} {figure}"];
+                table.Compare($"{figure} reply of others beside 8 leaderboard floods: {accounts}", beside, alone, "ms", 2);
+            }
+        }
     }
 
     // Taking turns, the two meet the same weather on a machine that has other work.

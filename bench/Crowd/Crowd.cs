@@ -2,12 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Dave.Bench;
 
-/// <summary>Many clients in four-player matches on one server, over loopback sockets, and then one alone.</summary>
+/// <summary>Many clients in four-player matches on one server, over loopback sockets each from an address of its own, and
+/// then one alone.</summary>
 /// <remarks>The server's clock runs fast, so each client asks several times as often as a person would.</remarks>
 internal sealed class Crowd
 {
-    public const int Size = 200;
+    public const int Size = 1000;
     public const string Together = "together";
+    public const string TogetherWorst = "together, 99th percentile";
     public const string Alone = "alone";
     public const string Replies = "replies";
     public const string Errors = "errors";
@@ -31,6 +33,7 @@ internal sealed class Crowd
         var together = await crowd.PlayAsync(host.Address, Size);
         var alone = await crowd.PlayAsync(host.Address, 1);
         Figures.Report(Together, together.Percentile(50));
+        Figures.Report(TogetherWorst, together.Percentile(99));
         Figures.Report(Alone, alone.Percentile(50));
         Figures.Report(Replies, together.Count);
         Figures.Report(Errors, crowd.errors);
@@ -47,12 +50,12 @@ internal sealed class Crowd
     {
         var times = new ConcurrentQueue<double>();
         using var end = new CancellationTokenSource(Duration);
-        await Task.WhenAll(Enumerable.Range(0, clients).Select(async _ =>
+        await Task.WhenAll(Enumerable.Range(0, clients).Select(async number =>
         {
             using var client = new CrowdClient(times.Enqueue, end.Token);
             try
             {
-                await client.PlayAsync(server);
+                await client.PlayAsync(server, BenchSocket.Address(clients + number));
             }
             catch (Exception error)
             {

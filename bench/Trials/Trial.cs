@@ -42,6 +42,7 @@ internal static class Trial
             nameof(Tour) => () => Pilot.Fly(profile, height, Tour.Measure),
             nameof(Marathon) => () => Pilot.Fly(profile, height, Marathon.Measure),
             nameof(Crowd) => () => Crowd.MeasureAsync(profile).GetAwaiter().GetResult(),
+            nameof(StoredAccounts) => () => StoredAccounts.MeasureAsync(profile).GetAwaiter().GetResult(),
             _ => throw new TrialException($"There is no trial {name}."),
         };
 

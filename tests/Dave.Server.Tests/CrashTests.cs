@@ -71,7 +71,9 @@ public sealed class CrashTests : ServerTest
     /// <summary>Logs in after a crash, checks what is there, and asks once more for all that was already given.</summary>
     private async Task<SocketClient> Return(Shopper shopper, Uri server, List<string> expected)
     {
-        var client = await SocketClient.LogIn(server, shopper.Player, timeout);
+        // Each from a machine of its own, as players are, so that no share of the server's time holds them back.
+        var from = System.Net.IPAddress.Parse($"127.0.0.{10 + shopper.Player.Id % 200}");
+        var client = await SocketClient.LogIn(server, shopper.Player, timeout, from);
 
         // The one request that went unanswered may have been committed, but then wholly.
         if (Holdings(client.Joined) == expected.ElementAtOrDefault(shopper.Done + 1))

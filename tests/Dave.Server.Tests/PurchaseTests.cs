@@ -46,13 +46,17 @@ public sealed class PurchaseTests : ServerTest
     [Fact]
     public void The_gateway_is_believed_and_the_client_is_not()
     {
-        var player = NewPlayer();
+        var (player, other) = (NewPlayer(), NewPlayer());
         var id = player.Request(CMD.Ipg, new SfsObject().PutString("action", "GetPaymentId").PutString("sku", Sku))
             .GetInt("paymentId");
+        var (own, others) = (GatewayToken(player.Joined), GatewayToken(other.Joined));
+        Assert.NotEqual(own, others);
         Assert.Null(RequestKey("wrong", 19000));
-        Assert.Null(RequestKey(Server.Values.IpgJsonWebToken, 1));
-        var key = RequestKey(Server.Values.IpgJsonWebToken, 19000)!;
-        Assert.Null(RequestKey(Server.Values.IpgJsonWebToken, 19000));
+        Assert.Null(RequestKey(others, 19000));
+        Assert.Null(RequestKey($"{player.Id}.{others.Split('.')[1]}", 19000));
+        Assert.Null(RequestKey(own, 1));
+        var key = RequestKey(own, 19000)!;
+        Assert.Null(RequestKey(own, 19000));
 
         var claim =
             new SfsObject().PutString("action", "SetPaymentResult").PutString("PaymentKey", key).PutBool("Successful", true);
@@ -62,7 +66,7 @@ public sealed class PurchaseTests : ServerTest
         Post($"{WebPaths.PaymentDone}?key={key}", "outcome=Canceled");
         Assert.True(player.Request(CMD.Ipg, claim).GetBool("done"));
 
-        string? RequestKey(string token, int amount)
+        string? RequestKey(string? token, int amount)
         {
             var body = new { Identity = new { JsonWebToken = token }, Parameters = new { SaleKey = id, Amount = amount } };
             var reply = JsonNode.Parse(Post(WebPaths.PaymentRequest, JsonSerializer.Serialize(body)));

@@ -38,6 +38,10 @@ public abstract class ServerTest : IDisposable
         Assert.Empty(Errors);
     }
 
+    /// <summary>The token for the web gateway among a login reply's values.</summary>
+    protected static string GatewayToken(SfsObject joined) =>
+        joined.GetArray("gameValues").Single(row => row.GetString("name") == "IpgJsonWebToken").GetString("value");
+
     protected static int[] IdsOf(SfsArray rows, string key) => [.. rows.Select(row => row.GetInt(key))];
 
     protected ProtocolClient NewPlayer() => ProtocolClient.SignUp(Server);

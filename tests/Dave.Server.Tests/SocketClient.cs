@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 
 namespace Dave.Server.Tests;
@@ -11,16 +13,33 @@ internal sealed class SocketClient(CancellationToken timeout) : IDisposable
     /// <summary>The reply to the login.</summary>
     public SfsObject Joined { get; private set; } = new();
 
-    public static async Task<SocketClient> Open(Uri server, CancellationToken timeout)
+    /// <param name="from">The address to speak from: loopback has the whole of 127.0.0.0/8.</param>
+    public static async Task<SocketClient> Open(Uri server, CancellationToken timeout, IPAddress? from = null)
     {
         var client = new SocketClient(timeout);
-        await client.socket.ConnectAsync(new Uri($"ws://{server.Authority}{WebPaths.Socket}"), timeout);
+        using var invoker = new HttpMessageInvoker(Handler(from));
+        await client.socket.ConnectAsync(new Uri($"ws://{server.Authority}{WebPaths.Socket}"), invoker, timeout);
         return client;
     }
 
-    public static async Task<SocketClient> LogIn(Uri server, ProtocolClient player, CancellationToken timeout)
+    /// <summary>Connects from the address, if one is given.</summary>
+    public static SocketsHttpHandler Handler(IPAddress? from) => new()
     {
-        var client = await Open(server, timeout);
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(from?.AddressFamily ?? AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            if (from is not null)
+                socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
+
+    public static async Task<SocketClient> LogIn(
+        Uri server, ProtocolClient player, CancellationToken timeout, IPAddress? from = null)
+    {
+        var client = await Open(server, timeout, from);
         var login = new LoginRequest($"{player.Id}", player.Password, ServiceDefaults.MainZone);
         Assert.IsType<LoginResult>(await client.Exchange(login.Encode()));
         var joined = Assert.IsType<ExtensionResponse>(await client.Receive());
@@ -73,6 +92,12 @@ internal sealed class SocketClient(CancellationToken timeout) : IDisposable
             return null;
         }
     }
+
+    /// <summary>Sends a message and waits for no reply.</summary>
+    public Task Send(byte[] bytes) => socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, timeout);
+
+    /// <summary>Sends part of a message, which the server must wait for.</summary>
+    public Task SendPart(byte[] bytes) => socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: false, timeout);
 
     public void Dispose() => socket.Dispose();
 }

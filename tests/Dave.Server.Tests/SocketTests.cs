@@ -68,6 +68,27 @@ public sealed class SocketTests : ServerTest
         Assert.Null(await socket.Receive());
     }
 
+    [Fact]
+    public async Task Content_is_served_while_the_game_is_busy()
+    {
+        await using var host = await ServerHost.StartAsync(Options);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = host.Address };
+        using var busy = new ManualResetEventSlim();
+        var blocked = host.Call(_ => busy.Wait(TimeSpan.FromSeconds(30)));
+        try
+        {
+            var files = Enumerable.Range(0, 8).Select(_ => http.GetAsync("/content/3/catalogue.json", timeout));
+            Assert.All(await Task.WhenAll(files), reply => Assert.True(reply.IsSuccessStatusCode));
+            Assert.False(blocked.IsCompleted);
+        }
+        finally
+        {
+            busy.Set();
+        }
+
+        await blocked;
+    }
+
     private static Task<OperationCode?> AskForBooster(SocketClient client) =>
         client.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject()));
 }

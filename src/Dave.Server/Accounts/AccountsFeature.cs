@@ -39,10 +39,13 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         return password;
     }
 
-    /// <summary>The first account whose record matches.</summary>
-    public Account? Find(Func<PlayerRecord, bool> matches) =>
-        Server.Store.All<PlayerRecord>().Where(row => matches(row.Document))
-            .Select(row => new Account(Server, row.Id)).FirstOrDefault();
+    /// <summary>The account with this phone, if any.</summary>
+    public Account? FindByPhone(string phone) =>
+        FindOwner(Server.Store.Players.WithPhone(phone), player => player.Phone != "" && player.Phone == phone);
+
+    /// <summary>The account with this platform link, if any.</summary>
+    public Account? FindByLink(string link) =>
+        FindOwner(Server.Store.Players.WithLink(link), player => player.GoogleId != "" && player.GoogleId == link);
 
     internal SfsObject SignUp(SfsObject request)
     {
@@ -94,6 +97,12 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         install.Source = request.GetString("acquisitionSource").CutTo(MaxLabelLength);
     }
 
+    /// <summary>The index holds what was committed, so the records that this transaction has changed are looked at too.</summary>
+    private Account? FindOwner(IEnumerable<int> committed, Func<PlayerRecord, bool> matches) =>
+        committed.Union(Server.Store.OpenIds<PlayerRecord>()).Order()
+            .Where(id => Server.Store.Find<PlayerRecord>(id) is { } player && matches(player))
+            .Select(id => new Account(Server, id)).FirstOrDefault();
+
     private Account Equip(int id)
     {
         // Short, since a seat's panel cuts a name of more than eight letters.
@@ -103,7 +112,7 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         return account;
     }
 
-    private void LogClientError(Account account, SfsObject report) => Server.Log.LogWarning(
+    private void LogClientError(Account account, SfsObject report) => Server.LogOfClient(account).LogWarning(
         "The client of {Account}, version {Version}, reports {Message}: {Detail}",
         account, report.GetInt("version"), report.GetString("message").ForLog(), report.GetString("detail").ForLog());
 

@@ -1,18 +1,20 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Mime;
 
 namespace Dave.Server;
 
 /// <summary>Serves the content folder and its catalogue, as they are at the moment of asking, to every client version.</summary>
+/// <remarks>It is served off the server's loop, from any thread.</remarks>
 public sealed class ContentFeature(GameServer server) : Feature(server)
 {
     private const string Prefix = WebPaths.Content + "/";
 
-    private readonly Dictionary<string, (DateTime Changed, ContentFile File)> described = [];
+    private readonly ConcurrentDictionary<string, (DateTime Changed, ContentFile File)> described = [];
 
     private string Folder => Server.Options.ContentFolder;
 
-    public override void Start() => Server.Web.Map(Prefix, Serve);
+    public override void Start() => Server.Web.MapApart(Prefix, Serve);
 
     private WebReply Serve(WebQuery query) => query.Path[Prefix.Length..].Split('/', 2) switch
     {

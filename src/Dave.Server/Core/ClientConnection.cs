@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Dave.Server;
 
 /// <summary>One client, from its first message to its last: outside any zone, a guest who may sign up, or logged in.</summary>
@@ -8,15 +10,24 @@ public sealed class ClientConnection
     private Account? account;
     private bool isGuest;
     private bool isClosed;
+    private ServerTimer? loginDeadline;
 
-    internal ClientConnection(GameServer server, IPeer peer, Uri origin)
+    internal ClientConnection(GameServer server, IPeer peer, Uri origin, IPAddress? remote)
     {
         this.server = server;
         this.peer = peer;
         Origin = origin;
+        Remote = remote;
+        Log = new ClientLog(server.Log, () => server.Now, $"{remote?.ToString() ?? "a local client"}");
     }
 
     public Uri Origin { get; }
+
+    /// <summary>The client's <see cref="AddressGroup"/>; null for a peer inside this process.</summary>
+    public IPAddress? Remote { get; }
+
+    /// <summary>For what the client causes: a few lines a minute get through.</summary>
+    internal ILogger Log { get; }
 
     private AccountsFeature Accounts => server.Get<AccountsFeature>();
 
@@ -32,13 +43,13 @@ public sealed class ClientConnection
         }
         catch (ProtocolException error)
         {
-            server.Log.LogWarning("Closed a connection: {Reason}", error.Message);
+            Log.LogWarning("Closed a connection: {Reason}", error.Message);
             Close();
         }
         catch (Exception error)
         {
             // A failed login ends here. An error code in its reply would invite the player to give up the account.
-            server.Log.LogError(error, "Closed a connection after a failure");
+            Log.LogError(error, "Closed a connection after a failure");
             Close();
         }
     }
@@ -50,9 +61,26 @@ public sealed class ClientConnection
             return;
 
         isClosed = true;
+        loginDeadline?.Cancel();
         server.Forget(this);
         peer.Close();
         LeaveZone();
+        ((ClientLog)Log).Flush();
+    }
+
+    /// <summary>Gives a socket a while to log in, so that sockets which never do cannot hold the server's slots.</summary>
+    /// <remarks>A player who is logged in may stay idle: a game without focus sends no pings.</remarks>
+    internal void AwaitLogin()
+    {
+        if (Remote is null || isClosed)
+            return;
+
+        loginDeadline?.Cancel();
+        server.Transactions.Run(() => loginDeadline = server.Timers.After(server.Settings.LoginDeadline, () =>
+        {
+            if (account is null)
+                Close();
+        }));
     }
 
     internal void Send(byte[] bytes)
@@ -79,15 +107,19 @@ public sealed class ClientConnection
                 Send(new ExtensionResponse(CMD.SignUp, SignUp(request.Params)));
                 break;
             case ExtensionRequest request:
-                server.Commands.Dispatch(account, request, reply => Send(new ExtensionResponse(request.Cmd, reply)));
+                server.Commands.Dispatch(account, request, reply => Send(new ExtensionResponse(request.Cmd, reply)), Log);
                 break;
             default:
                 throw new ProtocolException($"A client may not send a {message.GetType().Name}.");
         }
     }
 
-    private SfsObject SignUp(SfsObject request) =>
-        isGuest ? server.Transactions.Run(() => Accounts.SignUp(request)) : new SfsObject().PutBool("success", false);
+    private SfsObject SignUp(SfsObject request)
+    {
+        if (!isGuest || (Remote is { } remote && !server.SignUps.TryTake(remote)))
+            return new SfsObject().PutBool("success", false);
+        return server.Transactions.Run(() => Accounts.SignUp(request));
+    }
 
     private void LogIn(LoginRequest login)
     {
@@ -119,6 +151,7 @@ public sealed class ClientConnection
         server.Sessions.GetValueOrDefault(entering.Id)?.Close();
         server.Sessions[entering.Id] = this;
         account = entering;
+        loginDeadline?.Cancel();
         server.Transactions.Run(
             () => Accounts.Join(entering),
             first: reply =>
@@ -137,5 +170,6 @@ public sealed class ClientConnection
         account = null;
         server.Sessions.Remove(leaving.Id);
         server.NotifyApart(feature => feature.OnDisconnect(leaving));
+        AwaitLogin();
     }
 }

@@ -24,11 +24,12 @@ public sealed class CommandRouter(Transactions transactions, ILogger log)
 
     public bool Handles(string cmd) => routes.ContainsKey(cmd);
 
-    internal void Dispatch(Account? account, ExtensionRequest request, Action<SfsObject> send)
+    /// <param name="clientLog">Takes what the client causes, such as an unknown command.</param>
+    internal void Dispatch(Account? account, ExtensionRequest request, Action<SfsObject> send, ILogger clientLog)
     {
         if (!routes.TryGetValue(request.Cmd, out var route))
         {
-            log.LogWarning("Ignored the unknown command {Command}", request.Cmd.ForLog());
+            clientLog.LogWarning("Ignored the unknown command {Command}", request.Cmd.ForLog());
             return;
         }
 
@@ -44,7 +45,7 @@ public sealed class CommandRouter(Transactions transactions, ILogger log)
         }
         catch (Exception error) when (error is not ProtocolException)
         {
-            log.LogError(error, "{Command} of {Account} failed", request.Cmd, account);
+            clientLog.LogError(error, "{Command} of {Account} failed", request.Cmd, account);
             Respond(Reply.Error(OperationCode.ExceptionError));
         }
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Dave.Server;
 
 /// <summary>
@@ -24,6 +26,7 @@ public sealed class GameServer : IDisposable
         Commands = new CommandRouter(Transactions, Log);
         Timers = new TimerQueue(Transactions, () => Now);
         Web = new WebRouter(Transactions, Log);
+        SignUps = new SignUpLimit(() => Now, () => Settings.SignUpsPerAddressPerHour);
         day = Today;
 
         features = Feature.CreateAll(this).ToDictionary(feature => feature.GetType());
@@ -58,6 +61,8 @@ public sealed class GameServer : IDisposable
 
     public WebRouter Web { get; }
 
+    internal SignUpLimit SignUps { get; }
+
     /// <summary>The server clock, in milliseconds since 1970.</summary>
     public long Now => (time.GetUtcNow() + Settings.ClockOffset).ToUnixTimeMilliseconds();
 
@@ -69,6 +74,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The connection of each account that is logged in.</summary>
     internal Dictionary<int, ClientConnection> Sessions { get; } = [];
 
+    /// <summary>The log for what a player's client causes, of which a few lines a minute get through.</summary>
+    public ILogger LogOfClient(Account account) => Sessions.GetValueOrDefault(account.Id)?.Log ?? Log;
+
     public T Get<T>() where T : Feature => (T)features[typeof(T)];
 
     /// <summary>The features that implement an interface.</summary>
@@ -77,10 +85,12 @@ public sealed class GameServer : IDisposable
     public Account? FindAccount(int id) => Store.Find<PlayerRecord>(id) is null ? null : new Account(this, id);
 
     /// <param name="address">The address under which the client reached the server.</param>
-    public ClientConnection Connect(IPeer peer, Uri address)
+    /// <param name="remote">The client's address on the network; null for a peer in this process, which no limit binds.</param>
+    public ClientConnection Connect(IPeer peer, Uri address, IPAddress? remote = null)
     {
-        var connection = new ClientConnection(this, peer, OriginOf(address));
+        var connection = new ClientConnection(this, peer, OriginOf(address), remote is null ? null : AddressGroup.Of(remote));
         connections.Add(connection);
+        connection.AwaitLogin();
         return connection;
     }
 

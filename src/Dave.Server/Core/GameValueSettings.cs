@@ -115,9 +115,6 @@ public sealed class GameValueSettings
     [Description("The id under which the stores know the game.")]
     public string MarketPackageName { get; set; } = "example.dave";
 
-    [Description("The token that the web payment gateway asks for.")]
-    public string IpgJsonWebToken { get; set; } = "dave-gateway-token";
-
     [Description("The id of the gateway.")]
     public string IpgPaymentGateWay { get; set; } = "1";
 

@@ -10,6 +10,9 @@ public static class Secrets
 
     public static string Create() => RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
 
+    /// <summary>A positive id that tells nothing of those before it.</summary>
+    public static int CreateId() => RandomNumberGenerator.GetInt32(1, int.MaxValue);
+
     /// <summary>A fast hash is enough for what <see cref="Create"/> makes: 192 random bits cannot be guessed.</summary>
     public static string Hash(string secret, string salt) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(salt), Encoding.UTF8.GetBytes(secret)));

@@ -47,4 +47,16 @@ public sealed class ServerSettings
 
     [Description("Whether players may use voice chat on the boards that have it.")]
     public bool VoiceChat { get; set; } = true;
+
+    [Description("The most connections open at once from one address (an IPv6 network counts as one): enough for a family.")]
+    public int ConnectionsPerAddress { get; set; } = 32;
+
+    [Description("How long a socket may take to log in before it is closed.")]
+    public TimeSpan LoginDeadline { get; set; } = TimeSpan.FromSeconds(30);
+
+    [Description("Milliseconds of the game's loop that one address may take each second; its next messages wait for more.")]
+    public double LoopTimePerAddress { get; set; } = 50;
+
+    [Description("The most accounts that one address may make in an hour.")]
+    public int SignUpsPerAddressPerHour { get; set; } = 20;
 }

@@ -12,13 +12,19 @@ public sealed class DocumentStore(string path) : IDisposable
 {
     private const int WorldId = 0;
 
+    /// <summary>How many documents an import writes in each SQLite transaction.</summary>
+    private const int ImportBatch = 10_000;
+
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly DocumentTable table = new(path);
+    private readonly DocumentTable table = OpenTable(path);
     private Dictionary<(string Kind, int Id), Entry>? open;
+
+    /// <summary>The indexed columns of the players' records, for queries that must not read them all.</summary>
+    internal PlayerIndex Players => table.Players;
 
     private Dictionary<(string Kind, int Id), Entry> Open =>
         open ?? throw new InvalidOperationException("Documents can be reached only inside a transaction.");
@@ -54,6 +60,10 @@ public sealed class DocumentStore(string path) : IDisposable
         ];
     }
 
+    /// <summary>The ids of the documents of a kind that the running transaction has read or written.</summary>
+    public IEnumerable<int> OpenIds<T>() where T : class =>
+        [.. Open.Keys.Where(key => key.Kind == typeof(T).Name).Select(key => key.Id)];
+
     public T Put<T>(int id, T document) where T : class
     {
         Replace(id, document);
@@ -79,20 +89,79 @@ public sealed class DocumentStore(string path) : IDisposable
 
     public void Delete<T>(int id) where T : class => Replace<T>(id, null);
 
+    /// <summary>
+    /// Writes many documents at once, outside any transaction, as a store that is being filled from elsewhere needs: the
+    /// kind's ids go on beyond the highest.
+    /// </summary>
+    public void Import<T>(IEnumerable<(int Id, T Document)> documents) where T : class
+    {
+        var kind = typeof(T).Name;
+        var highest = 0;
+        foreach (var batch in documents.Chunk(ImportBatch))
+        {
+            table.Write(
+                [.. batch.Select(row => (kind, row.Id, (string?)JsonSerializer.Serialize(row.Document, Json)))],
+                index => Index(index, batch.Select(row => (kind, row.Id, (object?)row.Document))));
+            highest = Math.Max(highest, batch.Max(row => row.Id));
+        }
+
+        Begin();
+        var lastIds = World<IdCounters>().LastIds;
+        lastIds[kind] = Math.Max(lastIds.GetValueOrDefault(kind), highest);
+        Commit();
+        End();
+    }
+
     public void Dispose() => table.Dispose();
 
     internal void Begin() => open = [];
 
-    internal void Commit() => table.Write(
-    [
-        .. from pair in Open
-           let json = pair.Value.Document is { } document ? JsonSerializer.Serialize(document, Json) : null
-           where json != pair.Value.Stored
-           select (pair.Key.Kind, pair.Key.Id, json),
-    ]);
+    internal void Commit()
+    {
+        var changes = (
+            from pair in Open
+            let json = pair.Value.Document is { } document ? JsonSerializer.Serialize(document, Json) : null
+            where json != pair.Value.Stored
+            select (pair.Key.Kind, pair.Key.Id, json, pair.Value.Document)).ToList();
+        if (changes.Count == 0)
+            return;
+
+        table.Write(
+            [.. changes.Select(change => (change.Kind, change.Id, change.json))],
+            index => Index(index, changes.Select(change => (change.Kind, change.Id, (object?)change.Document))));
+    }
 
     /// <summary>Forgets the open documents, and with them every change that was not committed.</summary>
     internal void End() => open = null;
+
+    /// <summary>Opens the table, and fills the index of players from the records if it has just been made.</summary>
+    private static DocumentTable OpenTable(string path)
+    {
+        var table = new DocumentTable(path);
+        if (!table.Players.IsNew)
+            return table;
+
+        for (var after = int.MinValue; table.ReadPage(nameof(PlayerRecord), after, ImportBatch) is [.., var last] page;)
+        {
+            table.Write([], index =>
+            {
+                foreach (var (id, json) in page)
+                    index.Write(id, JsonSerializer.Deserialize<PlayerRecord>(json, Json));
+            });
+            after = last.Id;
+        }
+
+        return table;
+    }
+
+    private static void Index(PlayerIndex index, IEnumerable<(string Kind, int Id, object? Document)> changes)
+    {
+        foreach (var (kind, id, document) in changes)
+        {
+            if (kind == nameof(PlayerRecord))
+                index.Write(id, (PlayerRecord?)document);
+        }
+    }
 
     private static Entry Parse<T>(string? json) => new(json is null ? null : JsonSerializer.Deserialize<T>(json, Json), json);
 

@@ -20,7 +20,11 @@ internal sealed class DocumentTable : IDisposable
         connection.Open();
         using var command = Command(Schema);
         command.ExecuteNonQuery();
+        Players = new PlayerIndex(connection);
     }
+
+    /// <summary>The indexed columns of the players' records, which are written with them.</summary>
+    public PlayerIndex Players { get; }
 
     public string? Read(string kind, int id)
     {
@@ -36,32 +40,42 @@ internal sealed class DocumentTable : IDisposable
             yield return (rows.GetInt32(0), rows.GetString(1));
     }
 
-    /// <summary>Makes all of the changes or none. A change without JSON deletes its document.</summary>
-    public void Write(IReadOnlyList<(string Kind, int Id, string? Json)> changes)
+    /// <summary>Documents of a kind in the order of their ids, from the first after one.</summary>
+    public List<(int Id, string Json)> ReadPage(string kind, int after, int count)
     {
-        if (changes.Count == 0)
+        using var command = Command("SELECT id, json FROM documents WHERE kind = $1 AND id > $2 ORDER BY id LIMIT $3", kind, after, count);
+        using var rows = command.ExecuteReader();
+        List<(int, string)> page = [];
+        while (rows.Read())
+            page.Add((rows.GetInt32(0), rows.GetString(1)));
+        return page;
+    }
+
+    /// <summary>Makes all of the changes or none. A change without JSON deletes its document.</summary>
+    /// <param name="index">Writes what is indexed of the changes, inside the same transaction.</param>
+    public void Write(IReadOnlyList<(string Kind, int Id, string? Json)> changes, Action<PlayerIndex>? index = null)
+    {
+        if (changes.Count == 0 && index is null)
             return;
 
         using var transaction = connection.BeginTransaction();
+        using var delete = Command("DELETE FROM documents WHERE kind = $1 AND id = $2", "", 0);
+        using var insert = Command("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", "", 0, "");
         foreach (var (kind, id, json) in changes)
         {
-            using var command = json is null
-                ? Command("DELETE FROM documents WHERE kind = $1 AND id = $2", kind, id)
-                : Command("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", kind, id, json);
+            var command = json is null ? delete : insert;
+            command.Parameters["$1"].Value = kind;
+            command.Parameters["$2"].Value = id;
+            if (json is not null)
+                command.Parameters["$3"].Value = json;
             command.ExecuteNonQuery();
         }
 
+        index?.Invoke(Players.In(transaction));
         transaction.Commit();
     }
 
     public void Dispose() => connection.Dispose();
 
-    private SqliteCommand Command(string sql, params object[] values)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value);
-        return command;
-    }
+    private SqliteCommand Command(string sql, params object[] values) => Sql.Command(connection, sql, values);
 }

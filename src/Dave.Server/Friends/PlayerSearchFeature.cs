@@ -1,9 +1,16 @@
 namespace Dave.Server;
 
 /// <summary>Finds players and residents by their id or a part of their name.</summary>
+/// <remarks>
+/// Players come from the index, a few at a time: those of a whole name by id, those whose name begins with the text by
+/// name, and those whose name holds it, which takes three letters at least, by id.
+/// </remarks>
 public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
 {
     private const int MostResults = 20;
+
+    /// <summary>The shortest text that is looked for inside names; a shorter one fits only from a name's start.</summary>
+    private const int ShortestPart = 3;
 
     private enum Fit
     {
@@ -16,41 +23,61 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
 
     public override void Start() => Server.Commands.Answer(CMD.SearchFriend, Search);
 
-    /// <summary>Evens out how people type: letter case, the script of digits, and the forms of yeh, kaf and alef.</summary>
-    private static string Fold(string text) => string.Concat(text.Trim().Select(letter => letter switch
-    {
-        'ي' => 'ی',
-        'ك' => 'ک',
-        'آ' => 'ا',
-        _ when char.IsDigit(letter) => (char)('0' + char.GetNumericValue(letter)),
-        _ => char.ToLowerInvariant(letter),
-    }));
-
-    private static Fit FitOf(int id, string name, string wanted) => Fold(name).IndexOf(wanted, StringComparison.Ordinal) switch
+    private static Fit FitOf(int id, string folded, string wanted) => folded.IndexOf(wanted, StringComparison.Ordinal) switch
     {
         _ when wanted == $"{id}" => Fit.Id,
-        0 => name.Trim().Length == wanted.Length ? Fit.WholeName : Fit.Start,
-        > 0 => Fit.Part,
+        0 => folded.Length == wanted.Length ? Fit.WholeName : Fit.Start,
+        > 0 when wanted.Length >= ShortestPart => Fit.Part,
         _ => Fit.None,
     };
 
     /// <summary>The friends page reads "players" and the invite panel "player"; both take a missing key as "not found".</summary>
     private SfsObject Search(Account account, SfsObject request)
     {
-        var wanted = Fold(request.GetString("name"));
+        var wanted = PlayerNames.Fold(request.GetString("name"));
         if (wanted.Length is 0 or > NameRules.MaxLength)
             return Reply.Done();
 
-        var players = Server.Store.All<PlayerRecord>().Select(row => (row.Id, row.Document.Name));
-        var residents = Server.Get<ResidentsFeature>().All.Select(resident => (resident.Id, resident.Name));
+        var residents =
+            from resident in Server.Get<ResidentsFeature>().All
+            let fit = FitOf(resident.Id, PlayerNames.Fold(resident.Name), wanted)
+            where fit != Fit.None
+            select (resident.Id, fit);
         var matches =
-            from candidate in players.Concat(residents)
-            let fit = FitOf(candidate.Id, candidate.Name, wanted)
-            where fit != Fit.None && candidate.Id != account.Id
+            from candidate in Players(wanted).Concat(residents)
+            where candidate.Id != account.Id
             // Among the loose fits people come first, or residents could crowd out the friend who is meant.
-            orderby fit > Fit.WholeName && ResidentsFeature.IsResident(candidate.Id), fit
+            orderby candidate.fit > Fit.WholeName && ResidentsFeature.IsResident(candidate.Id), candidate.fit
             select candidate.Id;
-        SfsArray rows = [.. Server.Get<ProfilesFeature>().CardsOf(matches.Take(MostResults)).Select(card => card.ToRow())];
+        SfsArray rows =
+        [
+            .. Server.Get<ProfilesFeature>().CardsOf(matches.Distinct().Take(MostResults)).Select(card => card.ToRow()),
+        ];
         return rows.Count == 0 ? Reply.Done() : Reply.Done().PutArray("players", rows).PutObject("player", rows[0]);
+    }
+
+    /// <summary>Enough players of each fit, in its order, that a few more than the results are sure to be among them.</summary>
+    private IEnumerable<(int Id, Fit fit)> Players(string wanted)
+    {
+        var (index, most) = (Server.Store.Players, MostResults + 1);
+        if (int.TryParse(wanted, out var id) && $"{id}" == wanted && Server.FindAccount(id) is not null)
+            yield return (id, Fit.Id);
+
+        var whole = index.Named(wanted, most);
+        var starts = index.NamedFrom(wanted, most);
+        foreach (var player in whole)
+            yield return (player.Id, Fit.WholeName);
+        foreach (var player in starts)
+            yield return (player.Id, Fit.Start);
+        // No name holds a control character, and the index's query would stop at one.
+        if (wanted.Length < ShortestPart || wanted.Any(char.IsControl) || whole.Count + starts.Count >= most)
+            yield break;
+
+        // The index of parts finds the starts too, which are the ones above.
+        foreach (var player in index.NamedWith(wanted, most + whole.Count + starts.Count))
+        {
+            if (!player.Name.StartsWith(wanted, StringComparison.Ordinal))
+                yield return (player.Id, Fit.Part);
+        }
     }
 }

@@ -18,13 +18,27 @@ public sealed class ServerHost : IAsyncDisposable
 
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
+    /// <summary>A connection that has asked nothing yet, or nothing more, is closed after this.</summary>
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(20);
+
+    /// <summary>A request's head that trickles in is cut off after this.</summary>
+    private static readonly TimeSpan HeadTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>What is served off the loop takes at most this many threads at once, so that it leaves the loop its own.</summary>
+    private const int MostServedApart = 4;
+
     private readonly WebApplication web;
     private readonly ServerLoop loop;
+    private readonly WebRouter router;
+    private readonly SemaphoreSlim apart = new(MostServedApart);
+    private readonly LoopShare share;
 
-    private ServerHost(WebApplication web, ServerLoop loop)
+    private ServerHost(WebApplication web, ServerLoop loop, WebRouter router, ServerSettings settings)
     {
+        share = new LoopShare(() => settings.LoopTimePerAddress);
         this.web = web;
         this.loop = loop;
+        this.router = router;
         web.UseWebSockets();
         web.Run(context => context.Request.Path == WebPaths.Socket && context.WebSockets.IsWebSocketRequest
             ? ServeSocketAsync(context)
@@ -54,14 +68,15 @@ public sealed class ServerHost : IAsyncDisposable
         await web.StopAsync();
         await web.DisposeAsync();
         await loop.DisposeAsync();
+        apart.Dispose();
     }
 
     private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
     {
         // Reading the tables and building the web server take about as long as each other.
-        var web = Task.Run(() => BuildWebServer(listen));
+        var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>()));
         var server = await Task.Run(() => new GameServer(options));
-        var host = new ServerHost(await web, new ServerLoop(server));
+        var host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
         try
         {
             await host.web.StartAsync();
@@ -74,14 +89,18 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen)
+    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         listen(builder.WebHost.UseKestrelCore());
+        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
             kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
         });
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -93,7 +112,8 @@ public sealed class ServerHost : IAsyncDisposable
     private async Task ServeSocketAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket, loop).ServeAsync(AddressOf(context), web.Lifetime.ApplicationStopping);
+        await new SocketPeer(socket, loop, share)
+            .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, web.Lifetime.ApplicationStopping);
     }
 
     private async Task ServeWebAsync(HttpContext context)
@@ -101,12 +121,27 @@ public sealed class ServerHost : IAsyncDisposable
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
         var query = new WebQuery(AddressOf(context), body.ToArray());
-        var reply = await loop.Call(server => server.Web.Handle(query));
+        var reply = router.IsApart(query)
+            ? await ServeApartAsync(query, context.RequestAborted)
+            : await loop.Call(server => server.Web.Handle(query));
 
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    private async Task<WebReply> ServeApartAsync(WebQuery query, CancellationToken aborted)
+    {
+        await apart.WaitAsync(aborted);
+        try
+        {
+            return router.HandleApart(query);
+        }
+        finally
+        {
+            apart.Release();
+        }
     }
 
     /// <summary>Leaves the process's signals to the program that owns the host; the default would swallow them.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using System.Threading.RateLimiting;
@@ -5,7 +7,8 @@ using System.Threading.RateLimiting;
 namespace Dave.Server;
 
 /// <summary>Carries the messages of one WebSocket to the server's loop and back.</summary>
-internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
+/// <param name="share">What the client's address may take of the loop's time.</param>
+internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare share) : IPeer
 {
     /// <summary>A client that falls this far behind is dropped, so that it cannot fill the server's memory.</summary>
     private const int MaxUnsentBytes = 2 * Message.MaxResponseBytes;
@@ -32,11 +35,12 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
     }
 
     /// <summary>Runs until either side ends the connection or the host stops.</summary>
-    public async Task ServeAsync(Uri address, CancellationToken stopping)
+    /// <param name="remote">The address of the client, to which the limits apply.</param>
+    public async Task ServeAsync(Uri address, IPAddress? remote, CancellationToken stopping)
     {
         using var abort = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        var connection = await loop.Call(server => server.Connect(this, address));
-        var receiving = ReceiveAsync(connection, abort.Token);
+        var connection = await loop.Call(server => server.Connect(this, address, remote));
+        var receiving = ReceiveAsync(connection, remote is null ? null : AddressGroup.Of(remote), abort.Token);
         var sending = SendAsync(abort.Token);
 
         await Task.WhenAny(receiving, sending, closing.Task);
@@ -47,7 +51,7 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
         await Task.WhenAll(receiving, sending).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
-    private async Task ReceiveAsync(ClientConnection connection, CancellationToken abort)
+    private async Task ReceiveAsync(ClientConnection connection, IPAddress? group, CancellationToken abort)
     {
         using var pace = new FixedWindowRateLimiter(new FixedWindowRateLimiterOptions
         {
@@ -65,8 +69,15 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop) : IPeer
             if (part.EndOfMessage || length == buffer.Length)
             {
                 using var turn = await pace.AcquireAsync(cancellationToken: abort);
-                await loop.Run(() => connection.Receive(buffer.AsMemory(0, length)));
+                var spent = await loop.Call(_ =>
+                {
+                    var began = Stopwatch.GetTimestamp();
+                    connection.Receive(buffer.AsMemory(0, length));
+                    return Stopwatch.GetElapsedTime(began);
+                });
                 length = 0;
+                if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
+                    await Task.Delay(wait, abort);
             }
         }
     }

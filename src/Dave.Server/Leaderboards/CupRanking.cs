@@ -3,25 +3,80 @@ namespace Dave.Server;
 /// <summary>One player's or resident's line of a leaderboard.</summary>
 internal sealed record CupStanding(int Id, int Cups);
 
-/// <summary>Ranks the players among the residents, who win their cups bit by bit through each day.</summary>
-/// <remarks>It reads the players once, so it is good for one transaction.</remarks>
-internal sealed class CupRanking(GameServer server)
+/// <summary>
+/// Ranks the players among the residents on one board: most cups first, then players before residents, then the lower id.
+/// The players are asked of the index a few at a time, and the residents, who win their cups bit by bit through each day,
+/// are reckoned here.
+/// </summary>
+internal sealed class CupRanking
 {
     private const int DaysInWeek = 7;
     private const double ShareWhoPlay = 0.45;
     private const int FewestCups = 7;
     private const int MostCups = 120;
 
-    private readonly IReadOnlyList<(int Id, PlayerRecord Document)> records = server.Store.All<PlayerRecord>();
+    private static readonly Comparer<CupStanding> ByRank = Comparer<CupStanding>.Create((one, other) =>
+        other.Cups != one.Cups ? other.Cups.CompareTo(one.Cups)
+        : IsResident(one) != IsResident(other) ? IsResident(one).CompareTo(IsResident(other))
+        : one.Id.CompareTo(other.Id));
 
-    /// <summary>Everyone who has cups, best first.</summary>
+    private static readonly Comparer<CupStanding> Backwards = Comparer<CupStanding>.Create((one, other) => ByRank.Compare(other, one));
+
+    private readonly GameServer server;
+    private readonly LeaderBoardPage page;
+    private readonly int day;
+    private readonly PlayerIndex players;
+    private readonly List<CupStanding> residents;
+
     /// <param name="day">The day whose cups, or whose week's, count.</param>
-    public List<CupStanding> Of(LeaderBoardPage page, int day)
+    public CupRanking(GameServer server, LeaderBoardPage page, int day)
     {
-        var players = records.Select(row => new CupStanding(row.Id, CupsOf(row.Document, page, day)));
-        var residents = server.Get<ResidentsFeature>().All.Select(each => new CupStanding(each.Id, CupsOf(each, page, day)));
-        return [.. players.Concat(residents).Where(line => line.Cups > 0).OrderByDescending(line => line.Cups)];
+        (this.server, this.page, this.day, players) = (server, page, day, server.Store.Players);
+        residents =
+        [
+            .. from resident in server.Get<ResidentsFeature>().All
+               let standing = new CupStanding(resident.Id, CupsOf(resident))
+               where standing.Cups > 0
+               orderby standing.Cups descending, standing.Id
+               select standing,
+        ];
     }
+
+    /// <summary>How many have cups.</summary>
+    public int Count => players.Count(page, day) + residents.Count;
+
+    /// <summary>A player's cups on this board.</summary>
+    public CupStanding Of(Account account) => new(account.Id, CupsOf(account.Player, page, day));
+
+    /// <summary>Counting from 1; a standing need not be stored yet.</summary>
+    public int RankOf(CupStanding standing) =>
+        players.Ahead(page, day, standing) + residents.Count(resident => ByRank.Compare(resident, standing) < 0) + 1;
+
+    public IReadOnlyList<CupStanding> Top(int count) => Merge(players.Top(page, day, count), residents, ByRank, count);
+
+    /// <summary>Those just ahead of a standing, the nearest first.</summary>
+    public IReadOnlyList<CupStanding> Before(CupStanding standing, int count) => Merge(
+        players.Before(page, day, standing, count),
+        residents.Where(resident => ByRank.Compare(resident, standing) < 0).Reverse(),
+        Backwards,
+        count);
+
+    /// <summary>Those just behind a standing, the nearest first.</summary>
+    public IReadOnlyList<CupStanding> After(CupStanding standing, int count) => Merge(
+        players.After(page, day, standing, count),
+        residents.Where(resident => ByRank.Compare(resident, standing) > 0),
+        ByRank,
+        count);
+
+    /// <summary>The last ones, the last first.</summary>
+    public IReadOnlyList<CupStanding> Bottom(int count) =>
+        Merge(players.Bottom(page, day, count), Enumerable.Reverse(residents), Backwards, count);
+
+    private static bool IsResident(CupStanding standing) => ResidentsFeature.IsResident(standing.Id);
+
+    private static List<CupStanding> Merge(
+        IEnumerable<CupStanding> one, IEnumerable<CupStanding> other, IComparer<CupStanding> order, int count) =>
+        [.. one.Concat(other).Order(order).Take(count)];
 
     private static int CupsOf(PlayerRecord player, LeaderBoardPage page, int day) => page switch
     {
@@ -30,7 +85,7 @@ internal sealed class CupRanking(GameServer server)
         _ => player.Cups,
     };
 
-    private int CupsOf(PublicProfile resident, LeaderBoardPage page, int day) => page switch
+    private int CupsOf(PublicProfile resident) => page switch
     {
         LeaderBoardPage.Daily => WonOn(resident, day),
         LeaderBoardPage.Weekly => Enumerable.Range(day - DaysInWeek, 2 * DaysInWeek)

@@ -59,7 +59,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 
     private void Award(LeaderBoardPage page, int day, RankPrizeRow[] prizes)
     {
-        foreach (var (winner, prize) in new CupRanking(Server).Of(page, day).Zip(prizes))
+        foreach (var (winner, prize) in new CupRanking(Server, page, day).Top(prizes.Length).Zip(prizes))
         {
             Server.FindAccount(winner.Id)?.State<LeaderboardState>().PrizesOf(page)
                 .Enqueue(new PendingPrize(prize.Rank, prize.CoinPrize));
@@ -68,26 +68,31 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
 
     private SfsObject Show(Account account)
     {
-        var (reply, profiles, ranking) = (Reply.Done(), Server.Get<ProfilesFeature>(), new CupRanking(Server));
+        var (reply, profiles) = (Reply.Done(), Server.Get<ProfilesFeature>());
         foreach (var page in Enum.GetValues<LeaderBoardPage>())
         {
-            var (keys, lines) = (LeaderBoardKeys.Of(page), ranking.Of(page, Server.Today));
-            var rank = lines.FindIndex(line => line.Id == account.Id) + 1;
+            var (keys, ranking) = (LeaderBoardKeys.Of(page), new CupRanking(Server, page, Server.Today));
+            var (own, count) = (ranking.Of(account), ranking.Count);
+            var rank = own.Cups > 0 ? ranking.RankOf(own) : 0;
+            var bottom = ranking.Bottom(BottomRows);
             reply.PutInt(keys.PlayerRank, rank)
-                .PutArray(keys.Top, Slice(1, TopRows))
-                .PutArray(keys.Middle, rank > 0 ? Slice(rank - Neighbours, rank + Neighbours) : [])
-                .PutArray(keys.Bottom, Slice(lines.Count - BottomRows + 1, lines.Count));
-
-            SfsArray Slice(int firstRank, int lastRank) =>
-            [
-                .. from at in Enumerable.Range(firstRank, lastRank - firstRank + 1)
-                   where at >= 1 && at <= lines.Count
-                   let line = lines[at - 1]
-                   select (profiles.Find(line.Id)!.Card with { Cup = line.Cups }).ToRow().PutLong("rank", at),
-            ];
+                .PutArray(keys.Top, Rows(ranking.Top(TopRows).Select((line, at) => (line, at + 1))))
+                .PutArray(keys.Middle, rank == 0 ? [] : Rows(
+                [
+                    .. ranking.Before(own, Neighbours).Select((line, at) => (line, rank - at - 1)).Reverse(),
+                    (own, rank),
+                    .. ranking.After(own, Neighbours).Select((line, at) => (line, rank + at + 1)),
+                ]))
+                .PutArray(keys.Bottom, Rows(bottom.Select((line, at) => (line, count - at)).Reverse()));
         }
 
         return reply;
+
+        SfsArray Rows(IEnumerable<(CupStanding Line, int Rank)> lines) =>
+        [
+            .. from line in lines
+               select (profiles.Find(line.Line.Id)!.Card with { Cup = line.Line.Cups }).ToRow().PutLong("rank", line.Rank),
+        ];
     }
 
     private SfsObject Claim(Account account, SfsObject request)

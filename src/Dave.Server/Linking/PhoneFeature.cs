@@ -87,7 +87,7 @@ public sealed class PhoneFeature(GameServer server) : Feature(server)
         return Done();
     }
 
-    private Account? OwnerOf(string phone) => Accounts.Find(player => player.Phone == phone);
+    private Account? OwnerOf(string phone) => Accounts.FindByPhone(phone);
 
     private sealed class Challenge(string phone, string code, long expiresAt)
     {

@@ -43,5 +43,5 @@ public sealed class PlatformLinkFeature(GameServer server) : Feature(server)
         ? Reply.Done().PutInt("id", owner.Id).PutString("password", Accounts.IssuePassword(owner))
         : Reply.Error(OperationCode.PlayerNotFound);
 
-    private Account? OwnerOf(string link) => Accounts.Find(player => player.GoogleId == link);
+    private Account? OwnerOf(string link) => Accounts.FindByLink(link);
 }

@@ -21,7 +21,11 @@ public sealed class LedgerFeature(GameServer server) : Feature(server)
 
         var order =
             new StoreOrder { AccountId = account.Id, Market = market, Sku = sku, Price = pack.Price, OpenedAt = Server.Now };
-        order.Id = Server.Store.Add(order);
+        // Ids are not counted up, so that none can be guessed from one's own.
+        do
+            order.Id = Secrets.CreateId();
+        while (Server.Store.Find<StoreOrder>(order.Id) is not null);
+        Server.Store.Put(order.Id, order);
         order.Token = $"{order.Id}-{Secrets.Create()}";
         listed.Add(order.Id);
         return order;

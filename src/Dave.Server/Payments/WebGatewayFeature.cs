@@ -3,14 +3,24 @@ namespace Dave.Server;
 /// <summary>Payments in the player's browser: the game's own command for them, and the gateway's two web services.</summary>
 public sealed class WebGatewayFeature(GameServer server) : Feature(server)
 {
+    private readonly GatewayIdentity identity = new(server.Store);
+
     private LedgerFeature Ledger => Server.Get<LedgerFeature>();
 
     public override void Start()
     {
         Server.Commands.Answer(CMD.Ipg, Serve);
-        Server.Web.Map(WebPaths.PaymentRequest, query => IsAuthorised(query) ? IssueKey(query) : Status(GatewayCodes.WrongToken));
-        Server.Web.Map(WebPaths.PaymentGetResult, query => IsAuthorised(query) ? Result(query) : Status(GatewayCodes.WrongToken));
+        Server.Web.Map(WebPaths.PaymentRequest, query => Caller(query) is { } caller
+            ? IssueKey(query, caller)
+            : Status(GatewayCodes.WrongToken));
+        Server.Web.Map(WebPaths.PaymentGetResult, query => Caller(query) is { } caller
+            ? Result(query, caller)
+            : Status(GatewayCodes.WrongToken));
     }
+
+    /// <summary>The gateway's token among the values, the account's own.</summary>
+    public override void FillLoginReply(Account account, SfsObject reply) => reply.GetArray("gameValues").Add(
+        new SfsObject().PutString("name", GatewayIdentity.ValueName).PutString("value", identity.TokenOf(account)));
 
     private static SfsObject Done(bool done) => new SfsObject().PutBool("done", done);
 
@@ -47,13 +57,14 @@ public sealed class WebGatewayFeature(GameServer server) : Feature(server)
         }
     }
 
-    private bool IsAuthorised(WebQuery query) =>
-        Secrets.Match(query.Member("Identity", "JsonWebToken"), Server.Values.IpgJsonWebToken);
+    /// <summary>The account whose token the query carries: only its own payments are shown to it.</summary>
+    private int? Caller(WebQuery query) => identity.AccountOf(query.Member("Identity", "JsonWebToken"));
 
-    private WebReply IssueKey(WebQuery query)
+    private WebReply IssueKey(WebQuery query, int caller)
     {
         if (!int.TryParse(query.Member("Parameters", "SaleKey"), out var id)
             || Ledger.Find(id) is not { Market: MarketType.IPG, State: OrderState.Open, IsKeyIssued: false } order
+            || order.AccountId != caller
             || query.Member("Parameters", "Amount") != $"{order.Price}")
             return Status(GatewayCodes.UnknownPayment);
 
@@ -62,9 +73,10 @@ public sealed class WebGatewayFeature(GameServer server) : Feature(server)
         return Status(GatewayCodes.Success, new { PaymentKey = order.Token, PaymentLink = link });
     }
 
-    private WebReply Result(WebQuery query) => Ledger.Find(query.Member("Parameters", "PaymentKey")) switch
+    private WebReply Result(WebQuery query, int caller) => Ledger.Find(query.Member("Parameters", "PaymentKey")) switch
     {
         null => Status(GatewayCodes.UnknownPayment),
+        var order when order.AccountId != caller => Status(GatewayCodes.UnknownPayment),
 
         // Not a failure yet: the game asks whenever its window is focused, also in the middle of paying.
         { State: OrderState.Open } => Status(GatewayCodes.NotPaidYet),

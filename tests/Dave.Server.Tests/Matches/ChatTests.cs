@@ -106,7 +106,7 @@ public sealed class ChatTests : MatchTest
 
         (int Id, int Games) Banned() => Server.Transactions.Run(() =>
         {
-            var account = Server.Get<AccountsFeature>().Find(player => player.Phone == ChatBansFeature.BannedPhone)!;
+            var account = Server.Get<AccountsFeature>().FindByPhone(ChatBansFeature.BannedPhone)!;
             return (account.Id, account.State<ChatState>().BannedGames);
         });
     }
