@@ -48,7 +48,7 @@ public sealed class LanguageTests : IDisposable
         Scenes.Current.Add(label);
         label.Text = "other";
 
-        Assert.Equal("4 <Level>", MultiLanguage.Get("key", ("level", 4)));
+        Assert.Equal("۴ <Level>", MultiLanguage.Get("key", ("level", 4)));
         Assert.Equal("<level> <Level>", label.OriginalText);
         Assert.Equal("Key: none", MultiLanguage.Get("none"));
 

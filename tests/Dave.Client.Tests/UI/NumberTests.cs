@@ -60,6 +60,22 @@ public sealed class NumberTests : CoreTest
         Assert.Equal("۱۹٬۰۰۰ تومان", In(Languages.Persian, () => TomanPrices.FormatRials(Utils.ToEnglishNumber(tomans) + "0")));
     }
 
+    [Fact]
+    public void An_amount_in_a_sentence_is_grouped_and_an_id_given_as_text_is_not()
+    {
+        MultiLanguage.FeedTextsWithSfsArray(Rows(new { textKey = "worth", persian = "<value> سکه، <id>", english = "<value> coins, <id>" }));
+
+        Assert.Equal("19,000 coins, 1001", In(Languages.English, () => MultiLanguage.Get("worth", ("value", 19000), ("id", "1001"))));
+        Assert.Equal("۱۹٬۰۰۰ سکه، 1001", In(Languages.Persian, () => MultiLanguage.Get("worth", ("value", 19000), ("id", "1001"))));
+    }
+
+    [Fact]
+    public void A_label_groups_an_amount_but_shows_a_letter_as_a_letter()
+    {
+        MultiLanguage.Setting.ChangeLanguage(Languages.English);
+        Assert.Equal(("12,450", "P", "1001"), (Ui.Text().Saying(12450).Text, Ui.Text().Saying('P').Text, Ui.Text().Saying("1001").Text));
+    }
+
     private static T In<T>(Languages language, Func<T> read)
     {
         MultiLanguage.Setting.ChangeLanguage(language);

@@ -31,7 +31,7 @@ public sealed partial class NewSetting
                     Ui.Row(
                         Ui.Button("settingsEmail", Tone.Violet, BtnEmail, Icon.Envelope, 44).Grow(),
                         Ui.Button("settingsTelegram", Tone.Blue, BtnTelegram, Icon.Send, 44).Grow()).FillWidth()),
-                Ui.Text(size: 34).Colored(Theme.Brown).Saying(MultiLanguage.Get("settingsPlayerId", ("id", PlayerData.DbId)))),
+                Ui.Text(size: 34).Colored(Theme.Brown).Saying(MultiLanguage.Get("settingsPlayerId", ("id", $"{PlayerData.DbId}")))),
             pnlPhone,
             pnlCode);
     }

@@ -14,7 +14,7 @@ public sealed class InvitePanel : Dialog
 
     public InvitePanel()
     {
-        var ownId = Ui.Heading(size: 40).Saying(MultiLanguage.Get("friendsOwnId", ("id", PlayerData.DbId)));
+        var ownId = Ui.Heading(size: 40).Saying(MultiLanguage.Get("friendsOwnId", ("id", $"{PlayerData.DbId}")));
         Node.Add(Ui.Dialog(Ui.Title("friendsInvite"), onClose: Back,
                 Ui.Showcase(Tone.Blue, PictureHeight, Ui.Company(PictureHeight - 40),
                     Ui.Tag(Tone.Orange, ownId).Straddle(Align.Bottom, 0, -6)),

@@ -39,6 +39,9 @@ public static partial class Ui
         /// <summary>Shows an amount, grouped in thousands as the language writes it. An id is said as text.</summary>
         public RTLText Saying(long figure) => label.Saying(Numbers.Format(figure));
 
+        /// <summary>A letter is no amount, though C# would take it for one.</summary>
+        public RTLText Saying(char letter) => label.Saying($"{letter}");
+
         public RTLText Wrapped() => label.Do(_ => label.Wraps = true);
 
         public RTLText Colored(Color color) => label.Do(_ => label.Style = label.Style with { Color = color });

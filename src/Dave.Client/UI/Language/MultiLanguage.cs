@@ -17,11 +17,14 @@ public static class MultiLanguage
     public static string Get(string key) =>
         table.TryGetValue(key, out var text) ? Pick(text.English, text.Persian) : MissingPrefix + key;
 
-    /// <summary>The text with each <c>&lt;name&gt;</c> replaced by its value, in the order given.</summary>
+    /// <summary>
+    /// The text with each <c>&lt;name&gt;</c> replaced by its value, in the order given. A whole number is an amount, and is
+    /// written as <see cref="Numbers"/> writes it; give an id as text.
+    /// </summary>
     public static string Get(string key, params IEnumerable<(string Name, object Value)> tokens)
     {
         if (HasKey(key))
-            return tokens.Aggregate(Get(key), (text, token) => text.Replace($"<{token.Name}>", $"{token.Value}"));
+            return tokens.Aggregate(Get(key), (text, token) => text.Replace($"<{token.Name}>", Written(token.Value)));
 
         Log.Warning($"[MultiLanguge] : Key NotFound: {key}");
         return "";
@@ -29,6 +32,12 @@ public static class MultiLanguage
 
     /// <summary>The one of the two that belongs to the selected language.</summary>
     public static T Pick<T>(T english, T persian) => IsRTL ? persian : english;
+
+    private static string Written(object value) => value switch
+    {
+        int or long or short or byte => Numbers.Format(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)),
+        _ => $"{value}",
+    };
 
     public static void FeedTextsWithSfsArray(SfsArray rows)
     {
