@@ -37,10 +37,21 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>The same picture with edges for slicing.</summary>
     public Sprite Sliced(Insets border) => new(Size, Paint) { Border = border };
 
+    /// <summary>The same picture through a colour filter, which costs nothing per frame: it applies as it is rasterised.</summary>
+    public Sprite Filtered(SKColorFilter filter) => new(Size, canvas => PaintThrough(canvas, filter)) { Border = Border };
+
     /// <summary>Frees its rasters now; for a picture that will not be drawn again.</summary>
     public void Release()
     {
         Rasters.ForEach(raster => raster.Dispose());
         Rasters.Clear();
+    }
+
+    private void PaintThrough(SKCanvas canvas, SKColorFilter filter)
+    {
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        Paint(canvas);
+        canvas.Restore();
     }
 }

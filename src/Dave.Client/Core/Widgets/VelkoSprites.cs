@@ -11,8 +11,12 @@ public static class VelkoSprites
     private const string levelAddressPrefix = "Sprites/Levels/Level";
     private const int LevelBadges = 20;
 
-    private static readonly ColorList BorderMaterials =
-        new([.. BoardTools.Seats.Select(seat => Tone.OfSeat(seat)).Select(tone => Color.Lerp(tone.Light, tone.Main, 0.6f))]);
+    // Outside a match the player wears the first seat's colour, but an illustrated ring shows there as the shop sells it.
+    private static readonly RingMaterial[] BorderMaterials =
+    [
+        .. BoardTools.Seats.Select(seat => (seat, tone: Tone.OfSeat(seat)))
+            .Select(pair => new RingMaterial(Color.Lerp(pair.tone.Light, pair.tone.Main, 0.6f), recolours: pair.seat > 1)),
+    ];
 
     private static int bioCount;
 
@@ -29,8 +33,15 @@ public static class VelkoSprites
     /// <summary>Other players' levels come from the server, so a level without a badge gets the nearest.</summary>
     public static Sprite GetLevelSprite(int level) => Content.Sprite(levelAddressPrefix + Math.Clamp(level, 1, LevelBadges));
 
-    /// <summary>The colour that a seat, counted from 0, gives to rings.</summary>
-    public static Color GetBorderMaterial(int index) => BorderMaterials.GetColor(index);
+    /// <summary>The material that a seat, counted from 0, gives to rings.</summary>
+    public static RingMaterial GetBorderMaterial(int index)
+    {
+        if (index >= 0 && index < BorderMaterials.Length)
+            return BorderMaterials[index];
+
+        Log.Error($"Color index {index} is not valid");
+        return RingMaterial.Plain;
+    }
 
     /// <summary>The picture of a currency or of the booster; null for any other type.</summary>
     public static Sprite? GetRewardSprite(ItemType itemType) =>

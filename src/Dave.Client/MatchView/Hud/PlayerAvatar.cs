@@ -13,7 +13,8 @@ public class PlayerAvatar : Component
     private readonly Image imgAvatar;
     private readonly Image imgCircle;
     private readonly Image goPass;
-    private Color seatColor = Color.White;
+    private RingMaterial material = RingMaterial.Plain;
+    private Sprite? ring;
     private int ringId;
 
     /// <param name="hasBackground">Whether a disc fills the ring while the avatar is hidden.</param>
@@ -23,7 +24,7 @@ public class PlayerAvatar : Component
         this.Sized(size).Add(
             imgAvatarBack = new Box(Tone.Night.Light, cornerRadius: face / 2).Sized(face),
             imgAvatar = new Image().Sized(face),
-            imgCircle = new Image(VelkoSprites.GetAvatarBorderSprite(PlainRing)).Fill(),
+            imgCircle = new Image(ring = VelkoSprites.GetAvatarBorderSprite(PlainRing)).Fill(),
             goPass = Ui.Picture(Icon.Crown, size * BadgeShare).Straddle(new Vector2(0.2f, 0.1f)).Rotated(-32).Hidden());
         imgAvatarBack.Active = hasBackground;
     }
@@ -52,7 +53,7 @@ public class PlayerAvatar : Component
 
     public void ChangeMaterial(int index)
     {
-        seatColor = VelkoSprites.GetBorderMaterial(index);
+        material = VelkoSprites.GetBorderMaterial(index);
         PaintRing();
     }
 
@@ -63,7 +64,7 @@ public class PlayerAvatar : Component
     public void ChangeBorder(int ringId)
     {
         this.ringId = ringId;
-        imgCircle.Sprite = VelkoSprites.GetAvatarBorderSprite(ringId);
+        ring = VelkoSprites.GetAvatarBorderSprite(ringId);
         PaintRing();
     }
 
@@ -73,11 +74,16 @@ public class PlayerAvatar : Component
     public void SetGlobalTint(float r, float g, float b, float a)
     {
         imgAvatarBack.Node.Tint = imgAvatar.Node.Tint = imgCircle.Node.Tint = new Color(r, g, b, a);
-        seatColor = Color.White;
+        material = RingMaterial.Plain;
         PaintRing();
         ChangePassInfo(false);
     }
 
-    // The other rings have colours of their own, which the seat's would only muddy.
-    private void PaintRing() => imgCircle.Color = ringId == PlainRing ? seatColor : Color.White;
+    // The plain ring is white and takes the seat's colour as a tint; a tint would only muddy the others' own colours.
+    private void PaintRing()
+    {
+        bool plain = ringId == PlainRing;
+        imgCircle.Sprite = plain || ring is null ? ring : material.Dress(ring);
+        imgCircle.Color = plain ? material.Color : Color.White;
+    }
 }
