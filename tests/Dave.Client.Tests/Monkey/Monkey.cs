@@ -41,6 +41,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         game.ExpectError("RequestError: GameIsFinished");
         game.ExpectError("RequestError: CannotReRoll");
         game.ExpectError("MoveRequestError: NotYourTurn");
+        game.ExpectError("TosRequestError: NotYourTurn");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {
