@@ -60,6 +60,19 @@ public sealed partial class RewardsJourney
     }
 
     [Fact]
+    public void A_gift_whose_reply_comes_after_the_menu_has_gone_is_kept()
+    {
+        using var game = GameDriver.InMenu(arrange: OnLoginDay(4));
+        game.Network.IsStalled = true;
+        game.Tap("Day4");
+        DialogManager.Instance.OpenScene(SceneNames.Plinko);
+        game.UntilScene(SceneNames.Plinko);
+        game.Network.IsStalled = false;
+        game.Wait(1);
+        game.CheckHoldings();
+    }
+
+    [Fact]
     public void A_claim_that_is_lost_with_the_connection_can_be_made_again()
     {
         using var game = GameDriver.InMenu(arrange: OnLoginDay(2));

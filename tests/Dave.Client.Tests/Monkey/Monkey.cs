@@ -41,6 +41,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         game.ExpectError("RequestError: GameIsFinished");
         game.ExpectError("RequestError: CannotReRoll");
         game.ExpectError("MoveRequestError: NotYourTurn");
+        game.ExpectError("TosRequestError: NotYourTurn");
         Pass(1);
         for (int round = 0; round < rounds; round++)
         {
@@ -79,7 +80,13 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    private void Note(string deed) => diary.Add($"{seconds,7:0.00} {CoinsAhead,6:+0;-0;=} {Place,-32} {deed}");
+    /// <summary>Each deed is noted before it is done, and so sees what the last one did before it can be undone.</summary>
+    private void Note(string deed)
+    {
+        if (IsPromiseKept)
+            promise = null;
+        diary.Add($"{seconds,7:0.00} {CoinsAhead,6:+0;-0;=} {Place,-32} {deed}");
+    }
 
     /// <summary>Lets time pass for the game, the line and the friend, and then looks at the screen.</summary>
     private void Pass(float duration)

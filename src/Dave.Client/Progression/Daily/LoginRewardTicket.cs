@@ -89,23 +89,29 @@ public sealed partial class LoginRewardTicket : Component
             return;
 
         sentClaimRequest = true;
-        SfsManager.SendExtensionRequest(CMD.DailyLoginClaim, new SfsObject().PutInt("day", dayNumber), FuncClaim);
+        var (ticket, prize) = (this, Prize);
+        SfsManager.SendExtensionRequest(
+            CMD.DailyLoginClaim, new SfsObject().PutInt("day", dayNumber), reply => FuncClaim(ticket, prize, reply));
     }
 
-    private void FuncClaim(SfsObject reply)
+    /// <summary>What the server has given is credited, also when the player has left the menu before its reply.</summary>
+    private static void FuncClaim(LoginRewardTicket ticket, DaveItem prize, SfsObject reply)
     {
         sentClaimRequest = false;
-        if (reply.GetEnum<OperationCode>("errorCode") == OperationCode.OperationDone)
-            CollectPrize();
+        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
+            return;
+
+        PlayerData.SetHasLoginReward(false);
+        PlayerData.LastLoginDay++;
+        PlayerData.AddReward(prize);
+        if (!ticket.IsDestroyed)
+            ticket.CollectPrize();
     }
 
     private void CollectPrize()
     {
         AudioManager.Instance.PlaySfx("loginRewardClaim");
         goClaimableIndicator.Active = false;
-        PlayerData.SetHasLoginReward(false);
-        PlayerData.LastLoginDay++;
-        PlayerData.AddReward(Prize);
 
         (isTearing, CurrentState) = (true, States.Collected);
         Node.BringToFront();

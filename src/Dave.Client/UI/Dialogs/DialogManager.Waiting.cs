@@ -11,9 +11,7 @@ public sealed partial class DialogManager
     private readonly WaitingPanel checkRegionWaitingPanel = new WaitingPanel().Named("RegionWaiting");
     private readonly LoadingLogo logo = new();
     private Routine? serverWaitTimeout;
-
-    /// <summary>Asked for while the logo was fading over the scene that asked.</summary>
-    private (string Name, bool ShowLogo, Node From)? nextScene;
+    private Routine? change;
 
     public DialogManager() => this.Fill().Add(waitingPanel, serverWaitingPanel, checkRegionWaitingPanel, logo, toast);
 
@@ -71,15 +69,16 @@ public sealed partial class DialogManager
     public void HideNewLogo() => logo.Animator.SetTrigger("hide");
 
     /// <summary>
-    /// Changes scene behind the logo. A call from the scene that is leaving is dropped; one from the scene that the logo still
-    /// fades over follows when the logo has gone.
+    /// Changes scene behind the logo. A call from the scene that is leaving is dropped; the scene that the logo still fades
+    /// over may leave at once, and the logo comes back over it.
     /// </summary>
     public void OpenScene(string sceneName, bool showLogo = true)
     {
-        if (!ChangingScene)
-            StartRoutine(CorChangeScene(sceneName, showLogo));
-        else if (!LeavingScene)
-            nextScene = (sceneName, showLogo, Scenes.Current);
+        if (LeavingScene)
+            return;
+
+        change?.Stop();
+        change = StartRoutine(CorChangeScene(sceneName, showLogo));
     }
 
     public void OpenLoginSceneWithDelay()
@@ -112,7 +111,6 @@ public sealed partial class DialogManager
             if (showLogo)
                 HideLoadingLogo();
             ChangingScene = LeavingScene = false;
-            nextScene = null;
             yield break;
         }
 
@@ -129,8 +127,5 @@ public sealed partial class DialogManager
 
         ChangingScene = false;
         OnSceneOpened.Raise();
-        if (nextScene is { } next && next.From == Scenes.Current && !Scenes.IsLoading)
-            OpenScene(next.Name, next.ShowLogo);
-        nextScene = null;
     }
 }
