@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly SKRoundRect roundedClip = new();
+    private readonly SKPaint shade = new();
     private DrawContext? context;
 
     /// <summary>The frontmost graphic that hid the whole canvas when it was last drawn.</summary>
@@ -39,6 +40,7 @@ internal sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         roundedClip.Dispose();
+        shade.Dispose();
         context?.Dispose();
     }
 
@@ -66,7 +68,7 @@ internal sealed class Renderer : IDisposable
         Draw(node, context!, new DrawState(matrix, Color.White, false, window));
         (cover, isBehindCover) = (keptCover, keptBehind);
 
-        using var shade = new SKPaint { Color = backdrop.Shade.ToSkia() };
+        shade.Color = backdrop.Shade.ToSkia();
         canvas.ResetMatrix();
         canvas.DrawRect(window.ToSkia(), shade);
     }

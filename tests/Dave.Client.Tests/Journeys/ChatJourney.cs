@@ -204,30 +204,51 @@ public sealed class ChatJourney : OnlineTest
     [InlineData(Languages.Persian, "TextChat")]
     [InlineData(Languages.English, "QuickChat")]
     [InlineData(Languages.Persian, "Stickers")]
-    public void A_chat_panel_closes_by_its_own_button_and_steps_aside_when_the_players_turn_comes(
+    public void A_chat_panel_closes_by_its_own_button_and_leaves_the_board_to_the_player_on_turn(
         Languages language, string opener)
     {
+        const float SeedReach = 60;
         using var game = InMenu(language, account => account.Player.Level = 2);
         using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
         var (panel, own) = (game.Get<GameChatPanel>(), game.Seat!);
+        bool isText = opener == "TextChat";
         UntilTurnOf(game, rival.Seat!);
-        bool IsOpen() => opener == "TextChat" ? panel.IsPanelOpen : DialogManager.Instance.IsAnyDialogOpen();
+        bool IsOpen() => isText ? panel.IsPanelOpen : DialogManager.Instance.IsAnyDialogOpen();
+        float SheetTop() => game.Find("GameChatPanel/Panel").CanvasRect.Top;
 
         game.Tap(opener);
         game.Wait(0.5f);
         game.Shot($"chat/open-{opener}");
         Assert.True(IsOpen());
-        game.Tap(opener == "TextChat" ? "GameChatPanel/Close" : "ChatDialog/Close");
+        game.Tap(isText ? "GameChatPanel/Close" : "ChatDialog/Close");
         game.Wait(0.5f);
         Assert.False(IsOpen());
 
         game.Tap(opener);
+        if (isText)
+        {
+            game.Tap("PurchaseChat");
+            game.UntilGone(nameof(ChatBlocker));
+            game.Type("Hi");
+        }
+
         rival.PlayIfOnTurn();
         UntilTurnOf(game, own);
         game.Wait(0.5f);
         game.Shot($"chat/own-turn-{opener}");
-        Assert.False(IsOpen());
         Assert.True(game.CanTap("Dice") && game.CanTap("Seat1"));
+        Assert.Equal(isText, IsOpen());
+        if (!isText)
+            return;
+
+        // The sheet keeps below every place where a seed may stand, and is as tall as before once the turn is over.
+        var lowestSeed = game.Get<BoardView>().Squares.Values.Max(square => square.Node.CanvasPosition.Y) + SeedReach;
+        Assert.True(SheetTop() > lowestSeed, $"The sheet begins at {SheetTop()}, above a seed at {lowestSeed}.");
+        game.Tap("Send");
+        Assert.Equal("Hi", Assert.Single(rival.TakePushes(CMD.ChatMessage)).GetString("message"));
+        game.PlayOnlineTurn();
+        UntilTurnOf(game, rival.Seat!);
+        Assert.True(SheetTop() < 0.5f * lowestSeed);
     }
 
     [Fact]
@@ -261,5 +282,5 @@ public sealed class ChatJourney : OnlineTest
     }
 
     private static List<string> Listed(GameDriver game) =>
-        [.. game.Get<ChatMessagesScrollView>().Rows.OrderBy(row => row.Key).Select(row => row.Value.Data!.Message)];
+        [.. game.Get<ChatMessagesScrollView>().Messages.Select(message => message.Message)];
 }

@@ -62,6 +62,27 @@ public sealed class ChatTests : MatchTest
     }
 
     [Fact]
+    public void In_a_friends_match_a_player_who_has_paid_writes_to_one_who_may_not()
+    {
+        var (host, guest) = (NewPlayer(), NewPlayer());
+        host.Friends(FriendCommand.Add, guest.Id);
+        guest.Friends(FriendCommand.Accept, host.Id);
+        host.Party(PartyCommand.Invite, guest.Id);
+        guest.Party(PartyCommand.Accept, host.Id);
+        host.Party(PartyCommand.Play);
+        Until(() => host.Seat != null && guest.Seat != null);
+        host.LoadMatch();
+        guest.LoadMatch();
+
+        Assert.Equal(OperationCode.InvalidOperation, host.ResultOf(CMD.PurchaseChat));
+        Unlock(guest);
+        guest.Write("سلام، خوبی؟");
+
+        Assert.Equal("سلام، خوبی؟", Assert.Single(host.TakePushes(CMD.ChatMessage)).GetString("message"));
+        Assert.Single(guest.TakePushes(CMD.ChatMessage));
+    }
+
+    [Fact]
     public void A_report_is_kept_once_and_only_for_what_was_said()
     {
         var (first, second) = Duel();

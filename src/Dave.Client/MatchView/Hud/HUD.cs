@@ -131,16 +131,15 @@ public sealed class HUD : Component
     }
 
     /// <summary>
-    /// The chat's panels cover the board, so they step aside when the player's turn comes: a turn that runs out behind them
-    /// costs a life. What was typed stays in the field.
+    /// The chat's panels would cover the board, and a turn that runs out behind them costs a life: when the player's turn
+    /// comes the phrase picker closes, and the text chat keeps below the board.
     /// </summary>
     private void OnChangeTurn(byte seat, byte turnTime)
     {
-        if (BaseGameManager.Instance?.CanLocalyPlay(seat) != true)
-            return;
-
-        chatDialog.Close();
-        chatPanel.ClosePanel();
+        bool isOwnTurn = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
+        chatPanel.MakeRoomForTurn(isOwnTurn);
+        if (isOwnTurn)
+            chatDialog.Close();
     }
 
     /// <summary>What the seat wears, which a server that no longer knows the bot shows in its profile.</summary>

@@ -24,6 +24,9 @@ public sealed class ChatMessagesScrollView : RecyclingList<GameChatMessage>
         this.Add(empty);
     }
 
+    /// <summary>What the list holds, the rows that are out of sight included.</summary>
+    public IReadOnlyList<ChatMessageData> Messages => items;
+
     public void UpdateData(IEnumerable<ChatMessageData> messages)
     {
         items.Clear();

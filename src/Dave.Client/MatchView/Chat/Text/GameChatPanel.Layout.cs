@@ -3,10 +3,17 @@ namespace Dave.Client;
 public sealed partial class GameChatPanel
 {
     private const float SlideSeconds = 0.25f;
+    private const float SheetWidth = 1056;
     private const float SlideDistance = 300;
 
     /// <summary>The sheet ends below the dice, so that the player can roll while it is open.</summary>
     private const float SheetHeight = 880;
+
+    /// <summary>
+    /// On the player's turn only the header and the field are left, below the board, so that every seed shows. The messages
+    /// still come as bubbles beside their seats.
+    /// </summary>
+    private const float CompactHeight = 350;
 
     /// <summary>Its lower corners lie beyond the screen.</summary>
     private const float SheetSink = 70;
@@ -18,6 +25,7 @@ public sealed partial class GameChatPanel
     private readonly ChatBlocker chatBlocker;
     private readonly GameChatMuteItem[] muteItems;
     private readonly Column sheet;
+    private readonly Node messages;
 
     public GameChatPanel(Chat chat)
     {
@@ -38,9 +46,9 @@ public sealed partial class GameChatPanel
         var send = Ui.IconButton(Icon.Send, Tone.Green, SendMessage, 116).Do(button => button.Picture.FlippedInPersian());
         sheet = Ui.Panel(
             header.FillWidth(),
-            Ui.Group(new Box(Theme.Tan, cornerRadius: 32).Fill(), chatScroll.Fill()).FillWidth().Grow(),
+            messages = Ui.Group(new Box(Theme.Tan, cornerRadius: 32).Fill(), chatScroll.Fill()).FillWidth().Grow(),
             Ui.Row(Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(116).Grow(), send).Spaced(16).FillWidth());
-        sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(1056, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
+        sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(SheetWidth, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
 
         var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Ui.Picture("Chat/Keyboard").Sized(76))
             .Named("TextChat").Sized(108);
@@ -58,6 +66,13 @@ public sealed partial class GameChatPanel
         chatScroll.JumpToIndex(chatScroll.Count - 1);
         if (canChat)
             messageInput.Focus();
+    }
+
+    private void ShowCompact(bool compact)
+    {
+        messages.Active = !compact;
+        sheet.Sized(SheetWidth, compact ? CompactHeight : SheetHeight);
+        chatScroll.JumpToIndex(chatScroll.Count - 1);
     }
 
     private void Close()

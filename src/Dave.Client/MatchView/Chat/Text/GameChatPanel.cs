@@ -29,11 +29,8 @@ public sealed partial class GameChatPanel : Component
             Open();
     }
 
-    public void ClosePanel()
-    {
-        if (IsPanelOpen)
-            Close();
-    }
+    /// <summary>On the player's turn the sheet keeps below the board; afterwards it is as tall as before.</summary>
+    public void MakeRoomForTurn(bool isOwnTurn) => ShowCompact(isOwnTurn);
 
     /// <summary>The message is listed when the server sends it back.</summary>
     public void SendMessage()
