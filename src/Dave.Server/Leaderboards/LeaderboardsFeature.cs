@@ -8,9 +8,12 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
     private const int BottomRows = 3;
     private const long ShownMilliseconds = 5000;
     private const int MostShown = 4096;
+    private const int MostCards = 16_384;
 
     private readonly Dictionary<LeaderBoardPage, (long Second, SfsArray Top, SfsArray Bottom)> ends = [];
     private readonly Dictionary<int, (long Until, string Key, SfsObject Reply)> shown = [];
+    private readonly Dictionary<LeaderBoardPage, (long Second, int Day, IReadOnlyList<CupStanding> Residents)> residentsOf = [];
+    private readonly Dictionary<int, (long Until, PlayerCard Card)> cards = [];
 
     public LeaderboardTables Tables { get; } = Table.Load<LeaderboardTables>();
 
@@ -76,7 +79,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
     private SfsObject Show(Account account)
     {
         // Asking again and again costs nothing: the same board is shown for a while, unless the player's own cups move.
-        var own = Enum.GetValues<LeaderBoardPage>().Select(page => new CupRanking(Server, page, Server.Today).Of(account).Cups);
+        var own = Enum.GetValues<LeaderBoardPage>().Select(page => CupRanking.CupsOf(account.Player, page, Server.Today));
         var key = $"{Server.Today} {string.Join(' ', own)}";
         if (shown.TryGetValue(account.Id, out var last) && last.Key == key && Server.Now < last.Until)
             return last.Reply;
@@ -84,7 +87,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
         var reply = Reply.Done();
         foreach (var page in Enum.GetValues<LeaderBoardPage>())
         {
-            var (keys, ranking) = (LeaderBoardKeys.Of(page), new CupRanking(Server, page, Server.Today));
+            var (keys, ranking) = (LeaderBoardKeys.Of(page), RankingOf(page));
             var ends = EndsOf(page, ranking);
             var player = ranking.Of(account);
             var rank = player.Cups > 0 ? ranking.RankOf(player) : 0;
@@ -109,6 +112,35 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
         return reply;
     }
 
+    /// <summary>A board of today, whose residents are reckoned at most once a second.</summary>
+    private CupRanking RankingOf(LeaderBoardPage page)
+    {
+        var (second, today) = (Server.Now / 1000, Server.Today);
+        if (residentsOf.TryGetValue(page, out var known) && known.Second == second && known.Day == today)
+            return new CupRanking(Server, page, today, known.Residents);
+
+        var ranking = new CupRanking(Server, page, today);
+        residentsOf[page] = (second, today, ranking.Residents);
+        return ranking;
+    }
+
+    /// <summary>A player's card as lists show it, kept for a few seconds, since many are shown again and again.</summary>
+    private PlayerCard CardOf(int id)
+    {
+        if (cards.TryGetValue(id, out var known) && Server.Now < known.Until)
+            return known.Card;
+
+        if (cards.Count > MostCards)
+        {
+            foreach (var stale in cards.Where(pair => pair.Value.Until <= Server.Now).Select(pair => pair.Key).ToList())
+                cards.Remove(stale);
+        }
+
+        var card = Server.Get<ProfilesFeature>().Find(id)!.Card;
+        cards[id] = (Server.Now + ShownMilliseconds, card);
+        return card;
+    }
+
     /// <summary>The head and the foot of a board, which are the same for everybody, built at most once a second.</summary>
     private (SfsArray Top, SfsArray Bottom) EndsOf(LeaderBoardPage page, CupRanking ranking)
     {
@@ -126,7 +158,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
     private SfsArray Rows(IEnumerable<(CupStanding Line, int Rank)> lines) =>
     [
         .. from line in lines
-           select (Server.Get<ProfilesFeature>().Find(line.Line.Id)!.Card with { Cup = line.Line.Cups }).ToRow()
+           select (CardOf(line.Line.Id) with { Cup = line.Line.Cups }).ToRow()
                .PutLong("rank", line.Rank),
     ];
 
