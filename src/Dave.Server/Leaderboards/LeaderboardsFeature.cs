@@ -136,7 +136,7 @@ public sealed class LeaderboardsFeature(GameServer server) : Feature(server)
                 cards.Remove(stale);
         }
 
-        var card = Server.Get<ProfilesFeature>().Find(id)!.Card;
+        var card = Server.Get<ProfilesFeature>().CardOf(id)!;
         cards[id] = (Server.Now + ShownMilliseconds, card);
         return card;
     }
