@@ -16,7 +16,10 @@ internal sealed class Crowd
 
     private const int Speed = 5;
 
-    private static readonly TimeSpan Duration = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Duration = TimeSpan.FromSeconds(40);
+
+    /// <summary>Clients arrive one after another, as they would, rather than all in the same moment.</summary>
+    private static readonly TimeSpan Arrivals = TimeSpan.FromMilliseconds(10);
 
     private int errors;
 
@@ -55,6 +58,7 @@ internal sealed class Crowd
             using var client = new CrowdClient(times.Enqueue, end.Token);
             try
             {
+                await Task.Delay(Arrivals * number, end.Token);
                 await client.PlayAsync(server, BenchSocket.Address(clients + number));
             }
             catch (Exception error)

@@ -18,7 +18,10 @@ internal static class StoredAccounts
 
     public static readonly int[] Sizes = [100_000, 1_000_000];
 
-    private const int Requests = 300;
+    /// <summary>A tenth of a second apart, as a player asks at most, and within the share of the loop that an address has.</summary>
+    private const int Requests = 150;
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
     private const int OtherClients = 20;
     private const int Flooders = 8;
 
@@ -48,15 +51,17 @@ internal static class StoredAccounts
         using var stop = new CancellationTokenSource();
         var addresses = 0;
 
-        // A player in the middle of every board, so that each reply has its neighbours too.
+        // A player in the middle of every board, so that each reply has its neighbours too. A cup more each time makes the
+        // server build the board again, which it would otherwise show again for a few seconds.
         using var asker = await JoinAsync();
-        await host.Call(server =>
+        await AddCupsAsync(150);
+        Report(size, Leaderboard, await TimeAllAsync(asker, async _ =>
         {
-            server.Transactions.Run(() => server.FindAccount(asker.Id)!.Player.AddCups(150, server.Today));
-            return true;
-        });
-        Report(size, Leaderboard, await TimeAllAsync(asker, _ => (CMD.LeaderBoard, new SfsObject())));
-        Report(size, Search, await TimeAllAsync(asker, at => (CMD.SearchFriend, new SfsObject().PutString("name", Searches[at % Searches.Length]))));
+            await AddCupsAsync(1);
+            return (CMD.LeaderBoard, new SfsObject());
+        }));
+        Report(size, Search, await TimeAllAsync(asker, at =>
+            Task.FromResult((CMD.SearchFriend, new SfsObject().PutString("name", Searches[at % Searches.Length])))));
 
         Report(size, Others, await OthersAsync());
         List<BenchSocket> flooders = [];
@@ -67,6 +72,12 @@ internal static class StoredAccounts
         await stop.CancelAsync();
         await Task.WhenAll(floods);
         flooders.ForEach(each => each.Dispose());
+
+        Task<bool> AddCupsAsync(int cups) => host.Call(server =>
+        {
+            server.Transactions.Run(() => server.FindAccount(asker.Id)!.Player.AddCups(cups, server.Today));
+            return true;
+        });
 
         async Task<BenchSocket> JoinAsync()
         {
@@ -116,14 +127,15 @@ internal static class StoredAccounts
         }
     }
 
-    private static async Task<List<double>> TimeAllAsync(BenchSocket socket, Func<int, (string Cmd, SfsObject Parameters)> request)
+    private static async Task<List<double>> TimeAllAsync(
+        BenchSocket socket, Func<int, Task<(string Cmd, SfsObject Parameters)>> request)
     {
         List<double> times = [];
         for (var at = 0; at < Requests; at++)
         {
-            var (cmd, parameters) = request(at);
+            var (cmd, parameters) = await request(at);
             times.Add(await socket.TimeAsync(cmd, parameters));
-            await Task.Delay(5);
+            await Task.Delay(Pause);
         }
 
         return times;

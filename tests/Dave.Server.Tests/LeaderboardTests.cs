@@ -37,6 +37,11 @@ public sealed class LeaderboardTests : ServerTest
             foreach (var row in new[] { "topOverall", "overall", "bottomOverall" }.SelectMany(key => board.GetArray(key)))
                 Assert.Equal(row.GetInt("id"), expected[row.GetLong("rank") - 1]);
         }
+
+        // A board that is asked for again is shown again, unless the player's own cups have moved.
+        var climber = viewers[2];
+        climber.Arrange(account => account.Player.Cups = residentCups[^1] + 1000);
+        Assert.Equal(1, climber.Request(CMD.LeaderBoard, new SfsObject()).GetInt("playerOverall"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ClientConnection
         this.peer = peer;
         Origin = origin;
         Remote = remote;
-        Log = new ClientLog(server.Log, () => server.Now, $"{remote?.ToString() ?? "a local client"}");
+        Log = server.LogOfAddress(remote);
     }
 
     public Uri Origin { get; }
@@ -26,8 +26,8 @@ public sealed class ClientConnection
     /// <summary>The client's <see cref="AddressGroup"/>; null for a peer inside this process.</summary>
     public IPAddress? Remote { get; }
 
-    /// <summary>For what the client causes: a few lines a minute get through.</summary>
-    internal ILogger Log { get; }
+    /// <summary>For what the client causes: a few lines a minute of each address get through.</summary>
+    internal ClientLog Log { get; }
 
     private AccountsFeature Accounts => server.Get<AccountsFeature>();
 
@@ -65,7 +65,8 @@ public sealed class ClientConnection
         server.Forget(this);
         peer.Close();
         LeaveZone();
-        ((ClientLog)Log).Flush();
+        if (Remote is null)
+            Log.Flush();
     }
 
     /// <summary>Gives a socket a while to log in, so that sockets which never do cannot hold the server's slots.</summary>

@@ -1,8 +1,8 @@
 namespace Dave.Server;
 
 /// <summary>
-/// The server's log for what one client causes. It lets a few lines a minute through, and then a line that counts those
-/// that it left out, so that no client can fill the disk.
+/// The server's log for what one client, or all the connections of one address, cause. It lets a few lines a minute
+/// through, and then a line that counts those that it left out, so that no client can fill the disk.
 /// </summary>
 internal sealed class ClientLog(ILogger log, Func<long> now, string client) : ILogger
 {
@@ -27,6 +27,16 @@ internal sealed class ClientLog(ILogger log, Func<long> now, string client) : IL
 
         Flush();
         log.Log(logLevel, eventId, state, exception, formatter);
+    }
+
+    /// <summary>Whether it has nothing to tell, and may be forgotten.</summary>
+    public bool IsIdle(long time) => leftOut == 0 && budget.IsPast(time);
+
+    /// <summary>Tells how many lines were left out, once the minute in which they were is over.</summary>
+    public void FlushIfDue()
+    {
+        if (budget.IsPast(now()))
+            Flush();
     }
 
     /// <summary>Tells how many lines were left out, if any.</summary>

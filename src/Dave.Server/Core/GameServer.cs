@@ -8,11 +8,14 @@ namespace Dave.Server;
 public sealed class GameServer : IDisposable
 {
     private const string DatabaseFileName = "server.db";
+    private const int MostLoggedAddresses = 1024;
 
     private readonly TimeProvider time;
     private readonly Dictionary<Type, Feature> features;
     private readonly HashSet<ClientConnection> connections = [];
+    private readonly Dictionary<IPAddress, ClientLog> logsOfAddresses = [];
     private int day;
+    private long second;
 
     /// <exception cref="InvalidDataException">A table or a text file is faulty.</exception>
     public GameServer(ServerOptions options)
@@ -104,6 +107,12 @@ public sealed class GameServer : IDisposable
         }
 
         Timers.RunDue();
+        if (Now / 1000 != second)
+        {
+            second = Now / 1000;
+            foreach (var log in logsOfAddresses.Values)
+                log.FlushIfDue();
+        }
     }
 
     /// <summary>The scheme, host and port on which to build addresses for a client that came through this one.</summary>
@@ -118,6 +127,23 @@ public sealed class GameServer : IDisposable
     }
 
     internal void Forget(ClientConnection connection) => connections.Remove(connection);
+
+    /// <summary>The connections of one address share a log, so that reconnecting again and again fills it no faster.</summary>
+    internal ClientLog LogOfAddress(IPAddress? group)
+    {
+        if (group is null)
+            return new ClientLog(Log, () => Now, "a client in the process");
+        if (logsOfAddresses.TryGetValue(group, out var known))
+            return known;
+
+        if (logsOfAddresses.Count > MostLoggedAddresses)
+        {
+            foreach (var idle in logsOfAddresses.Where(pair => pair.Value.IsIdle(Now)).Select(pair => pair.Key).ToList())
+                logsOfAddresses.Remove(idle);
+        }
+
+        return logsOfAddresses[group] = new ClientLog(Log, () => Now, $"{group}");
+    }
 
     /// <summary>Calls every feature inside the running transaction.</summary>
     internal void Notify(Action<Feature> hook)

@@ -14,4 +14,7 @@ public sealed class Throttle(int perWindow, long windowMilliseconds = 1000)
             (window, count) = (now / windowMilliseconds, 0);
         return ++count <= perWindow;
     }
+
+    /// <summary>Whether the window of the last event has ended.</summary>
+    public bool IsPast(long now) => now / windowMilliseconds != window;
 }

@@ -37,6 +37,12 @@ public sealed class DocumentStore(string path) : IDisposable
         return (T?)entry.Document;
     }
 
+    /// <summary>The document, for reading only: unlike <see cref="Find"/>, it is not checked for changes at the commit.</summary>
+    public T? Peek<T>(int id) where T : class =>
+        Open.TryGetValue((typeof(T).Name, id), out var entry)
+            ? (T?)entry.Document
+            : (T?)Parse<T>(table.Read(typeof(T).Name, id)).Document;
+
     /// <summary>The document, or a new one if there is none.</summary>
     public T Get<T>(int id) where T : class, new() => Find<T>(id) ?? Put(id, new T());
 

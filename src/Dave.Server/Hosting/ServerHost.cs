@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -123,12 +125,25 @@ public sealed class ServerHost : IAsyncDisposable
         var query = new WebQuery(AddressOf(context), body.ToArray());
         var reply = router.IsApart(query)
             ? await ServeApartAsync(query, context.RequestAborted)
-            : await loop.Call(server => server.Web.Handle(query));
+            : await ServeOnLoopAsync(query, context.Connection.RemoteIpAddress, context.RequestAborted);
 
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    /// <summary>Answers on the loop, and holds the reply back while the address has used up its share of the loop.</summary>
+    private async Task<WebReply> ServeOnLoopAsync(WebQuery query, IPAddress? remote, CancellationToken aborted)
+    {
+        var (reply, spent) = await loop.Call(server =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
+        });
+        if (remote is not null && share.Charge(AddressGroup.Of(remote), spent) is var wait && wait > TimeSpan.Zero)
+            await Task.Delay(wait, aborted);
+        return reply;
     }
 
     private async Task<WebReply> ServeApartAsync(WebQuery query, CancellationToken aborted)

@@ -26,13 +26,14 @@ internal sealed class CupRanking
     private readonly LeaderBoardPage page;
     private readonly int day;
     private readonly PlayerIndex players;
-    private readonly List<CupStanding> residents;
+    private readonly IReadOnlyList<CupStanding> residents;
 
     /// <param name="day">The day whose cups, or whose week's, count.</param>
-    public CupRanking(GameServer server, LeaderBoardPage page, int day)
+    /// <param name="residents">The <see cref="Residents"/> of another ranking of the board, which change only bit by bit.</param>
+    public CupRanking(GameServer server, LeaderBoardPage page, int day, IReadOnlyList<CupStanding>? residents = null)
     {
         (this.server, this.page, this.day, players) = (server, page, day, server.Store.Players);
-        residents =
+        this.residents = residents ??
         [
             .. from resident in server.Get<ResidentsFeature>().All
                let standing = new CupStanding(resident.Id, CupsOf(resident))
@@ -42,11 +43,21 @@ internal sealed class CupRanking
         ];
     }
 
+    /// <summary>The residents who have cups, best first.</summary>
+    public IReadOnlyList<CupStanding> Residents => residents;
+
     /// <summary>How many have cups.</summary>
     public int Count => players.Count(page, day) + residents.Count;
 
     /// <summary>A player's cups on this board.</summary>
     public CupStanding Of(Account account) => new(account.Id, CupsOf(account.Player, page, day));
+
+    public static int CupsOf(PlayerRecord player, LeaderBoardPage page, int day) => page switch
+    {
+        LeaderBoardPage.Daily => player.DailyCupsOn(day),
+        LeaderBoardPage.Weekly => player.WeeklyCupsOn(day),
+        _ => player.Cups,
+    };
 
     /// <summary>Counting from 1; a standing need not be stored yet.</summary>
     public int RankOf(CupStanding standing) =>
@@ -70,20 +81,13 @@ internal sealed class CupRanking
 
     /// <summary>The last ones, the last first.</summary>
     public IReadOnlyList<CupStanding> Bottom(int count) =>
-        Merge(players.Bottom(page, day, count), Enumerable.Reverse(residents), Backwards, count);
+        Merge(players.Bottom(page, day, count), residents.Reverse(), Backwards, count);
 
     private static bool IsResident(CupStanding standing) => ResidentsFeature.IsResident(standing.Id);
 
     private static List<CupStanding> Merge(
         IEnumerable<CupStanding> one, IEnumerable<CupStanding> other, IComparer<CupStanding> order, int count) =>
         [.. one.Concat(other).Order(order).Take(count)];
-
-    private static int CupsOf(PlayerRecord player, LeaderBoardPage page, int day) => page switch
-    {
-        LeaderBoardPage.Daily => player.DailyCupsOn(day),
-        LeaderBoardPage.Weekly => player.WeeklyCupsOn(day),
-        _ => player.Cups,
-    };
 
     private int CupsOf(PublicProfile resident) => page switch
     {

@@ -26,7 +26,19 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
     /// <summary>The player or the resident with that id.</summary>
     public PublicProfile? Find(int id) => Residents.Find(id) ?? (Server.FindAccount(id) is { } account ? Of(account) : null);
 
-    public IEnumerable<PlayerCard> CardsOf(IEnumerable<int> ids) => ids.Select(id => Find(id)?.Card).OfType<PlayerCard>();
+    /// <summary>The row that lists show. Lists show many, so it reads only what it needs, and changes nothing.</summary>
+    public PlayerCard? CardOf(int id)
+    {
+        if (Residents.Find(id) is { } resident)
+            return resident.Card;
+        if (Server.Store.Peek<PlayerRecord>(id) is not { } player)
+            return null;
+
+        var hasPass = Server.Store.Peek<BattlePassState>(id)?.ExpiresAt >= Server.Now;
+        return new PlayerCard(id, player.Name, player.Cups, player.Level, player.AvatarId, player.RingId, hasPass);
+    }
+
+    public IEnumerable<PlayerCard> CardsOf(IEnumerable<int> ids) => ids.Select(CardOf).OfType<PlayerCard>();
 
     private static void StoreBio(Account account, SfsObject request)
     {

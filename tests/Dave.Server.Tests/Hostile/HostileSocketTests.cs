@@ -186,6 +186,14 @@ public sealed class HostileSocketTests : ServerTest
             Assert.Equal(OperationCode.OperationDone, await flooder.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
         }
 
+        // Each new connection with a broken message would cost a line of its own.
+        for (var socket = 0; socket < 40; socket++)
+        {
+            using var breaker = await SocketClient.Open(host.Address, timeout, Hostile);
+            Assert.Null(await breaker.Exchange([0xff, 0x01, 0x02]));
+        }
+
+        Clock.Advance(TimeSpan.FromMinutes(1));
         await Task.Delay(500, timeout);
         Assert.InRange(Warnings.Count, 2, 12);
         Assert.Contains(Warnings, line => line.StartsWith("Left out ", StringComparison.Ordinal));
