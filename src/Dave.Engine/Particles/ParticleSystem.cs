@@ -53,6 +53,9 @@ public sealed class ParticleSystem(ParticleLook look) : Graphic
             particle.Draw(context, toPixels, targetPlace);
     }
 
+    /// <summary>Particles fly anywhere: while there are any, it is drawn in each frame.</summary>
+    public override Rect? Describe(ref HashCode look, DrawContext context) => particles.Count == 0 ? default(Rect) : null;
+
     protected override void OnEnable()
     {
         if (PlayOnEnable && !IsPlaying)
