@@ -3,8 +3,8 @@ namespace Dave.Engine;
 /// <summary>The parts of a kept frame that must be drawn again: a few rectangles of whole pixels that do not overlap.</summary>
 internal sealed class Damage
 {
-    // Beyond these, drawing the tree once more for each costs more than the pixels between them.
-    private const int MostRects = 6;
+    // Beyond these, going through the frame's graphics once more for each costs more than the pixels between them.
+    private const int MostRects = 8;
 
     private readonly List<Rect> rects = [];
 
@@ -12,7 +12,7 @@ internal sealed class Damage
 
     public bool IsEmpty => rects.Count == 0;
 
-    public float Area => rects.Sum(rect => rect.Width * rect.Height);
+    public float Area => rects.Sum(AreaOf);
 
     public void Clear() => rects.Clear();
 
@@ -32,7 +32,7 @@ internal sealed class Damage
 
         rects.Add(rect);
         if (rects.Count > MostRects)
-            CoverAll();
+            MergeClosest();
     }
 
     /// <summary>Whether the rectangle lies partly inside the damage and partly outside.</summary>
@@ -52,16 +52,6 @@ internal sealed class Damage
         return overlaps;
     }
 
-    /// <summary>Merges all into one rectangle.</summary>
-    public void CoverAll()
-    {
-        if (rects.Count == 0)
-            return;
-        var all = rects.Aggregate((one, other) => one.Union(other));
-        rects.Clear();
-        rects.Add(all);
-    }
-
     /// <summary>The smallest rectangle of whole pixels around a rectangle of pixels.</summary>
     public static Rect WholePixels(Rect rect)
     {
@@ -69,5 +59,27 @@ internal sealed class Damage
             return default;
         var (left, top) = (MathF.Floor(rect.Left), MathF.Floor(rect.Top));
         return new Rect(left, top, MathF.Ceiling(rect.Right) - left, MathF.Ceiling(rect.Bottom) - top);
+    }
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    // Merges the two whose union adds the fewest pixels, which may then take in others.
+    private void MergeClosest()
+    {
+        var (best, other, waste) = (0, 1, float.MaxValue);
+        for (int i = 0; i < rects.Count; i++)
+        {
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                float added = AreaOf(rects[i].Union(rects[j])) - AreaOf(rects[i]) - AreaOf(rects[j]);
+                if (added < waste)
+                    (best, other, waste) = (i, j, added);
+            }
+        }
+
+        var merged = rects[best].Union(rects[other]);
+        rects.RemoveAt(other);
+        rects.RemoveAt(best);
+        Add(merged);
     }
 }

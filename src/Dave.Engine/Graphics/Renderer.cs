@@ -25,31 +25,47 @@ internal sealed class Renderer : IDisposable
     private (Viewport Viewport, Color Surround) shownFor;
     private bool mustRepaint = true;
 
+    /// <summary>Whether the kept frame is older than the one last shown, which was drawn whole.</summary>
+    private bool isStale;
+
     /// <summary>The frontmost graphic that hid the whole canvas when it was last drawn.</summary>
     private Graphic? cover;
     private bool isBehindCover;
     private long changing;
 
-    /// <summary>Draws the frame again only where it changed, and copies it to the canvas if it changed or must be shown.</summary>
-    /// <param name="always">Whether to copy the frame even if it has not changed.</param>
-    /// <returns>Whether it copied the frame.</returns>
+    /// <summary>Draws the frame again only where it changed, and shows it on the canvas if it changed or must be shown.</summary>
+    /// <param name="always">Whether to show the frame even if it has not changed.</param>
+    /// <returns>Whether it drew on the canvas.</returns>
     public bool DrawChanges(Node root, SKCanvas canvas, Viewport viewport, Color surround, bool always)
     {
         Survey(root, canvas, viewport);
-        var isWhole = !kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, canvas.Context as GRContext) || shownFor != (viewport, surround);
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        var isNew = !kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, canvas.Context as GRContext) || shownFor != (viewport, surround);
         shownFor = (viewport, surround);
-        FindDamage(isWhole, new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight));
+        FindDamage(isNew, window);
         (current, shown) = (shown, current);
 
-        foreach (var area in damage.Rects)
-            Paint(shown, kept.Canvas, viewport, surround, area);
-        FindCover(shown);
-        if (!always && damage.IsEmpty && !mustRepaint)
-            return false;
+        bool drew = always || mustRepaint || !damage.IsEmpty;
+        if (drew && damage.Area > MostDamagedShare * window.Width * window.Height)
+        {
+            // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
+            Paint(shown, canvas, viewport, surround, window);
+            isStale = true;
+        }
+        else if (drew)
+        {
+            if (isStale)
+                Paint(shown, kept.Canvas, viewport, surround, window);
+            else
+                foreach (var area in damage.Rects)
+                    Paint(shown, kept.Canvas, viewport, surround, area);
+            kept.CopyTo(canvas);
+            isStale = false;
+        }
 
-        kept.CopyTo(canvas);
-        mustRepaint = false;
-        return true;
+        FindCover(shown);
+        mustRepaint &= !drew;
+        return drew;
     }
 
     /// <summary>Draws all of the frame straight onto the canvas, and keeps nothing.</summary>
@@ -121,8 +137,6 @@ internal sealed class Renderer : IDisposable
         }
 
         TakeInShapes();
-        if (damage.Area > MostDamagedShare * bounds.Width * bounds.Height)
-            damage.CoverAll();
     }
 
     // Grows the damage until each shape lies wholly inside it or wholly outside.
