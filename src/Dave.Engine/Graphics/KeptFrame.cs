@@ -11,18 +11,17 @@ internal sealed class KeptFrame : IDisposable
 
     public SKCanvas Canvas => surface!.Canvas;
 
-    /// <returns>False when the frame is new, and must be drawn whole.</returns>
-    public bool Prepare(int width, int height, GRContext? card)
-    {
-        if (surface != null && made == (width, height, card))
-            return true;
+    /// <summary>Whether it holds a frame of this size, made for this device.</summary>
+    public bool Holds(int width, int height, GRContext? card) => surface != null && made == (width, height, card);
 
+    /// <summary>Makes room for a frame of this size, which must then be drawn whole.</summary>
+    public void Prepare(int width, int height, GRContext? card)
+    {
         Drop();
         made = (width, height, card);
         surface = card is null
             ? SKSurface.Create(new SKImageInfo(width, height))
             : SKSurface.Create(card, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return false;
     }
 
     /// <summary>Forgets what it holds, so that the next frame is drawn whole.</summary>

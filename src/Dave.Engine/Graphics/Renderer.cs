@@ -40,7 +40,8 @@ internal sealed class Renderer : IDisposable
     {
         Survey(root, canvas, viewport);
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
-        var isNew = !kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, canvas.Context as GRContext) || shownFor != (viewport, surround);
+        var card = canvas.Context as GRContext;
+        var isNew = shownFor != (viewport, surround);
         shownFor = (viewport, surround);
         FindDamage(isNew, window);
         (current, shown) = (shown, current);
@@ -54,6 +55,13 @@ internal sealed class Renderer : IDisposable
         }
         else if (drew)
         {
+            // Made only once a frame changes in part, so that the first frame need not wait for it.
+            if (!kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
+            {
+                kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, card);
+                isStale = true;
+            }
+
             if (isStale)
                 Paint(shown, kept.Canvas, viewport, surround, window);
             else
