@@ -62,7 +62,7 @@ internal sealed class Benchmark(string profile, int height)
         var (floor, game) = InTurn(Rounds, nameof(Floor), nameof(Tour));
         var busiest = Enumerable.Range(1, Pilot.Boards).Select(Tour.MatchOn).MaxBy(match => Median(game, $"{match} median"))!;
         string[] scenes = [Tour.Home, busiest, Tour.Shop, Tour.Plinko];
-        foreach (var (figure, limit) in new[] { ("median", 2), ("99th percentile", 4) })
+        foreach (var (figure, limit) in new[] { ("median", 1.5), ("99th percentile", 3) })
         {
             var least = Median(floor, $"floor {figure}");
             foreach (var scene in scenes)
@@ -71,7 +71,7 @@ internal sealed class Benchmark(string profile, int height)
 
         // Other work on the machine disturbs these far less than the times above.
         foreach (var scene in scenes)
-            table.Compare($"processor time a frame: {scene}", Median(game, $"{scene} cpu"), Median(floor, "floor cpu"), "ms");
+            table.Compare($"processor time a frame: {scene}", Median(game, $"{scene} cpu"), Median(floor, "floor cpu"), "ms", 1.5);
 
         table.Limit("allocation a frame: home, idle", Median(game, $"{Tour.Home} bytes"), "B", 1024);
         table.Compare("peak memory: all of the above", Median(game, Figures.Peak), Median(floor, Figures.Peak), "MB", 2);

@@ -108,7 +108,7 @@ internal sealed partial class Pilot : IWindowContent
         session.Content.Update(seconds * speed);
     }
 
-    void IWindowContent.Draw(SKCanvas canvas, SKSizeI pixels) => session.Content.Draw(canvas, pixels);
+    bool IWindowContent.Draw(SKCanvas canvas, SKSizeI pixels) => session.Content.Draw(canvas, pixels);
 
     private static Node? FindReachable(Node node, string name)
     {

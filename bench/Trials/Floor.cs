@@ -54,7 +54,7 @@ internal sealed class Floor : IWindowContent
 
     public void Update(float seconds) => angle += DegreesPerSecond * seconds;
 
-    public void Draw(SKCanvas canvas, SKSizeI pixels)
+    public bool Draw(SKCanvas canvas, SKSizeI pixels)
     {
         canvas.DrawImage(background, 0, 0, Smooth);
         for (var i = 0; i < Columns * Rows; i++)
@@ -66,6 +66,7 @@ internal sealed class Floor : IWindowContent
 
         canvas.ResetMatrix();
         canvas.DrawImage(paragraph, 0, pixels.Height / 2, Smooth);
+        return true;
     }
 
     private static void Run(int height, Action<FrameLoop> afterFirstFrame)

@@ -33,6 +33,9 @@ public sealed class WindowedGame(Game game, GameWindow window) : IWindowContent
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 game.Input.EnterText(happened.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                game.Repaint();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 game.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
@@ -55,7 +58,8 @@ public sealed class WindowedGame(Game game, GameWindow window) : IWindowContent
         window.TakesText = game.Input.Focus is not null;
     }
 
-    public void Draw(SKCanvas canvas, SKSizeI pixels) => game.Draw(canvas, pixels.Width, pixels.Height);
+    /// <summary>A frame that would show the same as the last is neither drawn nor shown; the window keeps its picture.</summary>
+    public bool Draw(SKCanvas canvas, SKSizeI pixels) => game.DrawIfChanged(canvas, pixels.Width, pixels.Height);
 
     private void OnButton(SDL_MouseButtonEvent button)
     {

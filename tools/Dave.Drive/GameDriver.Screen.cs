@@ -6,8 +6,16 @@ namespace Dave.Drive;
 // Looking at the screen. A target is a node's name, a text key or a visible text; "Dialog/Close" narrows by an ancestor.
 public sealed partial class GameDriver
 {
+    private SKSurface? everyFrame;
+
     /// <summary>The size of screenshots in pixels.</summary>
     public (int Width, int Height) WindowSize { get; set; } = (540, 960);
+
+    /// <summary>Whether a screenshot is saved also as drawn whole, beside the kept frame, as NAME.LANGUAGE.whole.png.</summary>
+    public bool SavesBothWays { get; set; }
+
+    /// <summary>Whether each step draws the frame as the window does, which a screenshot then checks.</summary>
+    public bool DrawsEveryFrame { get; set; }
 
     /// <summary>The texts that show, from back to front.</summary>
     public IEnumerable<string> Texts => VisibleLabels().Select(label => label.Shown);
@@ -57,13 +65,20 @@ public sealed partial class GameDriver
 
     public void SavePicture(string file)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height));
-        Game.Current.Draw(surface.Canvas, WindowSize.Width, WindowSize.Height);
-        using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        using var kept = Picture(keepsFrames: true);
+        using var whole = Picture(keepsFrames: false);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, png!.ToArray());
+        Save(kept, file);
+        if (SavesBothWays)
+            Save(whole, Path.ChangeExtension(file, ".whole.png"));
         FailOnErrors();
+
+        // A kept frame is drawn again only where it changed, and must show exactly what a frame drawn whole shows.
+        if (Differences(kept, whole) is var (count, first) && count > 0)
+        {
+            Save(whole, Path.ChangeExtension(file, ".whole.png"));
+            throw new DriverException($"The kept frame differs from the whole one in {count} pixels, first at {first}: {file}");
+        }
     }
 
     /// <summary>
@@ -110,6 +125,32 @@ public sealed partial class GameDriver
         VisibleNodes().Select(node => node.GetComponent<Label>()).OfType<Label>()
             .Where(label => label.Text != "" && IsInView(label.Node));
 
+    /// <returns>How many pixels differ, and where the first one lies.</returns>
+    private static (int Count, SKPointI First) Differences(SKSurface one, SKSurface other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var left = a.GetPixelSpan<uint>();
+        var right = b.GetPixelSpan<uint>();
+        int count = 0, first = -1;
+        for (int i = 0; i < left.Length; i++)
+        {
+            if (left[i] == right[i])
+                continue;
+            count++;
+            first = first < 0 ? i : first;
+        }
+
+        return (count, new SKPointI(first % Math.Max(1, a.Width), first / Math.Max(1, a.Width)));
+    }
+
+    private static void Save(SKSurface surface, string file)
+    {
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        File.WriteAllBytes(file, png!.ToArray());
+    }
+
     private static bool IsInView(Node node)
     {
         var rect = node.CanvasRect.Shrink(-1).Intersect(Screen.Bounds);
@@ -149,5 +190,34 @@ public sealed partial class GameDriver
         return node.GetComponent<Label>() is { Text: not "" } label ? $"text {node.Name} \"{label.Shown}\" {place}"
             : node.GetComponent<Button>() != null && CanTap(node) ? $"button {node.Name} {place}"
             : null;
+    }
+
+    private SKSurface Picture(bool keepsFrames)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height));
+        Game.Current.KeepsFrames = keepsFrames;
+        try
+        {
+            Game.Current.Draw(surface.Canvas, WindowSize.Width, WindowSize.Height);
+        }
+        finally
+        {
+            Game.Current.KeepsFrames = true;
+        }
+
+        return surface;
+    }
+
+    /// <summary>Draws the frame as a player's window does, again only where it changed.</summary>
+    private void DrawEveryFrame()
+    {
+        var (width, height) = WindowSize;
+        if (everyFrame?.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height))
+        {
+            everyFrame?.Dispose();
+            everyFrame = SKSurface.Create(new SKImageInfo(width, height));
+        }
+
+        Game.Current.DrawIfChanged(everyFrame!.Canvas, width, height);
     }
 }

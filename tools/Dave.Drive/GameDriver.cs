@@ -80,6 +80,8 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Server.Tick();
         Game.Current.Update(FrameSeconds);
+        if (DrawsEveryFrame)
+            DrawEveryFrame();
         threwSinceLastFrame = false;
         FailOnErrors();
     }
@@ -108,6 +110,7 @@ public sealed partial class GameDriver : IDisposable
             if (Game.IsRunning)
                 Game.Current.Dispose();
             Server.Dispose();
+            everyFrame?.Dispose();
             if (options.ProfileFolder == null && Directory.Exists(rootFolder))
                 Directory.Delete(rootFolder, recursive: true);
         }

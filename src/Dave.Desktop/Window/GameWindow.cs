@@ -80,14 +80,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetVerticalSync(bool wanted) => renderer.SetVerticalSync(wanted);
 
-    /// <summary>Has <paramref name="content"/> draw one frame, and shows it.</summary>
+    /// <summary>Has <paramref name="content"/> draw one frame, and shows it if it drew.</summary>
     public void Show(IWindowContent content)
     {
         var pixels = PixelSize;
         var canvas = renderer.BeginFrame(pixels);
+        bool drew;
         using (new SKAutoCanvasRestore(canvas))
-            content.Draw(canvas, pixels);
-        renderer.Present();
+            drew = content.Draw(canvas, pixels);
+        if (drew)
+            renderer.Present();
     }
 
     public void Dispose()

@@ -11,5 +11,7 @@ public interface IWindowContent
 
     void Update(float seconds);
 
-    void Draw(SKCanvas canvas, SKSizeI pixels);
+    /// <summary>Draws a frame, unless it would be the same as the last.</summary>
+    /// <returns>Whether it drew: if not, the window keeps showing the last frame.</returns>
+    bool Draw(SKCanvas canvas, SKSizeI pixels);
 }

@@ -27,6 +27,10 @@ public readonly record struct Rect(float Left, float Top, float Width, float Hei
     public Rect Intersect(Rect other) =>
         Between(Vector2.Max(TopLeft, other.TopLeft), Vector2.Min(TopLeft + Size, other.TopLeft + other.Size));
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public Rect Union(Rect other) =>
+        Between(Vector2.Min(TopLeft, other.TopLeft), Vector2.Max(TopLeft + Size, other.TopLeft + other.Size));
+
     /// <summary>Smaller by the insets; negative ones make it larger.</summary>
     public Rect Shrink(Insets by) => new(Left + by.Left, Top + by.Top, Width - by.Size.X, Height - by.Size.Y);
 

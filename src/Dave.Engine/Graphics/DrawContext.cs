@@ -125,14 +125,17 @@ public sealed class DrawContext : IDisposable
     internal void Begin(in DrawState newState, Rect rect) => (state, Matrix, Rect) = (newState, newState.Matrix, rect);
 
     /// <summary>For a picture that knows whether it has moved since it was last drawn.</summary>
-    internal void DrawPicture(Sprite sprite, Rect rect, bool hasMoved)
+    /// <summary>For a picture that knows whether it is to be drawn on whole pixels; see <see cref="IsCrisp"/>.</summary>
+    internal void DrawPicture(Sprite sprite, Rect rect, bool crisp)
     {
-        // A backdrop that has just appeared is about to stand still, and is too dear to rasterise twice.
-        if (!hasMoved || (sprite.IsLarge && sprite.Rasters.Count == 0))
+        if (crisp)
             DrawCrisp(sprite, rect);
         else
             DrawSprite(sprite, rect);
     }
+
+    // A backdrop that has just appeared is about to stand still, and is too dear to rasterise twice.
+    internal static bool IsCrisp(Sprite sprite, bool hasMoved) => !hasMoved || (sprite.IsLarge && sprite.Rasters.Count == 0);
 
     /// <returns>Whether there is anything to draw.</returns>
     private bool Prepare(Sprite sprite, Rect rect, Color tint)

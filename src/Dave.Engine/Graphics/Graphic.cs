@@ -8,4 +8,18 @@ public abstract class Graphic : Component
 
     /// <summary>Draws in the node's own coordinates. It must not change the tree: tests draw only now and then.</summary>
     public abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// Adds to <paramref name="look"/> all that decides what it would draw now, beyond its node's rectangle, place and
+    /// colours, and says where that lies in the coordinates of its node. A graphic whose look and place stay the
+    /// same is not drawn again: the last frame still shows it. Null, the default, means that it may change in any frame and
+    /// anywhere. It is asked just before it would draw, with the same context, and must not draw.
+    /// </summary>
+    public virtual Rect? Describe(ref HashCode look, DrawContext context) => null;
+
+    /// <summary>
+    /// Whether it draws smoothed shapes rather than pictures. How the edge of a shape is smoothed depends on the clip, so such
+    /// a graphic is drawn again whole or not at all.
+    /// </summary>
+    public virtual bool DrawsShapes => false;
 }

@@ -14,9 +14,8 @@ internal sealed class RasterCache : IDisposable
     private const double SecondsBetweenSweeps = 1;
     private const int SmallestLevel = -8;
 
-    // How far a raster is stretched or shrunk before another is made.
+    // How far a raster is stretched before a larger one is made.
     private const float Coarsest = 0.93f;
-    private const float Finest = 1.9f;
 
     private readonly HashSet<Sprite> sprites = [];
     private GRContext? card;
@@ -40,25 +39,16 @@ internal sealed class RasterCache : IDisposable
             (Atlas ??= new Atlas(card, scale)).TakeInWaiting(now);
     }
 
-    /// <summary>A raster with about this many pixels a unit, or somewhat more.</summary>
+    /// <summary>
+    /// A raster with about this many pixels a unit, or somewhat more. It depends on the scale alone, never on which rasters
+    /// happen to exist, so that a picture that is drawn again looks exactly as it did.
+    /// </summary>
     public Raster Get(Sprite sprite, float pixelsPerUnit)
     {
         float most = LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
         int level = Math.Max(SmallestLevel, (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Coarsest / canvasScale)));
         float step = Math.Min(canvasScale * MathF.Pow(2, level / 2f), most);
-        bool isUnscaled = Math.Abs(pixelsPerUnit / canvasScale - 1) < 0.001f;
-
-        Raster? best = null;
-        foreach (var raster in sprite.Rasters)
-        {
-            if (raster.Scale / pixelsPerUnit is >= Coarsest and <= Finest && (best == null || raster.Scale < best.Scale))
-                best = raster;
-        }
-
-        if (best == null || isUnscaled)
-            return GetExact(sprite, WholePixels(sprite.Size * step));
-        best.LastUsed = now;
-        return best;
+        return GetExact(sprite, WholePixels(sprite.Size * step));
     }
 
     public Raster GetExact(Sprite sprite, Vector2 pixels)

@@ -2,55 +2,138 @@ using SkiaSharp;
 
 namespace Dave.Engine;
 
-/// <summary>Walks the tree from back to front and lets each graphic draw.</summary>
+/// <summary>
+/// Walks the tree from back to front, and lets each graphic draw. It keeps the last frame, and draws again only the pixels
+/// where a graphic has changed, appeared or gone.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private const float Invisible = 0.004f;
 
+    // Smoothing and anti-aliasing reach a little beyond a graphic's rectangle.
+    private const float Fringe = 2;
+
+    // Beyond this share of the frame, one pass over all of it is cheaper than several over its parts.
+    private const float MostDamagedShare = 0.6f;
+
     private readonly RasterCache rasters = new();
     private readonly SKRoundRect roundedClip = new();
+    private readonly KeptFrame kept = new();
+    private readonly Damage damage = new();
     private readonly SKPaint shade = new();
+    private DrawList current = new(), shown = new();
+
+    /// <summary>The scene's backdrop, scaled to fill the window beside the canvas; empty while the canvas fills the window.</summary>
+    private DrawList sides = new();
+    private Color sideShade;
     private DrawContext? context;
+    private (Viewport Viewport, Color Surround, WindowBackdrop? Backdrop) shownFor;
+    private bool mustRepaint = true;
+
+    /// <summary>Whether the kept frame is older than the one last shown, which was drawn whole.</summary>
+    private bool isStale;
 
     /// <summary>The frontmost graphic that hid the whole canvas when it was last drawn.</summary>
     private Graphic? cover;
     private bool isBehindCover;
+    private long changing;
 
-    public void Draw(Node root, SKCanvas canvas, Viewport viewport, Color surround)
+    /// <summary>Draws the frame again only where it changed, and shows it on the canvas if it changed or must be shown.</summary>
+    /// <param name="always">Whether to show the frame even if it has not changed.</param>
+    /// <returns>Whether it drew on the canvas.</returns>
+    public bool DrawChanges(Node root, SKCanvas canvas, Viewport viewport, Color surround, bool always)
     {
-        root.EnsureLayout();
-        rasters.BeginFrame(viewport.Scale, canvas.Context as GRContext);
-        isBehindCover = cover != null && Cover.HidesAll(cover);
-        cover = isBehindCover ? cover : null;
-        context ??= new DrawContext(canvas, rasters);
-        context.Canvas = canvas;
+        Survey(root, canvas, viewport);
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        var card = canvas.Context as GRContext;
+        var backdrop = sides.Items.Count > 0 ? Game.Current.Backdrops[^1] : null;
+        var isNew = shownFor != (viewport, surround, backdrop);
+        shownFor = (viewport, surround, backdrop);
+        FindDamage(isNew, window);
+        if (backdrop != null && !damage.IsEmpty)
+            AddSides(window, CanvasBounds(viewport));
+        (current, shown) = (shown, current);
 
-        var bounds = Screen.Bounds.Transform(viewport.CanvasToPixels);
-        int saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.Clear(surround.ToSkia());
-        if (Game.Current.Backdrops is [.., var backdrop] && !Covers(bounds, viewport))
-            DrawBackdrop(backdrop, canvas, viewport);
-        canvas.ClipRect(bounds.ToSkia());
-        Draw(root, context, new DrawState(viewport.CanvasToPixels, Color.White, false, bounds));
-        canvas.RestoreToCount(saved);
+        bool drew = always || mustRepaint || !damage.IsEmpty;
+        if (drew && damage.Area > MostDamagedShare * window.Width * window.Height)
+        {
+            // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
+            Paint(shown, canvas, viewport, surround, window);
+            isStale = true;
+        }
+        else if (drew)
+        {
+            // Made only once a frame changes in part, so that the first frame need not wait for it.
+            if (!kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
+            {
+                kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, card);
+                isStale = true;
+            }
+
+            if (isStale)
+                Paint(shown, kept.Canvas, viewport, surround, window);
+            else
+                foreach (var area in damage.Rects)
+                    Paint(shown, kept.Canvas, viewport, surround, area);
+            kept.CopyTo(canvas);
+            isStale = false;
+        }
+
+        FindCover(shown);
+        mustRepaint &= !drew;
+        return drew;
     }
+
+    /// <summary>Draws all of the frame straight onto the canvas, and keeps nothing.</summary>
+    public void DrawWhole(Node root, SKCanvas canvas, Viewport viewport, Color surround)
+    {
+        Survey(root, canvas, viewport);
+        Paint(current, canvas, viewport, surround, new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight));
+        FindCover(current);
+    }
+
+    /// <summary>Has the next frame shown even if nothing in it has changed: the window has lost its picture.</summary>
+    public void Repaint() => mustRepaint = true;
 
     public void Dispose()
     {
         rasters.Dispose();
         roundedClip.Dispose();
         shade.Dispose();
+        kept.Dispose();
         context?.Dispose();
+    }
+
+    private static Rect CanvasBounds(Viewport viewport) => Screen.Bounds.Transform(viewport.CanvasToPixels);
+
+    private void Survey(Node root, SKCanvas canvas, Viewport viewport)
+    {
+        var card = canvas.Context as GRContext;
+        context ??= new DrawContext(canvas, rasters);
+        context.Canvas = canvas;
+        root.EnsureLayout();
+        rasters.BeginFrame(viewport.Scale, card);
+        isBehindCover = cover != null && Cover.HidesAll(cover);
+        cover = isBehindCover ? cover : null;
+        changing++;
+
+        current.Clear();
+        var bounds = CanvasBounds(viewport);
+        Survey(root, new DrawState(viewport.CanvasToPixels, Color.White, false, bounds), new Walk(0, 0));
+        SurveySides(viewport, bounds);
     }
 
     private static bool Covers(Rect bounds, Viewport viewport) =>
         bounds.Left <= 0.5f && bounds.Top <= 0.5f
         && bounds.Right >= viewport.PixelWidth - 0.5f && bounds.Bottom >= viewport.PixelHeight - 0.5f;
 
-    /// <summary>Scales the backdrop about the window's middle until it covers the window, and draws it with its shade.</summary>
-    private void DrawBackdrop(WindowBackdrop backdrop, SKCanvas canvas, Viewport viewport)
+    /// <summary>Scales the newest backdrop about the window's middle until it covers the window.</summary>
+    private void SurveySides(Viewport viewport, Rect bounds)
     {
+        sides.Clear();
+        if (Game.Current.Backdrops is not [.., var backdrop] || Covers(bounds, viewport))
+            return;
+
         var node = backdrop.Node;
         var onWindow = node.ArrangedRect.Transform(node.CanvasMatrix * viewport.CanvasToPixels);
         if (onWindow.IsEmpty)
@@ -62,18 +145,91 @@ internal sealed class Renderer : IDisposable
         var matrix = parent * viewport.CanvasToPixels * Matrix3x2.CreateTranslation(-onWindow.Centre)
             * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(window.Centre);
 
-        // The canvas is drawn afterwards as it would be without this, so what it hides is still skipped.
+        // The canvas was surveyed as it would be without this, so what it hides is still skipped.
         var (keptCover, keptBehind) = (cover, isBehindCover);
         isBehindCover = false;
-        Draw(node, context!, new DrawState(matrix, Color.White, false, window));
+        (current, sides) = (sides, current);
+        Survey(node, new DrawState(matrix, Color.White, false, window), new Walk(0, 0));
+        (current, sides) = (sides, current);
         (cover, isBehindCover) = (keptCover, keptBehind);
-
-        shade.Color = backdrop.Shade.ToSkia();
-        canvas.ResetMatrix();
-        canvas.DrawRect(window.ToSkia(), shade);
+        sideShade = backdrop.Shade;
     }
 
-    private void Draw(Node node, DrawContext context, DrawState state)
+    // The sides show the same nodes as the canvas, so they change only in frames that change within it too.
+    private void AddSides(Rect window, Rect bounds)
+    {
+        if (bounds.Left > 0)
+            damage.Add(Damage.WholePixels(new Rect(0, 0, bounds.Left, window.Height)));
+        if (bounds.Right < window.Right)
+            damage.Add(Damage.WholePixels(new Rect(bounds.Right, 0, window.Right - bounds.Right, window.Height)));
+        if (bounds.Top > 0)
+            damage.Add(Damage.WholePixels(new Rect(0, 0, window.Width, bounds.Top)));
+        if (bounds.Bottom < window.Bottom)
+            damage.Add(Damage.WholePixels(new Rect(0, bounds.Bottom, window.Width, window.Bottom - bounds.Bottom)));
+    }
+
+    /// <param name="bounds">The whole window.</param>
+    private void FindDamage(bool isWhole, Rect bounds)
+    {
+        damage.Clear();
+        if (isWhole)
+        {
+            damage.Add(bounds);
+            return;
+        }
+
+        foreach (var item in current.Items)
+        {
+            if (item.Kind != DrawKind.Graphic)
+                continue;
+            if (!shown.Places.TryGetValue(item.Key, out var place))
+            {
+                damage.Add(item.Bounds);
+            }
+            else if (shown.Items[place] is var before && !item.LooksLike(before))
+            {
+                damage.Add(item.Bounds);
+                damage.Add(before.Bounds);
+            }
+        }
+
+        foreach (var item in shown.Items)
+        {
+            if (item.Kind == DrawKind.Graphic && !current.Places.ContainsKey(item.Key))
+                damage.Add(item.Bounds);
+        }
+
+        TakeInShapes();
+    }
+
+    // Grows the damage until each shape lies wholly inside it or wholly outside.
+    private void TakeInShapes()
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var item in current.Items)
+            {
+                if (item.IsShape && damage.Cuts(Damage.WholePixels(item.Bounds)))
+                {
+                    damage.Add(Damage.WholePixels(item.Bounds));
+                    grew = true;
+                }
+            }
+        }
+    }
+
+    // Whether a picture is opaque is known once it has been drawn.
+    private void FindCover(DrawList list)
+    {
+        foreach (var item in list.Items)
+        {
+            if (item.Kind == DrawKind.Graphic && Cover.HidesAll(item.Key.Graphic))
+                cover = item.Key.Graphic;
+        }
+    }
+
+    private void Survey(Node node, in DrawState state, Walk walk)
     {
         var tint = state.Tint * node.Tint;
         tint = tint.WithAlpha(tint.A * node.Alpha);
@@ -81,27 +237,37 @@ internal sealed class Renderer : IDisposable
             return;
 
         var own = new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible);
-        DrawContent(node, context, own);
+        SurveyContent(node, own, walk);
     }
 
-    private void DrawContent(Node node, DrawContext context, DrawState state)
+    private void SurveyContent(Node node, DrawState state, Walk walk)
     {
-        var mask = DrawGraphics(node, context, state);
+        var mask = SurveyGraphics(node, state, walk);
+        int begin = -1;
         if (mask != null)
         {
             state = state with { Visible = state.Visible.Intersect(node.ArrangedRect.Transform(state.Matrix)) };
             if (state.Visible.IsEmpty)
                 return;
-            BeginClip(context, state.Matrix, node.ArrangedRect, mask.CornerRadius);
+
+            var clip = new DrawItem(
+                DrawKind.ClipBegin, default, state, node.ArrangedRect, state.Visible, 0, null, mask.CornerRadius > 0, mask.CornerRadius);
+            walk = walk with { Clips = HashCode.Combine(walk.Clips, state.Matrix, node.ArrangedRect, mask.CornerRadius) };
+            begin = current.Items.Count;
+            current.Add(clip);
         }
 
         foreach (var child in node.DrawOrder)
-            Draw(child, context, state);
-        if (mask != null)
-            context.Canvas.Restore();
+            Survey(child, state, walk);
+        if (begin < 0)
+            return;
+
+        var items = current.Items;
+        items[begin] = items[begin] with { End = items.Count };
+        current.Add(new DrawItem(DrawKind.ClipEnd, default, state, default, default, 0, null, false));
     }
 
-    private Mask? DrawGraphics(Node node, DrawContext context, in DrawState state)
+    private Mask? SurveyGraphics(Node node, in DrawState state, Walk walk)
     {
         Mask? mask = null;
         for (int i = 0; i < node.Components.Count; i++)
@@ -109,7 +275,7 @@ internal sealed class Renderer : IDisposable
             if (node.Components[i] is Mask { Enabled: true } found)
                 mask = found;
             if (node.Components[i] is Replica { Enabled: true, Source.ActiveInScene: true } replica)
-                DrawContent(replica.Source, context, state);
+                SurveyContent(replica.Source, state, walk with { Replicas = walk.Replicas + 1 });
             if (node.Components[i] is not Graphic { Enabled: true } graphic)
                 continue;
 
@@ -117,21 +283,113 @@ internal sealed class Renderer : IDisposable
             if (isBehindCover)
                 continue;
 
-            try
-            {
-                context.Begin(state with { Tint = state.Tint * graphic.Color }, node.ArrangedRect);
-                graphic.Draw(context);
-                cover = Cover.HidesAll(graphic) ? graphic : cover;
-            }
-            catch (Exception exception)
-            {
-                // It would fail again in every frame.
-                graphic.Enabled = false;
-                Log.Error(exception);
-            }
+            Add(graphic, state with { Tint = state.Tint * graphic.Color }, node.ArrangedRect, walk);
         }
 
         return mask;
+    }
+
+    private void Add(Graphic graphic, in DrawState state, Rect rect, Walk walk)
+    {
+        var look = new HashCode();
+        look.Add(walk.Clips);
+        Rect? extent;
+        try
+        {
+            context!.Begin(state, rect);
+            extent = graphic.Describe(ref look, context);
+        }
+        catch (Exception exception)
+        {
+            graphic.Enabled = false;
+            Log.Error(exception);
+            return;
+        }
+
+        // A graphic that cannot tell is taken to change in every frame, anywhere that it may draw.
+        var bounds = state.Visible;
+        if (extent is { } inside)
+            bounds = bounds.Intersect(inside.Transform(state.Matrix).Shrink(-Fringe));
+        else
+            look.Add(changing);
+
+        var items = current.Items;
+        DrawKey? before = null;
+        for (int i = items.Count - 1; i >= 0 && before is null; i--)
+            before = items[i].Kind == DrawKind.Graphic ? items[i].Key : null;
+        current.Add(new DrawItem(
+            DrawKind.Graphic, new DrawKey(graphic, walk.Replicas), state, rect, Damage.WholePixels(bounds), look.ToHashCode(), before,
+            graphic.DrawsShapes));
+    }
+
+    /// <param name="area">Whole pixels, outside which nothing changes.</param>
+    private void Paint(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    {
+        context ??= new DrawContext(canvas, rasters);
+        context.Canvas = canvas;
+
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(surround.ToSkia());
+        var bounds = CanvasBounds(viewport).ToSkia();
+        if (sides.Items.Count > 0)
+        {
+            int beside = canvas.Save();
+            canvas.ClipRect(bounds, SKClipOperation.Difference);
+            PaintItems(sides, canvas, area);
+            shade.Color = sideShade.ToSkia();
+            canvas.ResetMatrix();
+            canvas.DrawRect(new SKRect(0, 0, viewport.PixelWidth, viewport.PixelHeight), shade);
+            canvas.RestoreToCount(beside);
+        }
+
+        canvas.ClipRect(bounds);
+        PaintItems(list, canvas, area);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void PaintItems(DrawList list, SKCanvas canvas, Rect area)
+    {
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            switch (item.Kind)
+            {
+                case DrawKind.Graphic when item.Bounds.Overlaps(area):
+                    Paint(item);
+                    break;
+                case DrawKind.ClipBegin when !item.Bounds.Overlaps(area):
+                    i = item.End;
+                    break;
+                case DrawKind.ClipBegin:
+                    BeginClip(context!, item.State.Matrix, item.Rect, item.Radius);
+                    break;
+                case DrawKind.ClipEnd:
+                    canvas.Restore();
+                    break;
+            }
+        }
+    }
+
+    private void Paint(in DrawItem item)
+    {
+        var graphic = item.Key.Graphic;
+        if (!graphic.Enabled)
+            return;
+
+        try
+        {
+            context!.Begin(item.State, item.Rect);
+            graphic.Draw(context);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            graphic.Enabled = false;
+            Log.Error(exception);
+        }
     }
 
     private void BeginClip(DrawContext context, in Matrix3x2 matrix, Rect rect, float radius)
@@ -142,6 +400,9 @@ internal sealed class Renderer : IDisposable
         roundedClip.SetRect(rect.ToSkia(), radius, radius);
         canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
     }
+
+    /// <summary>What the walk has passed on its way down: the masks' clips, and how many replicas.</summary>
+    private readonly record struct Walk(int Clips, int Replicas);
 }
 
 /// <summary>What a node hands down to its children. <paramref name="Visible"/> is the unclipped area, in pixels.</summary>

@@ -132,11 +132,31 @@ public sealed class Game : IDisposable
         Preferences.SaveChanges();
     }
 
+    /// <summary>
+    /// Whether the last frame is kept, and drawn again only where it changed. Off, each frame is drawn whole, which
+    /// shows the same.
+    /// </summary>
+    public bool KeepsFrames { get; set; } = true;
+
     /// <summary>Draws the canvas as large as fits, in the middle of a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, always: true);
+
+    /// <summary>Draws the frame unless it would show the same as the last one.</summary>
+    /// <returns>Whether it drew: if not, the canvas was left alone.</returns>
+    public bool DrawIfChanged(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
+        Draw(canvas, pixelWidth, pixelHeight, always: false);
+
+    /// <summary>Has the next frame drawn even if nothing has changed, as a window that has lost its picture needs.</summary>
+    public void Repaint() => renderer.Repaint();
+
+    private bool Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, bool always)
     {
         Viewport = new Viewport(pixelWidth, pixelHeight);
-        renderer.Draw(Root, canvas, Viewport, Surround);
+        if (KeepsFrames)
+            return renderer.DrawChanges(Root, canvas, Viewport, Surround, always);
+
+        renderer.DrawWhole(Root, canvas, Viewport, Surround);
+        return true;
     }
 
     public void Dispose()

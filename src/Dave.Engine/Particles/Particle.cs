@@ -29,6 +29,13 @@ internal struct Particle(ParticleLook look, Vector2 position)
         ? Vector2.Lerp(position, goal, Ease.InCubic.Apply((Progress - look.HomesAfter) / (1 - look.HomesAfter)))
         : position;
 
+    /// <summary>Where it is drawn, turned any way.</summary>
+    public readonly Rect Extent(Vector2? target)
+    {
+        float scale = Math.Abs(width / look.Sprite.Size.X * Clip.ValueAt(look.ScaleOverLife, Progress));
+        return Rect.Centred(new Vector2(look.Sprite.Size.Length() * scale), PlaceFor(target));
+    }
+
     public readonly void Draw(DrawContext context, in Matrix3x2 toPixels, Vector2? target)
     {
         float scale = width / look.Sprite.Size.X * Clip.ValueAt(look.ScaleOverLife, Progress);

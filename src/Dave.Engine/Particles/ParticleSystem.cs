@@ -53,6 +53,17 @@ public sealed class ParticleSystem(ParticleLook look) : Graphic
             particle.Draw(context, toPixels, targetPlace);
     }
 
+    /// <summary>While there are particles, they move in each frame.</summary>
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        Rect? extent = null;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            extent = extent?.Union(particle.Extent(targetPlace)) ?? particle.Extent(targetPlace);
+        if (extent != null)
+            look.Add(Time.Frame);
+        return extent ?? default(Rect);
+    }
+
     protected override void OnEnable()
     {
         if (PlayOnEnable && !IsPlaying)

@@ -8,6 +8,7 @@ public sealed class Skeleton : Graphic
     private RigSkin skin;
     private RigPose? pose;
     private double age;
+    private (long Frame, double Age) posedAt;
 
     /// <param name="idle">An animation to loop from the start.</param>
     public Skeleton(string address, string? idle = null)
@@ -60,20 +61,38 @@ public sealed class Skeleton : Graphic
 
     public override void Draw(DrawContext context)
     {
-        pose ??= new RigPose(rig);
-        pose.Compute(age, tracks);
-
+        var posed = Pose(again: false);
         var start = context.Matrix;
         for (int slot = 0; slot < rig.Slots.Length; slot++)
         {
             int bone = rig.Slots[slot].Bone;
-            if (pose.Alphas[bone] <= 0 || rig.Sheet.Part(pose.Parts[slot], skin) is not { } part)
+            if (posed.Alphas[bone] <= 0 || rig.Sheet.Part(posed.Parts[slot], skin) is not { } part)
                 continue;
-            context.Matrix = pose.Transforms[bone] * start;
-            context.DrawSprite(part.Sprite, part.Rect, Color with { A = Color.A * pose.Alphas[bone] });
+            context.Matrix = posed.Transforms[bone] * start;
+            context.DrawSprite(part.Sprite, part.Rect, Color with { A = Color.A * posed.Alphas[bone] });
         }
 
         context.Matrix = start;
+    }
+
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        var posed = Pose(again: true);
+        look.Add(skin);
+        Rect? extent = null;
+        for (int slot = 0; slot < rig.Slots.Length; slot++)
+        {
+            int bone = rig.Slots[slot].Bone;
+            if (posed.Alphas[bone] <= 0 || rig.Sheet.Part(posed.Parts[slot], skin) is not { } part)
+                continue;
+            look.Add(posed.Transforms[bone]);
+            look.Add(posed.Alphas[bone]);
+            look.Add(part);
+            var rect = part.Rect.Transform(posed.Transforms[bone]);
+            extent = extent?.Union(rect) ?? rect;
+        }
+
+        return extent ?? default(Rect);
     }
 
     protected override void Update()
@@ -85,5 +104,16 @@ public sealed class Skeleton : Graphic
         age += seconds;
         foreach (var track in tracks)
             track.Advance(seconds);
+    }
+
+    // Asked for its look and then drawn, it poses once.
+    private RigPose Pose(bool again)
+    {
+        if (!again && pose != null && posedAt == (Time.Frame, age))
+            return pose;
+        pose ??= new RigPose(rig);
+        pose.Compute(age, tracks);
+        posedAt = (Time.Frame, age);
+        return pose;
     }
 }

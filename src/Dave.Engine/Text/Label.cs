@@ -63,12 +63,29 @@ public class Label(string text, TextStyle style) : Graphic, IMeasurable
         if (text.Length == 0 || !context.IsVisible(context.Rect))
             return;
 
-        var fit = FitInto(context.Rect.Size);
-        picture ??= fit.Shape.ToSprite();
-        context.DrawCrisp(picture, Rect.Centred(picture.Size * fit.Scale, CentreOf(fit)));
+        var rect = PictureRect(context.Rect);
+        context.DrawCrisp(picture!, rect);
+    }
+
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        if (text.Length == 0)
+            return default(Rect);
+
+        var rect = PictureRect(context.Rect);
+        look.Add(picture);
+        look.Add(rect);
+        return rect;
     }
 
     protected override void OnDestroy() => DropPicture();
+
+    private Rect PictureRect(Rect box)
+    {
+        var fit = FitInto(box.Size);
+        picture ??= fit.Shape.ToSprite();
+        return Rect.Centred(picture.Size * fit.Scale, CentreOf(fit));
+    }
 
     private Vector2 CentreOf(Fitted fit) => (fit.Box - fit.Shape.Size * fit.Scale) * (Alignment - Align.Centre);
 

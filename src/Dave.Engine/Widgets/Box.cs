@@ -19,4 +19,12 @@ public sealed class Box : Graphic
         context.Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
         paint.IsAntialias = true;
     }
+
+    public override bool DrawsShapes => CornerRadius > 0;
+
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        look.Add(CornerRadius);
+        return context.Rect;
+    }
 }

@@ -33,7 +33,9 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
     /// <summary>In pixels a frame: at this speed a picture takes seconds to cross one.</summary>
     private const float Standstill = 0.001f;
 
-    private Rect lastShown;
+    // Where the picture was drawn in this frame and the one before: it may be drawn in more than one place, as beside the canvas.
+    private List<(Rect Pixels, bool IsCrisp)> shownNow = [], shownBefore = [];
+    private long frameShown = -1;
 
     public Image(string address)
         : this(Content.Sprite(address))
@@ -79,30 +81,78 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
 
     public override void Draw(DrawContext context)
     {
-        if (Sprite is not { Size: { X: > 0, Y: > 0 } } shown || FillAmount <= 0)
+        if (ShownRect(context.Rect) is not { } rect)
             return;
 
-        var rect = context.Rect;
-        if (Fit == ImageFit.Contain)
-            rect = Rect.Centred(shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y));
-
         var pixels = rect.Transform(context.Matrix);
-        bool hasMoved = (pixels.Centre - lastShown.Centre).Length() + (pixels.Size - lastShown.Size).Length() > Standstill;
-        lastShown = pixels;
+        bool crisp = IsCrisp(context, pixels);
 
         bool clipped = FillAmount < 1 || Fit == ImageFit.Tiled;
         if (clipped)
             BeginClip(context.Canvas, rect);
 
         if (Fit == ImageFit.Sliced)
-            context.DrawSliced(shown, rect, BorderScale);
+            context.DrawSliced(Sprite!, rect, BorderScale);
         else if (Fit == ImageFit.Tiled)
-            DrawTiles(context, shown, rect);
+            DrawTiles(context, Sprite!, rect);
         else
-            context.DrawPicture(shown, rect, hasMoved);
+            context.DrawPicture(Sprite!, rect, crisp);
 
         if (clipped)
             context.Canvas.Restore();
+    }
+
+    public override bool DrawsShapes => FillFrom == FillFrom.Radial && FillAmount < 1;
+
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        if (ShownRect(context.Rect) is not { } rect)
+            return default(Rect);
+
+        look.Add(Sprite);
+        look.Add(Fit);
+        look.Add(BorderScale);
+        look.Add(TileOffset);
+        look.Add(FillAmount);
+        look.Add(FillFrom);
+        look.Add(FillStartAngle);
+        if (Fit is ImageFit.Contain or ImageFit.Stretch)
+            look.Add(IsCrisp(context, rect.Transform(context.Matrix)));
+        return rect;
+    }
+
+    private Rect? ShownRect(Rect rect)
+    {
+        if (Sprite is not { Size: { X: > 0, Y: > 0 } } shown || FillAmount <= 0)
+            return null;
+        return Fit == ImageFit.Contain
+            ? Rect.Centred(shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y))
+            : rect;
+    }
+
+    // A picture that stands still is drawn on whole pixels. Drawn more than once in a frame, as for a screenshot, it is drawn
+    // as it was the first time, whatever else was drawn between.
+    private bool IsCrisp(DrawContext context, Rect pixels)
+    {
+        if (frameShown != Time.Frame)
+        {
+            (shownNow, shownBefore) = (shownBefore, shownNow);
+            shownNow.Clear();
+            frameShown = Time.Frame;
+        }
+
+        foreach (var (shown, isCrisp) in shownNow)
+        {
+            if (shown == pixels)
+                return isCrisp;
+        }
+
+        bool hasMoved = true;
+        foreach (var (before, _) in shownBefore)
+            hasMoved &= (pixels.Centre - before.Centre).Length() + (pixels.Size - before.Size).Length() > Standstill;
+        bool crisp = DrawContext.IsCrisp(Sprite!, hasMoved);
+        shownNow.Add((pixels, crisp));
+        return crisp;
     }
 
     private void DrawTiles(DrawContext context, Sprite tile, Rect rect)

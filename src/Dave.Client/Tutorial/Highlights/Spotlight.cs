@@ -7,4 +7,8 @@ public sealed class Spotlight : Graphic
 
     public override void Draw(DrawContext context) =>
         context.Canvas.DrawCircle(0, 0, (context.Rect.Width + Reach) / 2, context.Paint(Theme.Shade, strokeWidth: Reach));
+
+    public override bool DrawsShapes => true;
+
+    public override Rect? Describe(ref HashCode look, DrawContext context) => Rect.Centred(new Vector2(context.Rect.Width + 2 * Reach));
 }

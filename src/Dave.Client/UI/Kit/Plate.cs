@@ -39,6 +39,15 @@ public sealed class Plate(Tone tone, float radius = 32) : Graphic
         context.DrawSliced(picture, rect.Shrink(-Bleed));
     }
 
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        look.Add(Tone);
+        look.Add(Radius);
+        look.Add(Lip);
+        look.Add(Glossy);
+        return context.Rect.Shrink(-Bleed);
+    }
+
     private static Sprite PictureOf(Look look)
     {
         var body = SKRect.Create(Bleed, Bleed, look.Width, look.Height);

@@ -17,6 +17,9 @@ public sealed class DiceCube : Graphic, IMeasurable
     private const float Bevel = 0.09f;
     private const float FlatCorner = 0.3f;
 
+    // No corner of the cube lies farther from its middle, with the outline.
+    private const float Reach = 1.8f;
+
     private static readonly Color Ink = Color.Hex(0x2b1a3d);
     private static readonly Color Shade = Color.Hex(0x35186b);
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.3f, -0.1f, 1));
@@ -93,6 +96,22 @@ public sealed class DiceCube : Graphic, IMeasurable
 
         context.Matrix = cube;
         context.Canvas.DrawPath(silhouette, context.Paint(Ink, OutlineWidth));
+    }
+
+    public override bool DrawsShapes => true;
+
+    public override Rect? Describe(ref HashCode look, DrawContext context)
+    {
+        look.Add(Orientation);
+        look.Add(height);
+        look.Add(HasShadow);
+
+        // In halves of an edge: the cube, risen and grown, and its shadow on the ground.
+        float reach = Reach * (1 + 0.25f * height);
+        var cube = Rect.Centred(new Vector2(2 * reach), new Vector2(0, -ThrowHeight * height));
+        var ground = HasShadow ? cube.Union(Rect.Centred(new Vector2(2.6f, 0.72f), new Vector2(0, 1.05f))) : cube;
+        float scale = Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth;
+        return Rect.Centred(ground.Size * scale, ground.Centre * scale);
     }
 
     protected override void OnDestroy() => outline?.Path.Dispose();

@@ -1,0 +1,76 @@
+using Dave.Server;
+
+namespace Dave.Client.Tests;
+
+/// <summary>
+/// Every frame is drawn as the window draws it: again only where it changed. Each screen, still and in motion, must show
+/// exactly what a frame drawn whole shows, and both are saved as NAME.LANGUAGE.png and NAME.LANGUAGE.whole.png.
+/// </summary>
+public sealed class KeptFrameJourney
+{
+    private const float MidWay = 0.15f;
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_menu_pages_and_dialogs_show_the_same_drawn_in_parts(Languages language)
+    {
+        using var game = Open(language);
+        game.Wait(1);
+        game.Shot("kept/home");
+
+        foreach (var page in Enum.GetValues<MenuPages>())
+        {
+            game.Tap($"{page}Tab");
+            Shots(game, $"kept/{page}");
+        }
+
+        game.Tap("ShopTab");
+        game.Scroll("ShopScroll", 6);
+        Shots(game, "kept/shop-scrolled");
+
+        game.Tap("HomeTab");
+        game.Tap("Settings");
+        Shots(game, "kept/settings");
+        game.Press(Key.Escape);
+        Shots(game, "kept/settings-closed");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_match_and_Plinko_show_the_same_drawn_in_parts(Languages language)
+    {
+        using var game = Open(language, account => (account.Player.Level, account.Player.Stars) = (2, 3));
+        game.Tap("homePlinko");
+        game.UntilScene(SceneNames.Plinko);
+        Shots(game, "kept/plinko");
+        game.Until(() => PlinkoManager.CanPlay);
+        game.Tap("Drop");
+        Shots(game, "kept/plinko-drop");
+        game.Tap("Exit");
+        game.UntilScene(SceneNames.Menu);
+
+        OfflineMatch.Open(game, "h-b-");
+        Shots(game, "kept/match");
+        OfflineMatch.PlayUntil(game, () => OfflineMatch.Current.CurrentTurn == 3);
+        Shots(game, "kept/match-turn-3");
+        game.ChecksHoldings = false;
+    }
+
+    private static GameDriver Open(Languages language, Action<Account>? arrange = null)
+    {
+        var game = GameDriver.InMenu(language, arrange);
+        (game.DrawsEveryFrame, game.SavesBothWays) = (true, true);
+        return game;
+    }
+
+    // In the midst of a change, and once it has settled.
+    private static void Shots(GameDriver game, string name)
+    {
+        game.Wait(MidWay);
+        game.Shot($"{name}-moving");
+        game.Wait(1);
+        game.Shot(name);
+    }
+}

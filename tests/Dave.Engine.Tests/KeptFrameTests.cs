@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Dave.Engine.Tests;
+
+public sealed class KeptFrameTests : EngineTest
+{
+    private const int Width = 270, Height = 480;
+
+    private readonly Image photo, inside;
+    private readonly Box shape;
+    private readonly Label words;
+    private readonly Node window;
+
+    public KeptFrameTests()
+    {
+        var picture = new Sprite(new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
+            canvas.DrawCircle(50, 50, 45, paint);
+        });
+        photo = new Image(picture).At(-200, -500);
+        inside = new Image(picture).Sized(300).At(60, 40);
+        shape = new Box(Color.Hex(0x3355aa).WithAlpha(0.7f), cornerRadius: 40).Sized(420, 160).At(0, 500);
+        words = new Label("Roll the dice", new TextStyle(60, Color.White)).At(0, 200);
+        window = new Node("Window").Sized(500, 400).At(150, -100).With(new Mask(cornerRadius: 60)).Add(inside);
+        Show(new Box(Color.Hex(0x204020)).Fill());
+        Show(photo);
+        Show(window);
+        Show(shape);
+        Show(words);
+    }
+
+    public static TheoryData<string> Changes => [.. ChangeBy.Keys];
+
+    private static Dictionary<string, Action<KeptFrameTests>> ChangeBy => new()
+    {
+        ["a slow move"] = test => test.photo.Node.Position += new Vector2(0.3f, 0.2f),
+        ["a jump"] = test => test.photo.Node.Position += new Vector2(-150, 420),
+        ["a turn"] = test => test.photo.Node.Rotation += 17,
+        ["a fade"] = test => test.shape.Node.Alpha = 0.4f,
+        ["a tint"] = test => test.words.Node.Tint = Color.Hex(0xffcc00),
+        ["a new text"] = test => test.words.Text = "Race your seeds",
+        ["a corner"] = test => test.shape.CornerRadius = 10,
+        ["hidden"] = test => test.window.Active = false,
+        ["destroyed"] = test => test.photo.Node.Destroy(),
+        ["brought to the front"] = test => test.photo.Node.BringToFront(),
+        ["inside a moving mask"] = test => test.window.Position += new Vector2(33, 21),
+        ["moving inside a mask"] = test => test.inside.Node.Position += new Vector2(-7.5f, 3),
+        ["partly filled"] = test => (test.inside.FillFrom, test.inside.FillAmount) = (FillFrom.Radial, 0.3f),
+        ["under a rounded corner"] = test => test.photo.Node.Position = new Vector2(-190, 440),
+        ["across a mask's corner"] = test => test.photo.Node.Position = new Vector2(-90, -290),
+        ["added"] = test => Show(new Box(Color.White.WithAlpha(0.5f), 12).Sized(90).At(-100, 100)),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_drawn_again_where_it_changed_shows_exactly_what_one_drawn_whole_shows(string change)
+    {
+        DrawKept().Dispose();
+        Run();
+        ChangeBy[change](this);
+        Run();
+        using var kept = DrawKept();
+        using var whole = DrawWhole();
+
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
+    [Fact]
+    public void A_frame_that_would_show_nothing_new_is_not_drawn_until_the_window_asks()
+    {
+        using var picture = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(picture);
+        bool Draws() => Game.Current.DrawIfChanged(canvas, Width, Height);
+
+        // A picture that has just appeared is drawn smoothly, and on whole pixels once it stands still.
+        Assert.True(Draws());
+        Run();
+        Assert.True(Draws());
+        Run(1);
+        Assert.False(Draws());
+
+        words.Node.Position += Vector2.UnitX;
+        Assert.True(Draws());
+        Assert.False(Draws());
+
+        Game.Current.Repaint();
+        Assert.True(Draws());
+        Assert.False(Draws());
+        Assert.True(Game.Current.DrawIfChanged(canvas, Width + 2, Height));
+    }
+
+    private static SKBitmap DrawKept()
+    {
+        var picture = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(picture);
+        Game.Current.Draw(canvas, Width, Height);
+        return picture;
+    }
+
+    private static SKBitmap DrawWhole()
+    {
+        Game.Current.KeepsFrames = false;
+        try
+        {
+            return DrawKept();
+        }
+        finally
+        {
+            Game.Current.KeepsFrames = true;
+        }
+    }
+}
