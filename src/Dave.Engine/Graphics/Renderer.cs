@@ -50,7 +50,8 @@ internal sealed class Renderer : IDisposable
         var isNew = shownFor != (viewport, surround, backdrop);
         shownFor = (viewport, surround, backdrop);
         FindDamage(isNew, window);
-        if (backdrop != null && !damage.IsEmpty)
+        bool hasSides = backdrop != null || current.WindowFillers.Count + shown.WindowFillers.Count > 0;
+        if (hasSides && !damage.IsEmpty)
             AddSides(window, CanvasBounds(viewport));
         (current, shown) = (shown, current);
 
@@ -333,20 +334,47 @@ internal sealed class Renderer : IDisposable
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(surround.ToSkia());
         var bounds = CanvasBounds(viewport).ToSkia();
-        if (sides.Items.Count > 0)
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        if (sides.Items.Count > 0 || (list.WindowFillers.Count > 0 && !Covers(CanvasBounds(viewport), viewport)))
         {
             int beside = canvas.Save();
             canvas.ClipRect(bounds, SKClipOperation.Difference);
-            PaintItems(sides, canvas, area);
-            shade.Color = sideShade.ToSkia();
-            canvas.ResetMatrix();
-            canvas.DrawRect(new SKRect(0, 0, viewport.PixelWidth, viewport.PixelHeight), shade);
+            if (sides.Items.Count > 0)
+            {
+                PaintItems(sides, canvas, area);
+                shade.Color = sideShade.ToSkia();
+                canvas.ResetMatrix();
+                canvas.DrawRect(window.ToSkia(), shade);
+            }
+
+            PaintWindowFillers(list, window, CanvasBounds(viewport));
             canvas.RestoreToCount(beside);
         }
 
         canvas.ClipRect(bounds);
         PaintItems(list, canvas, area);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws each graphic that fills the window once more, stretched from its own rectangle to the window's. One that does not
+    /// cover the whole canvas stays where it is.
+    /// </summary>
+    private void PaintWindowFillers(DrawList list, Rect window, Rect canvas)
+    {
+        foreach (int place in list.WindowFillers)
+        {
+            var item = list.Items[place];
+            var onWindow = item.Rect.Transform(item.State.Matrix);
+            bool coversCanvas = onWindow.Left <= canvas.Left + 0.5f && onWindow.Top <= canvas.Top + 0.5f
+                && onWindow.Right >= canvas.Right - 0.5f && onWindow.Bottom >= canvas.Bottom - 0.5f;
+            if (item.Rect.IsEmpty || !coversCanvas)
+                continue;
+
+            var stretch = Matrix3x2.CreateTranslation(-item.Rect.Left, -item.Rect.Top)
+                * Matrix3x2.CreateScale(window.Width / item.Rect.Width, window.Height / item.Rect.Height);
+            Paint(item with { State = item.State with { Matrix = stretch, Visible = window } });
+        }
     }
 
     private void PaintItems(DrawList list, SKCanvas canvas, Rect area)
