@@ -72,17 +72,43 @@ public sealed class DrawingTests : EngineTest
         night.Active = false;
         meadow.Active = false;
         Assert.Equal((0, 0, 0), Beside(Draw(800, 400)));
+    }
 
-        static Node Solid(SKColor color) =>
-            new Image(new Sprite(Screen.Size, canvas => canvas.Clear(color))) { Fit = ImageFit.Stretch }.Fill().Node;
+    [Fact]
+    public void A_shade_that_fills_the_window_dims_it_beside_the_canvas_too_as_a_kept_frame_does()
+    {
+        Game.Current.Surround = Color.White;
+        var meadow = Solid(SKColors.Lime).With(new WindowBackdrop { Shade = Color.Black.WithAlpha(0) });
+        var shade = new Box(Color.Black.WithAlpha(0.5f)) { FillsWindow = true }.Fill();
+        var patch = new Box(Color.Black.WithAlpha(0.5f)) { FillsWindow = true }.Sized(100);
+        Game.Current.Root.Add(meadow, shade, patch);
 
-        static (int, int, int) Beside(SKBitmap picture)
+        Assert.Equal((0, 127, 0), Beside(Draw(800, 400)));
+        meadow.Active = false;
+        Assert.Equal((127, 127, 127), Beside(Draw(800, 400)));
+
+        // One that does not cover the canvas stays where it is.
+        shade.Node.Active = false;
+        Assert.Equal((255, 255, 255), Beside(Draw(800, 400)));
+
+        meadow.Active = shade.Node.Active = true;
+        Draw(800, 400).Dispose();
+        shade.Node.Alpha = 0.4f;
+        using var kept = Draw(800, 400);
+        Game.Current.KeepsFrames = false;
+        using var whole = Draw(800, 400);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
+    private static Node Solid(SKColor color) =>
+        new Image(new Sprite(Screen.Size, canvas => canvas.Clear(color))) { Fit = ImageFit.Stretch }.Fill().Node;
+
+    private static (int, int, int) Beside(SKBitmap picture)
+    {
+        using (picture)
         {
-            using (picture)
-            {
-                var pixel = picture.GetPixel(2, 2);
-                return (pixel.Red, pixel.Green, pixel.Blue);
-            }
+            var pixel = picture.GetPixel(2, 2);
+            return (pixel.Red, pixel.Green, pixel.Blue);
         }
     }
 

@@ -26,6 +26,9 @@ public sealed partial class GameDriver
     /// <summary>Presses the target until <see cref="Release"/>.</summary>
     public void Hold(string target) => PressAt(Reach(() => Matches(target), target, DefaultTimeout));
 
+    /// <summary>Presses a point of the canvas until <see cref="Release"/>.</summary>
+    public void HoldAt(Vector2 point) => PressAt(point);
+
     public void Release()
     {
         Router.ReleasePointer();

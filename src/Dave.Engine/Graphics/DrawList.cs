@@ -8,16 +8,22 @@ internal sealed class DrawList
     /// <summary>Where each graphic lies in <see cref="Items"/>.</summary>
     public Dictionary<DrawKey, int> Places { get; } = [];
 
+    /// <summary>Where the graphics that also cover the window beside the canvas lie in <see cref="Items"/>, in order.</summary>
+    public List<int> WindowFillers { get; } = [];
+
     public void Clear()
     {
         Items.Clear();
         Places.Clear();
+        WindowFillers.Clear();
     }
 
     public void Add(in DrawItem item)
     {
         if (item.Kind == DrawKind.Graphic)
             Places[item.Key] = Items.Count;
+        if (item.Kind == DrawKind.Graphic && item.Key.Graphic.FillsWindow)
+            WindowFillers.Add(Items.Count);
         Items.Add(item);
     }
 }

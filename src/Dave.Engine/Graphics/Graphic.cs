@@ -6,6 +6,12 @@ public abstract class Graphic : Component
     /// <summary>Multiplies its own colours; unlike the node's tint, it leaves the children alone.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether it also covers the window beside the canvas, stretched from its rectangle to the window's edges, over the
+    /// backdrop there: a shade that dims the whole screen under a dialog dims the whole window.
+    /// </summary>
+    public bool FillsWindow { get; set; }
+
     /// <summary>Draws in the node's own coordinates. It must not change the tree: tests draw only now and then.</summary>
     public abstract void Draw(DrawContext context);
 

@@ -38,6 +38,9 @@ internal sealed class Renderer : IDisposable
     private bool isBehindCover;
     private long changing;
 
+    /// <summary>The window and the canvas on it, in pixels, as the frame being painted has them.</summary>
+    private (Rect Window, Rect Canvas) painted;
+
     /// <summary>Draws the frame again only where it changed, and shows it on the canvas if it changed or must be shown.</summary>
     /// <param name="always">Whether to show the frame even if it has not changed.</param>
     /// <returns>Whether it drew on the canvas.</returns>
@@ -50,7 +53,8 @@ internal sealed class Renderer : IDisposable
         var isNew = shownFor != (viewport, surround, backdrop);
         shownFor = (viewport, surround, backdrop);
         FindDamage(isNew, window);
-        if (backdrop != null && !damage.IsEmpty)
+        bool hasSides = backdrop != null || current.WindowFillers.Count + shown.WindowFillers.Count > 0;
+        if (hasSides && !damage.IsEmpty)
             AddSides(window, CanvasBounds(viewport));
         (current, shown) = (shown, current);
 
@@ -105,6 +109,8 @@ internal sealed class Renderer : IDisposable
     }
 
     private static Rect CanvasBounds(Viewport viewport) => Screen.Bounds.Transform(viewport.CanvasToPixels);
+
+    private static float Snap(float edge) => MathF.Floor(edge + 0.5f);
 
     private void Survey(Node root, SKCanvas canvas, Viewport viewport)
     {
@@ -332,21 +338,60 @@ internal sealed class Renderer : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(surround.ToSkia());
+        // On whole pixels, the canvas's clip and the clip beside it share their edge on every device: a pixel that both left
+        // out would keep what it showed before, and one that both took would be shaded twice.
         var bounds = CanvasBounds(viewport).ToSkia();
-        if (sides.Items.Count > 0)
+        bounds = new SKRect(Snap(bounds.Left), Snap(bounds.Top), Snap(bounds.Right), Snap(bounds.Bottom));
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        painted = (window, CanvasBounds(viewport));
+        if (sides.Items.Count > 0 || (list.WindowFillers.Count > 0 && !Covers(painted.Canvas, viewport)))
         {
             int beside = canvas.Save();
             canvas.ClipRect(bounds, SKClipOperation.Difference);
-            PaintItems(sides, canvas, area);
-            shade.Color = sideShade.ToSkia();
-            canvas.ResetMatrix();
-            canvas.DrawRect(new SKRect(0, 0, viewport.PixelWidth, viewport.PixelHeight), shade);
+            if (sides.Items.Count > 0)
+            {
+                PaintItems(sides, canvas, area);
+                shade.Color = sideShade.ToSkia();
+                canvas.ResetMatrix();
+                canvas.DrawRect(window.ToSkia(), shade);
+            }
+
+            PaintWindowFillers(list);
             canvas.RestoreToCount(beside);
         }
 
         canvas.ClipRect(bounds);
         PaintItems(list, canvas, area);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws each graphic that fills the window once more, beside the canvas.</summary>
+    private void PaintWindowFillers(DrawList list)
+    {
+        foreach (int place in list.WindowFillers)
+        {
+            if (StretchedToWindow(list.Items[place]) is { } stretched)
+                Paint(stretched);
+        }
+    }
+
+    /// <summary>
+    /// A graphic that fills the window, stretched from its own rectangle to the window's, so that on the canvas and beside it
+    /// alike it covers every pixel of its clip, even those that the canvas's edge cuts. One that does not cover the whole
+    /// canvas stays where it is.
+    /// </summary>
+    private DrawItem? StretchedToWindow(in DrawItem item)
+    {
+        var onWindow = item.Rect.Transform(item.State.Matrix);
+        bool coversCanvas = onWindow.Left <= painted.Canvas.Left + 0.5f && onWindow.Top <= painted.Canvas.Top + 0.5f
+            && onWindow.Right >= painted.Canvas.Right - 0.5f && onWindow.Bottom >= painted.Canvas.Bottom - 0.5f;
+        if (item.Rect.IsEmpty || !coversCanvas)
+            return null;
+
+        var window = painted.Window;
+        var stretch = Matrix3x2.CreateTranslation(-item.Rect.Left, -item.Rect.Top)
+            * Matrix3x2.CreateScale(window.Width / item.Rect.Width, window.Height / item.Rect.Height);
+        return item with { State = item.State with { Matrix = stretch, Visible = window } };
     }
 
     private void PaintItems(DrawList list, SKCanvas canvas, Rect area)
@@ -358,7 +403,7 @@ internal sealed class Renderer : IDisposable
             switch (item.Kind)
             {
                 case DrawKind.Graphic when item.Bounds.Overlaps(area):
-                    Paint(item);
+                    Paint(item.Key.Graphic.FillsWindow ? StretchedToWindow(item) ?? item : item);
                     break;
                 case DrawKind.ClipBegin when !item.Bounds.Overlaps(area):
                     i = item.End;

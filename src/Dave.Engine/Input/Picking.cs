@@ -18,7 +18,7 @@ public static class Picking
 
     private static bool Visit(Node node, Vector2 inParent, List<PointerReceiver> hits)
     {
-        if (!node.Active || !node.Touchable || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        if (!node.Active || !node.Touchable || !Matrix3x2.Invert(node.HitMatrix, out var inverse))
             return false;
 
         var point = Vector2.Transform(inParent, inverse);

@@ -69,17 +69,22 @@ public sealed partial class Node
         }
     }
 
-    internal Matrix3x2 LocalMatrix
+    internal Matrix3x2 LocalMatrix => MatrixOf(Squeeze);
+
+    /// <summary>
+    /// Where it takes the pointer: a press's squeeze is only its look, or a button held near its edge would shrink away from
+    /// under the pointer and miss the click.
+    /// </summary>
+    internal Matrix3x2 HitMatrix => MatrixOf(1);
+
+    private Matrix3x2 MatrixOf(float squeeze)
     {
-        get
-        {
-            var origin = (Origin - Align.Centre) * arrangedSize;
-            var matrix = Matrix3x2.CreateScale(Scale * Squeeze, origin);
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), origin);
-            matrix.Translation += arrangedCentre + Position;
-            return matrix;
-        }
+        var origin = (Origin - Align.Centre) * arrangedSize;
+        var matrix = Matrix3x2.CreateScale(Scale * squeeze, origin);
+        if (Rotation != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), origin);
+        matrix.Translation += arrangedCentre + Position;
+        return matrix;
     }
 
     /// <summary>The children from back to front.</summary>

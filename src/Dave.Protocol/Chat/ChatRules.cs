@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dave.Protocol;
 
 /// <summary>The pages of quick-chat phrases. They travel as numbers.</summary>
@@ -42,4 +44,8 @@ public static class ChatRules
     public static int CategoryOf(int id) => PhraseIds.Contains(id) ? (id - FirstPhraseId) / PhrasesOnPage + 1 : StickerCategory;
 
     public static string TextKeyOf(int phraseId) => $"StaticTextChat{phraseId}";
+
+    /// <summary>What is kept of a written message: one line of at most so many letters. An empty one is not sent.</summary>
+    public static string OneShortLine(string text) =>
+        string.Concat(text.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(LongestMessage)).Trim();
 }

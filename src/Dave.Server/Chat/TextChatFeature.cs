@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Dave.Server;
 
 /// <summary>Free text between the players of a match: unlocking it, passing it on, and reports.</summary>
@@ -24,9 +22,6 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
         gameData.PutArray("messages", [.. rows]).PutBool("canPlayerChat", conversation.Unlocked.Contains(viewer));
     }
 
-    private static string OneShortLine(string text) =>
-        string.Concat(text.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(ChatRules.LongestMessage)).Trim();
-
     private SfsObject Unlock(Account account, SfsObject request)
     {
         var seat = Matches.RequireSeat(account);
@@ -39,11 +34,25 @@ public sealed class TextChatFeature(GameServer server) : Feature(server), IMatch
         return Reply.Done();
     }
 
+    /// <summary>A message that is not passed on goes back to its sender alone, with the reason, instead of vanishing.</summary>
     private void Write(Account account, SfsObject request)
+    {
+        string written = request.GetString("message");
+        try
+        {
+            Pass(account, written);
+        }
+        catch (RefusalException refusal)
+        {
+            account.Push(CMD.ChatMessage, Reply.Error(refusal.Code).PutString("message", written));
+        }
+    }
+
+    private void Pass(Account account, string written)
     {
         var seat = Matches.RequireSeat(account);
         var conversation = seat.Match.State<Conversation>();
-        var text = OneShortLine(request.GetString("message"));
+        var text = ChatRules.OneShortLine(written);
         Refuse.Unless(text.Length > 0 && conversation.Unlocked.Contains(seat) && ChatBansFeature.BanOf(seat) == 0);
         conversation.RefuseFlood(seat, Server.Now);
 

@@ -135,6 +135,32 @@ public sealed class ChatJourney : OnlineTest
     }
 
     [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_message_that_the_server_refuses_is_told_and_given_back(Languages language)
+    {
+        using var game = InMenu(language, account => account.Player.Level = 2);
+        using var rival = StartDuel(game);
+        game.Tap("TextChat");
+        game.Tap("PurchaseChat");
+        game.UntilGone(nameof(ChatBlocker));
+
+        // Spaces alone are not sent, and stay.
+        game.Type("   ");
+        game.Press(Key.Enter);
+        Assert.Empty(game.Network.Requests(CMD.ChatMessage));
+
+        game.EditAccount(account => account.State<ChatState>().BannedGames = 1);
+        game.Type("Still there?");
+        game.Press(Key.Enter);
+        game.Until(MultiLanguage.Get("gameChatNotSent"));
+        game.Shot("chat/refused");
+        Assert.Equal("   Still there?", game.Get<GameChatPanel>().Node.Find<TextField>()!.Text);
+        Assert.Empty(rival.TakePushes(CMD.ChatMessage));
+        Assert.Empty(Listed(game));
+    }
+
+    [Theory]
     [InlineData(0, "Reach level 2 to use the chat.")]
     [InlineData(3, "You are banned from the chat. Games left: 3")]
     [InlineData(ChatRules.PermanentBan, "You are banned from the chat for good.")]

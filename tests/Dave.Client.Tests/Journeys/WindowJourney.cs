@@ -22,32 +22,57 @@ public sealed class WindowJourney
         }
 
         using var game = GameDriver.InMenu(language);
-        Around(game, "home");
+        var home = Around(game, "home");
+        DialogManager.Notice("noVoiceChatDescription");
+        Around(game, "home-dialog", home);
+        game.Tap("Ok");
+        game.UntilGone("Popup");
         game.Tap("tabShop");
         Around(game, "shop");
         game.Tap("tabHome");
         game.Tap("homePlay");
         game.EnterOnlineMatch();
-        Around(game, "match");
+        var match = Around(game, "match");
+        game.Tap("Seat3");
+        Around(game, "match-dialog", match);
     }
 
-    /// <summary>Shoots the screen in a wide window and in the smallest one, and looks beside the canvas in the first.</summary>
-    private static void Around(GameDriver game, string name)
+    /// <summary>
+    /// Shoots the screen in a wide window and in the smallest one, and looks beside the canvas in the first. Under a dialog
+    /// the window beside the canvas is as much darker than without it as the canvas's own edge.
+    /// </summary>
+    /// <param name="withoutDialog">What the first call returned for the same screen.</param>
+    /// <returns>How light the window is beside the canvas, and along the canvas's edge.</returns>
+    private static (float Beside, float Edge) Around(GameDriver game, string name, (float Beside, float Edge)? withoutDialog = null)
     {
+        const int Steps = 120;
         game.Wait(1);
         game.WindowSize = Wide;
         game.Shot($"window/{name}-wide");
+        (float Beside, float Edge) lights;
         using (var picture = SKBitmap.Decode(ShotFile(name)))
         {
-            var beside = Enumerable.Range(0, picture.Height / 8).Select(step => picture.GetPixel(40, step * 8)).ToList();
+            var beside = Enumerable.Range(0, Steps).Select(step => picture.GetPixel(40, step * picture.Height / Steps)).ToList();
             Assert.DoesNotContain(Theme.Surround.ToSkia(), beside);
             Assert.True(beside.Distinct().Count() > 8, $"Beside the canvas of {name} the window is plain.");
+            int edge = (int)((Wide.Width - Wide.Height * Screen.Width / Screen.Height) / 2) + 6;
+            lights = (beside.Average(Lightness), Enumerable.Range(0, Steps).Average(step => Lightness(picture.GetPixel(edge, step * picture.Height / Steps))));
+            if (withoutDialog is { } before)
+            {
+                var (dimmedBeside, dimmedEdge) = (lights.Beside / before.Beside, lights.Edge / before.Edge);
+                Assert.True(
+                    dimmedEdge < 0.6f && Math.Abs(dimmedBeside - dimmedEdge) < 0.15f,
+                    $"Under the dialog of {name} the canvas's edge keeps {dimmedEdge:P0} of its light, the window beside it {dimmedBeside:P0}.");
+            }
         }
 
         game.WindowSize = Least;
         game.Shot($"window/{name}-least");
         game.WindowSize = (540, 960);
+        return lights;
     }
+
+    private static float Lightness(SKColor pixel) => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f);
 
     private static string ShotFile(string name) => Path.Combine(
         GameDriver.RepositoryRoot(), "artifacts", "screens", "window", $"{name}-wide.{MultiLanguage.Pick("en", "fa")}.png");

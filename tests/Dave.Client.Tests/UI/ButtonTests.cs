@@ -44,6 +44,26 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(2, clicks);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-1, -1)]
+    public void A_press_held_at_the_edge_of_a_button_that_shrinks_under_it_still_clicks(int across, int down)
+    {
+        const float Inside = 2;
+        var button = new KitButton(Tone.Green, () => clicks++, Ui.Picture(Icon.Send, 80)).Sized(116);
+        Scenes.Current.Add(button.At(-200, 0));
+        game.Wait(0.1f);
+        var half = button.Node.CanvasRect.Size / 2 - new Vector2(Inside);
+
+        game.HoldAt(button.Node.CanvasPosition + new Vector2(across, down) * half);
+        game.Wait(0.25f);
+        Assert.True(button.Node.Squeeze < 0.95f);
+        game.Release();
+        Assert.Equal(1, clicks);
+    }
+
     private sealed class Vector2Tolerance(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;

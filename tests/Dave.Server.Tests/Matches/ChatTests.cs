@@ -53,12 +53,35 @@ public sealed class ChatTests : MatchTest
 
         var push = Assert.Single(second.TakePushes(CMD.ChatMessage));
         Assert.Equal((1, "twolines " + new string('x', 16)), (push.GetInt("messageId"), push.GetString("message")));
-        Assert.Single(first.TakePushes(CMD.ChatMessage));
+        Assert.Equal(3, first.TakePushes(CMD.ChatMessage).Count);
         Assert.False(second.LoadMatch().GetBool("canPlayerChat"));
 
         for (var i = 0; i < 100; i++)
             first.Write("flood");
-        Assert.InRange(second.TakePushes(CMD.ChatMessage).Count, 1, 10);
+        int passed = second.TakePushes(CMD.ChatMessage).Count;
+        Assert.InRange(passed, 1, 10);
+        Assert.Equal(100 - passed, first.TakePushes(CMD.ChatMessage).Count(push => push.ContainsKey("errorCode")));
+    }
+
+    [Theory]
+    [InlineData("locked", OperationCode.InvalidOperation)]
+    [InlineData(" \n ", OperationCode.InvalidOperation)]
+    [InlineData("banned", OperationCode.InvalidOperation)]
+    [InlineData("after the match", OperationCode.GameNotFound)]
+    public void A_message_that_is_not_passed_on_goes_back_to_its_sender_with_the_reason(string text, OperationCode expected)
+    {
+        var (first, second) = Duel();
+        if (text != "locked")
+            Unlock(first);
+        if (text == "banned")
+            first.Arrange(account => account.State<ChatState>().BannedGames = 1);
+        if (text == "after the match")
+            first.Request(CMD.ExitGame);
+        first.Write(text);
+
+        var refusal = Assert.Single(first.TakePushes(CMD.ChatMessage));
+        Assert.Equal((expected, text), (refusal.GetEnum<OperationCode>("errorCode"), refusal.GetString("message")));
+        Assert.Empty(second.TakePushes(CMD.ChatMessage));
     }
 
     [Fact]

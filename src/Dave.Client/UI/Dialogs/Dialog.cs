@@ -19,7 +19,7 @@ public class Dialog : Component, IDialog
     private const float DoubleClickSeconds = 0.3f;
 
     private readonly List<Tween> running = [];
-    private readonly Box imgBack = new(Theme.Shade);
+    private readonly Box imgBack = new(Theme.Shade) { FillsWindow = true };
     private (Vector2 Position, Vector2 Scale) initial;
     private double openedAt;
 

@@ -20,7 +20,7 @@ public static partial class Ui
         new Image(address) { Fit = ImageFit.Stretch }.Named("Backdrop").Fill().With(new WindowBackdrop());
 
     /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
-    public static Box Shade() => new Box(Theme.Shade).Named("Shade").Fill().With(new Blocker());
+    public static Box Shade() => new Box(Theme.Shade) { FillsWindow = true }.Named("Shade").Fill().With(new Blocker());
 
     public static Image Logo()
     {

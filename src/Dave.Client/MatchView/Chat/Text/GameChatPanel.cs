@@ -32,7 +32,7 @@ public sealed partial class GameChatPanel : Component
     /// <summary>On the player's turn the sheet keeps below the board; afterwards it is as tall as before.</summary>
     public void MakeRoomForTurn(bool isOwnTurn) => ShowCompact(isOwnTurn);
 
-    /// <summary>The message is listed when the server sends it back.</summary>
+    /// <summary>The message is listed when the server sends it back. A field of spaces alone sends nothing.</summary>
     public void SendMessage()
     {
         if (!canChat)
@@ -40,6 +40,9 @@ public sealed partial class GameChatPanel : Component
             chatBlocker.Alert();
             return;
         }
+
+        if (ChatRules.OneShortLine(messageInput.Text).Length == 0)
+            return;
 
         SfsManager.SendExtensionRequest(CMD.ChatMessage, new SfsObject().PutString("message", messageInput.Text));
         messageInput.Text = "";
@@ -102,7 +105,9 @@ public sealed partial class GameChatPanel : Component
 
     private void OnExtensionCommand(string cmd, SfsObject parameters)
     {
-        if (cmd == CMD.ChatMessage && int.TryParse(parameters.GetString("sender"), CultureInfo.InvariantCulture, out int senderId)
+        if (cmd == CMD.ChatMessage && parameters.ContainsKey("errorCode"))
+            OnRefused(parameters.GetEnum<OperationCode>("errorCode"), parameters.GetString("message"));
+        else if (cmd == CMD.ChatMessage && int.TryParse(parameters.GetString("sender"), CultureInfo.InvariantCulture, out int senderId)
             && Keep(parameters.GetInt("messageId"), parameters.GetString("message"), senderId) is { } message)
         {
             OnMessage(message);
@@ -115,6 +120,15 @@ public sealed partial class GameChatPanel : Component
         newMessageIndicator.Active = !IsPanelOpen;
         if (!IsMuted(message.Sender.Index - 1))
             chat.AddTextMessageChatItem(message.Sender.Index, message.Message);
+    }
+
+    /// <summary>The server did not pass a message on. What was written comes back to the field, unless more has been typed.</summary>
+    private void OnRefused(OperationCode code, string written)
+    {
+        bool isOver = code is OperationCode.GameNotFound or OperationCode.GameIsFinished;
+        DialogManager.ShowToast(isOver ? "gameChatMatchOver" : "gameChatNotSent");
+        if (messageInput.Text.Length == 0)
+            messageInput.Text = written;
     }
 
     /// <returns>Null for a sender who has no seat here.</returns>
