@@ -28,6 +28,9 @@ internal sealed class Layers : IDisposable
     private readonly List<Rect> moving = [];
     private readonly List<(float Gain, int Run)> gains = [];
 
+    /// <summary>Where each run's still graphics lie: a few rectangles, over which alone its layer is laid.</summary>
+    private readonly List<Damage> regions = [];
+
     /// <summary>What the runs that were worth a layer held in the last frame and in this one.</summary>
     private HashSet<int> worthBefore = [], worthNow = [];
     private readonly Layer[] layers = [new(), new(), new()];
@@ -64,6 +67,7 @@ internal sealed class Layers : IDisposable
         moving.Clear();
         var items = list.Items;
         var run = new Run(0, 0, 0, 0, default, 0, 0, -1, false);
+        RegionFor(0).Clear();
         var content = new HashCode();
         var movingBounds = default(Rect);
         for (int i = 0; i < items.Count; i++)
@@ -105,6 +109,7 @@ internal sealed class Layers : IDisposable
                 moving.Clear();
                 movingBounds = default;
                 run = new Run(i, 0, openClips.Count, clipStack.Count, default, 0, 0, -1, false);
+                RegionFor(runs.Count).Clear();
                 foreach (var clip in clipStack)
                 {
                     openClips.Add(clip);
@@ -114,6 +119,7 @@ internal sealed class Layers : IDisposable
 
             content.Add(item);
             run = run with { Bounds = Union(run.Bounds, bounds), Cost = run.Cost + Area(bounds) + PerGraphic };
+            regions[runs.Count].Add(bounds);
         }
 
         runs.Add(run with { End = items.Count, Content = content.ToHashCode() });
@@ -146,10 +152,26 @@ internal sealed class Layers : IDisposable
     /// <summary>Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place.</summary>
     public void Lay(in Run run, SKCanvas canvas)
     {
+        var surface = layers[run.Layer].Surface!;
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(run.Bounds.ToSkia());
-        layers[run.Layer].Surface!.Draw(canvas, 0, 0, run.IsLowest ? replace : over);
+        if (run.IsLowest)
+        {
+            canvas.ClipRect(run.Bounds.ToSkia());
+            surface.Draw(canvas, 0, 0, replace);
+        }
+        else
+        {
+            var rects = regions[run.Region].Rects;
+            for (int i = 0; i < rects.Count; i++)
+            {
+                canvas.Save();
+                canvas.ClipRect(rects[i].ToSkia());
+                surface.Draw(canvas, 0, 0, over);
+                canvas.Restore();
+            }
+        }
+
         canvas.RestoreToCount(saved);
     }
 
@@ -180,6 +202,21 @@ internal sealed class Layers : IDisposable
         return false;
     }
 
+    private static float AreaOf(Damage region)
+    {
+        float area = 0;
+        for (int i = 0; i < region.Rects.Count; i++)
+            area += Area(region.Rects[i]);
+        return area;
+    }
+
+    private Damage RegionFor(int run)
+    {
+        while (regions.Count <= run)
+            regions.Add(new Damage());
+        return regions[run];
+    }
+
     private static Rect Union(Rect one, Rect other) => other.IsEmpty ? one : one.IsEmpty ? other : one.Union(other);
 
     // A layer is laid over its whole rectangle in each frame, which the graphics in it must more than repay. A run whose
@@ -192,8 +229,8 @@ internal sealed class Layers : IDisposable
             var run = runs[i];
             if (run.IsLowest)
                 run = run with { Bounds = canvas };
-            runs[i] = run = run with { Content = HashCode.Combine(run.Content, run.Bounds, run.IsLowest, surround) };
-            float gain = run.Cost - Area(run.Bounds);
+            runs[i] = run = run with { Content = HashCode.Combine(run.Content, run.Bounds, run.IsLowest, surround), Region = i };
+            float gain = run.Cost - (run.IsLowest ? Area(run.Bounds) : AreaOf(regions[i]));
             if (gain <= LeastGain * windowArea)
                 continue;
             if (!isRepeat)
@@ -243,6 +280,9 @@ internal sealed class Layers : IDisposable
     internal readonly record struct Run(
         int Start, int End, int ClipsFrom, int ClipsCount, Rect Bounds, float Cost, int Content, int Layer, bool HasMoving)
     {
+        /// <summary>Which of the plan's regions its still graphics lie in.</summary>
+        public int Region { get; init; }
+
         public bool IsLowest => Start == 0;
 
         public bool IsLayer => Layer >= 0;
