@@ -151,32 +151,22 @@ public sealed class KeptFrameTests : EngineTest
         return picture;
     }
 
-    private static SKBitmap DrawDirect()
-    {
-        Game.Current.KeepsLayers = false;
-        try
-        {
-            return DrawWhole();
-        }
-        finally
-        {
-            Game.Current.KeepsLayers = true;
-        }
-    }
+    /// <summary>Drawn whole, a graphic at a time.</summary>
+    private static SKBitmap DrawDirect() => DrawWhole(keepsLayers: false);
 
     private static int LargestDifference(SKBitmap one, SKBitmap other) =>
         one.Bytes.Zip(other.Bytes, (a, b) => Math.Abs(a - b)).Max();
 
-    private static SKBitmap DrawWhole()
+    private static SKBitmap DrawWhole(bool keepsLayers = true)
     {
-        Game.Current.KeepsFrames = false;
+        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
         try
         {
             return DrawKept();
         }
         finally
         {
-            Game.Current.KeepsFrames = true;
+            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
         }
     }
 }

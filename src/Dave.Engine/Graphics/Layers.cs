@@ -33,7 +33,7 @@ internal sealed class Layers : IDisposable
 
     /// <summary>What the runs that were worth a layer held in the last frame and in this one.</summary>
     private HashSet<int> worthBefore = [], worthNow = [];
-    private readonly Layer[] layers = [new(), new(), new()];
+    private readonly KeptFrame[] layers = [new(), new(), new()];
     private readonly SKPaint over = new(), replace = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The runs of the last plan, from back to front.</summary>
@@ -139,7 +139,7 @@ internal sealed class Layers : IDisposable
         if (!layer.Holds(width, height, card))
             layer.Prepare(width, height, card);
         layer.Content = run.Content;
-        var canvas = layer.Surface!.Canvas;
+        var canvas = layer.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(run.Bounds.ToSkia());
@@ -147,18 +147,18 @@ internal sealed class Layers : IDisposable
         return canvas;
     }
 
-    public void Close(in Run run) => layers[run.Layer].Surface!.Canvas.RestoreToCount(1);
+    public void Close(in Run run) => layers[run.Layer].Canvas.RestoreToCount(1);
 
     /// <summary>Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place.</summary>
     public void Lay(in Run run, SKCanvas canvas)
     {
-        var surface = layers[run.Layer].Surface!;
+        var layer = layers[run.Layer];
         int saved = canvas.Save();
         canvas.ResetMatrix();
         if (run.IsLowest)
         {
             canvas.ClipRect(run.Bounds.ToSkia());
-            surface.Draw(canvas, 0, 0, replace);
+            layer.DrawOn(canvas, replace);
         }
         else
         {
@@ -167,7 +167,7 @@ internal sealed class Layers : IDisposable
             {
                 canvas.Save();
                 canvas.ClipRect(rects[i].ToSkia());
-                surface.Draw(canvas, 0, 0, over);
+                layer.DrawOn(canvas, over);
                 canvas.Restore();
             }
         }
@@ -184,7 +184,8 @@ internal sealed class Layers : IDisposable
 
     public void Dispose()
     {
-        Drop();
+        foreach (var layer in layers)
+            layer.Dispose();
         over.Dispose();
         replace.Dispose();
     }
@@ -264,7 +265,7 @@ internal sealed class Layers : IDisposable
     {
         for (int i = 0; i < layers.Length; i++)
         {
-            if (layers[i].Surface != null && layers[i].Content == content)
+            if (!layers[i].IsEmpty && layers[i].Content == content)
                 return i;
         }
 
@@ -286,31 +287,5 @@ internal sealed class Layers : IDisposable
         public bool IsLowest => Start == 0;
 
         public bool IsLayer => Layer >= 0;
-    }
-
-    private sealed class Layer
-    {
-        private (int Width, int Height, GRContext? Card) made;
-
-        public SKSurface? Surface { get; private set; }
-
-        public int Content { get; set; }
-
-        public bool Holds(int width, int height, GRContext? card) => Surface != null && made == (width, height, card);
-
-        public void Prepare(int width, int height, GRContext? card)
-        {
-            Drop();
-            made = (width, height, card);
-            Surface = card is null
-                ? SKSurface.Create(new SKImageInfo(width, height))
-                : SKSurface.Create(card, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        }
-
-        public void Drop()
-        {
-            Surface?.Dispose();
-            Surface = null;
-        }
     }
 }

@@ -393,17 +393,24 @@ internal sealed class Renderer : IDisposable
     /// <param name="area">Whole pixels, outside which nothing changes.</param>
     private void Paint(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
     {
+        int saved = BeginPainting(canvas, viewport, surround, area);
+        PaintItems(list, canvas, area, 0, list.Items.Count);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clears the area, draws the sides in it, and clips the canvas to the area within the canvas's bounds.</summary>
+    /// <returns>What to restore the canvas to once done.</returns>
+    private int BeginPainting(SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    {
         context ??= new DrawContext(canvas, rasters);
         context.Canvas = canvas;
-
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(surround.ToSkia());
         PaintSides(canvas, viewport, area);
         canvas.ClipRect(CanvasBounds(viewport).ToSkia());
-        PaintItems(list, canvas, area, 0, list.Items.Count);
-        canvas.RestoreToCount(saved);
+        return saved;
     }
 
     /// <summary>Draws the whole frame, the runs that stand still as layers that are drawn again only if they changed.</summary>
@@ -412,12 +419,7 @@ internal sealed class Renderer : IDisposable
     {
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
-        int saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(window.ToSkia());
-        canvas.Clear(surround.ToSkia());
-        PaintSides(canvas, viewport, window);
-        canvas.ClipRect(CanvasBounds(viewport).ToSkia());
+        int saved = BeginPainting(canvas, viewport, surround, window);
         foreach (var run in layers.Runs)
         {
             if (!run.IsLayer)
