@@ -16,6 +16,9 @@ internal sealed class Renderer : IDisposable
     // Beyond this share of the frame, one pass over all of it is cheaper than several over its parts.
     private const float MostDamagedShare = 0.6f;
 
+    // Once laid in layers, a frame stays so down to this share: going back costs a frame drawn whole, a graphic at a time.
+    private const float LayeredDamagedShare = 0.3f;
+
     // A graphic that has not changed for this many frames may be kept in a layer.
     private const int StillFrames = 8;
 
@@ -75,8 +78,10 @@ internal sealed class Renderer : IDisposable
         (current, shown) = (shown, current);
 
         bool drew = always || mustRepaint || !damage.IsEmpty;
+
         // A frame shown again as it was, as a layered one, needs only its layers laid once more.
-        if (drew && (damage.Area > MostDamagedShare * window.Width * window.Height || (damage.IsEmpty && isLayered)))
+        float share = damage.Area / (window.Width * window.Height);
+        if (drew && (share > MostDamagedShare || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
             isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
