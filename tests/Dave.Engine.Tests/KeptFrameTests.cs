@@ -7,7 +7,7 @@ public sealed class KeptFrameTests : EngineTest
     private const int Width = 270, Height = 480;
 
     private readonly Image photo, inside;
-    private readonly Box shape;
+    private readonly Box ground, shape;
     private readonly Label words;
     private readonly Node window;
 
@@ -23,7 +23,7 @@ public sealed class KeptFrameTests : EngineTest
         shape = new Box(Color.Hex(0x3355aa).WithAlpha(0.7f), cornerRadius: 40).Sized(420, 160).At(0, 500);
         words = new Label("Roll the dice", new TextStyle(60, Color.White)).At(0, 200);
         window = new Node("Window").Sized(500, 400).At(150, -100).With(new Mask(cornerRadius: 60)).Add(inside);
-        Show(new Box(Color.Hex(0x204020)).Fill());
+        ground = Show(new Box(Color.Hex(0x204020)).Fill());
         Show(photo);
         Show(window);
         Show(shape);
@@ -66,6 +66,59 @@ public sealed class KeptFrameTests : EngineTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    public static TheoryData<string, bool> ChangesAllOver
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var change in ChangeBy.Keys)
+                cases.Add(change, false);
+            foreach (var change in ChangeBy.Keys)
+                cases.Add(change, true);
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Behind the rest or in the midst of it, a graphic over all of the window changes in each frame, so that what stands
+    /// still is kept in layers.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangesAllOver))]
+    public void A_frame_laid_in_kept_layers_shows_exactly_what_one_with_its_layers_drawn_again_shows(string change, bool inTheMidst)
+    {
+        Box[] veils = [.. new uint[] { 0xffffff, 0x102040, 0x601010 }.Select(colour => new Box(Color.Hex(colour).WithAlpha(0.3f)).Fill())];
+        foreach (var veil in veils)
+            Show(veil);
+        var stirred = inTheMidst ? veils[1] : ground;
+        void Stir(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                stirred.Color = stirred.Color.WithAlpha(stirred.Color.A * 0.98f);
+                Run();
+                DrawKept().Dispose();
+            }
+        }
+
+        Stir(12);
+        ChangeBy[change](this);
+        foreach (int frames in new[] { 1, 12 })
+        {
+            Stir(frames);
+            using var kept = DrawKept();
+
+            // Just after the change, what it split may not be worth a layer; once it has settled, it is.
+            Assert.True(frames == 1 || Game.Current.LayersShown > 0);
+            using var whole = DrawWhole();
+            Assert.Equal(whole.Bytes, kept.Bytes);
+
+            // Blending a layer, rather than each graphic in it, over what lies beneath rounds apart by a step at most.
+            using var direct = DrawDirect();
+            Assert.InRange(LargestDifference(direct, kept), 0, 2);
+        }
+    }
+
     [Fact]
     public void A_frame_that_would_show_nothing_new_is_not_drawn_until_the_window_asks()
     {
@@ -98,16 +151,22 @@ public sealed class KeptFrameTests : EngineTest
         return picture;
     }
 
-    private static SKBitmap DrawWhole()
+    /// <summary>Drawn whole, a graphic at a time.</summary>
+    private static SKBitmap DrawDirect() => DrawWhole(keepsLayers: false);
+
+    private static int LargestDifference(SKBitmap one, SKBitmap other) =>
+        one.Bytes.Zip(other.Bytes, (a, b) => Math.Abs(a - b)).Max();
+
+    private static SKBitmap DrawWhole(bool keepsLayers = true)
     {
-        Game.Current.KeepsFrames = false;
+        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
         try
         {
             return DrawKept();
         }
         finally
         {
-            Game.Current.KeepsFrames = true;
+            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
         }
     }
 }

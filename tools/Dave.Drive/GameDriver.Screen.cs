@@ -14,6 +14,12 @@ public sealed partial class GameDriver
     /// <summary>Whether a screenshot is saved also as drawn whole, beside the kept frame, as NAME.LANGUAGE.whole.png.</summary>
     public bool SavesBothWays { get; set; }
 
+    /// <summary>
+    /// With <see cref="SavesBothWays"/>, how far each screenshot lies from one drawn a graphic at a time, with no layers:
+    /// the largest difference in a channel, and the share of pixels that differ.
+    /// </summary>
+    public List<(string File, int Largest, double Share)> LayersApart { get; } = [];
+
     /// <summary>Whether each step draws the frame as the window does, which a screenshot then checks.</summary>
     public bool DrawsEveryFrame { get; set; }
 
@@ -70,11 +76,17 @@ public sealed partial class GameDriver
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         Save(kept, file);
         if (SavesBothWays)
+        {
             Save(whole, Path.ChangeExtension(file, ".whole.png"));
+            using var direct = Picture(keepsFrames: false, keepsLayers: false);
+            var (apart, largest) = Differences(kept, direct, out _);
+            LayersApart.Add((file, largest, apart / (double)(WindowSize.Width * WindowSize.Height)));
+        }
+
         FailOnErrors();
 
         // A kept frame is drawn again only where it changed, and must show exactly what a frame drawn whole shows.
-        if (Differences(kept, whole) is var (count, first) && count > 0)
+        if (Differences(kept, whole, out var first) is var (count, _) && count > 0)
         {
             Save(whole, Path.ChangeExtension(file, ".whole.png"));
             throw new DriverException($"The kept frame differs from the whole one in {count} pixels, first at {first}: {file}");
@@ -125,23 +137,27 @@ public sealed partial class GameDriver
         VisibleNodes().Select(node => node.GetComponent<Label>()).OfType<Label>()
             .Where(label => label.Text != "" && IsInView(label.Node));
 
-    /// <returns>How many pixels differ, and where the first one lies.</returns>
-    private static (int Count, SKPointI First) Differences(SKSurface one, SKSurface other)
+    /// <returns>How many pixels differ, and the largest difference in a channel.</returns>
+    /// <param name="first">Where the first that differs lies.</param>
+    private static (int Count, int Largest) Differences(SKSurface one, SKSurface other, out SKPointI first)
     {
         using var a = one.PeekPixels();
         using var b = other.PeekPixels();
         var left = a.GetPixelSpan<uint>();
         var right = b.GetPixelSpan<uint>();
-        int count = 0, first = -1;
+        int count = 0, at = -1, largest = 0;
         for (int i = 0; i < left.Length; i++)
         {
             if (left[i] == right[i])
                 continue;
             count++;
-            first = first < 0 ? i : first;
+            at = at < 0 ? i : at;
+            for (int shift = 0; shift < 32; shift += 8)
+                largest = Math.Max(largest, Math.Abs((int)((left[i] >> shift) & 0xff) - (int)((right[i] >> shift) & 0xff)));
         }
 
-        return (count, new SKPointI(first % Math.Max(1, a.Width), first / Math.Max(1, a.Width)));
+        first = new SKPointI(at % Math.Max(1, a.Width), at / Math.Max(1, a.Width));
+        return (count, largest);
     }
 
     private static void Save(SKSurface surface, string file)
@@ -192,17 +208,17 @@ public sealed partial class GameDriver
             : null;
     }
 
-    private SKSurface Picture(bool keepsFrames)
+    private SKSurface Picture(bool keepsFrames, bool keepsLayers = true)
     {
         var surface = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height));
-        Game.Current.KeepsFrames = keepsFrames;
+        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (keepsFrames, keepsLayers);
         try
         {
             Game.Current.Draw(surface.Canvas, WindowSize.Width, WindowSize.Height);
         }
         finally
         {
-            Game.Current.KeepsFrames = true;
+            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
         }
 
         return surface;

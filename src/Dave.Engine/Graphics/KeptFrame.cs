@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dave.Engine;
 
-/// <summary>The last frame, kept on the drawing's own device, so that only what changed in it need be drawn again.</summary>
+/// <summary>
+/// The last frame, or a layer of it, kept on the drawing's own device, so that only what changed in it need be drawn again.
+/// </summary>
 internal sealed class KeptFrame : IDisposable
 {
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -10,6 +12,11 @@ internal sealed class KeptFrame : IDisposable
     private (int Width, int Height, GRContext? Card) made;
 
     public SKCanvas Canvas => surface!.Canvas;
+
+    /// <summary>What it holds, as its owner tells it apart.</summary>
+    public int Content { get; set; }
+
+    public bool IsEmpty => surface is null;
 
     /// <summary>Whether it holds a frame of this size, made for this device.</summary>
     public bool Holds(int width, int height, GRContext? card) => surface != null && made == (width, height, card);
@@ -30,6 +37,9 @@ internal sealed class KeptFrame : IDisposable
         surface?.Dispose();
         surface = null;
     }
+
+    /// <summary>Draws it at the canvas's corner, with the canvas's own matrix and clip.</summary>
+    public void DrawOn(SKCanvas canvas, SKPaint paint) => surface!.Draw(canvas, 0, 0, paint);
 
     public void CopyTo(SKCanvas canvas)
     {

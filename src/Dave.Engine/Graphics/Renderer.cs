@@ -16,11 +16,23 @@ internal sealed class Renderer : IDisposable
     // Beyond this share of the frame, one pass over all of it is cheaper than several over its parts.
     private const float MostDamagedShare = 0.6f;
 
+    // Once laid in layers, a frame stays so down to this share: going back costs a frame drawn whole, a graphic at a time.
+    private const float LayeredDamagedShare = 0.3f;
+
+    // A graphic that has not changed for this many frames may be kept in a layer.
+    private const int StillFrames = 8;
+
+    // Layers that no frame has used for this many are let go.
+    private const int UnusedFrames = 240;
+
     private readonly RasterCache rasters = new();
     private readonly SKRoundRect roundedClip = new();
     private readonly KeptFrame kept = new();
     private readonly Damage damage = new();
     private readonly SKPaint shade = new();
+    private readonly Layers layers = new();
+    private readonly Dictionary<DrawKey, long> changedAt = [];
+    private readonly Func<DrawItem, bool> isStill;
     private DrawList current = new(), shown = new();
 
     /// <summary>The scene's backdrop, scaled to fill the window beside the canvas; empty while the canvas fills the window.</summary>
@@ -41,6 +53,17 @@ internal sealed class Renderer : IDisposable
     /// <summary>The window and the canvas on it, in pixels, as the frame being painted has them.</summary>
     private (Rect Window, Rect Canvas) painted;
 
+    /// <summary>Whether the last frame drawn was laid in layers, and when they were planned.</summary>
+    private bool isLayered;
+    private long plannedAt, layeredAt;
+
+    public Renderer() => isStill = item => changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames;
+
+    /// <summary>Whether a frame that changes all over is laid in layers; off, it is drawn one graphic after another.</summary>
+    public bool KeepsLayers { get; set; } = true;
+
+    public int LayersShown => isLayered ? layers.Count : 0;
+
     /// <summary>Draws the frame again only where it changed, and shows it on the canvas if it changed or must be shown.</summary>
     /// <param name="always">Whether to show the frame even if it has not changed.</param>
     /// <returns>Whether it drew on the canvas.</returns>
@@ -59,14 +82,22 @@ internal sealed class Renderer : IDisposable
         (current, shown) = (shown, current);
 
         bool drew = always || mustRepaint || !damage.IsEmpty;
-        if (drew && damage.Area > MostDamagedShare * window.Width * window.Height)
+
+        // A frame shown again as it was, as a layered one, needs only its layers laid once more.
+        float share = damage.Area / (window.Width * window.Height);
+        if (drew && (share > MostDamagedShare || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
-            Paint(shown, canvas, viewport, surround, window);
+            isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
+            if (isLayered)
+                PaintLayered(shown, canvas, viewport, surround, afresh: false);
+            else
+                Paint(shown, canvas, viewport, surround, window);
             isStale = true;
         }
         else if (drew)
         {
+            isLayered = false;
             // Made only once a frame changes in part, so that the first frame need not wait for it.
             if (!kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
             {
@@ -85,6 +116,10 @@ internal sealed class Renderer : IDisposable
 
         FindCover(shown);
         mustRepaint &= !drew;
+        if (isLayered)
+            layeredAt = changing;
+        else if (changing - layeredAt > UnusedFrames)
+            layers.Drop();
         return drew;
     }
 
@@ -92,7 +127,12 @@ internal sealed class Renderer : IDisposable
     public void DrawWhole(Node root, SKCanvas canvas, Viewport viewport, Color surround)
     {
         Survey(root, canvas, viewport);
-        Paint(current, canvas, viewport, surround, new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight));
+
+        // As the last frame was drawn, but with every layer drawn again.
+        if (isLayered && KeepsLayers && PlanLayers(current, viewport, surround))
+            PaintLayered(current, canvas, viewport, surround, afresh: true);
+        else
+            Paint(current, canvas, viewport, surround, new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight));
         FindCover(current);
     }
 
@@ -105,6 +145,7 @@ internal sealed class Renderer : IDisposable
         roundedClip.Dispose();
         shade.Dispose();
         kept.Dispose();
+        layers.Dispose();
         context?.Dispose();
     }
 
@@ -178,9 +219,16 @@ internal sealed class Renderer : IDisposable
     private void FindDamage(bool isWhole, Rect bounds)
     {
         damage.Clear();
+        ForgetGone();
         if (isWhole)
         {
             damage.Add(bounds);
+            foreach (var item in current.Items)
+            {
+                if (item.Kind == DrawKind.Graphic)
+                    changedAt[item.Key] = changing;
+            }
+
             return;
         }
 
@@ -191,11 +239,13 @@ internal sealed class Renderer : IDisposable
             if (!shown.Places.TryGetValue(item.Key, out var place))
             {
                 damage.Add(item.Bounds);
+                changedAt[item.Key] = changing;
             }
             else if (shown.Items[place] is var before && !item.LooksLike(before))
             {
                 damage.Add(item.Bounds);
                 damage.Add(before.Bounds);
+                changedAt[item.Key] = changing;
             }
         }
 
@@ -206,6 +256,29 @@ internal sealed class Renderer : IDisposable
         }
 
         TakeInShapes();
+    }
+
+    // Now and then, rather than in each frame.
+    private void ForgetGone()
+    {
+        if (changedAt.Count <= 2 * current.Places.Count + 64)
+            return;
+        foreach (var key in changedAt.Keys)
+        {
+            if (!current.Places.ContainsKey(key))
+                changedAt.Remove(key);
+        }
+    }
+
+    /// <summary>Plans the frame's layers; a frame drawn whole for comparison plans them as the last frame shown did.</summary>
+    /// <returns>Whether any run of the list is worth a layer.</returns>
+    private bool PlanLayers(DrawList list, Viewport viewport, Color surround)
+    {
+        bool isRepeat = list != shown;
+        if (!isRepeat)
+            plannedAt = changing;
+        layers.Plan(list, isStill, CanvasBounds(viewport), viewport.PixelWidth * viewport.PixelHeight, surround, isRepeat);
+        return layers.Count > 0;
     }
 
     // Grows the damage until each shape lies wholly inside it or wholly outside.
@@ -331,9 +404,17 @@ internal sealed class Renderer : IDisposable
     /// <param name="area">Whole pixels, outside which nothing changes.</param>
     private void Paint(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
     {
+        int saved = BeginPainting(list, canvas, viewport, surround, area);
+        PaintItems(list, canvas, area, 0, list.Items.Count);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clears the area, draws the sides in it, and clips the canvas to the area within the canvas's bounds.</summary>
+    /// <returns>What to restore the canvas to once done.</returns>
+    private int BeginPainting(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    {
         context ??= new DrawContext(canvas, rasters);
         context.Canvas = canvas;
-
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
@@ -350,7 +431,7 @@ internal sealed class Renderer : IDisposable
             canvas.ClipRect(bounds, SKClipOperation.Difference);
             if (sides.Items.Count > 0)
             {
-                PaintItems(sides, canvas, area);
+                PaintItems(sides, canvas, area, 0, sides.Items.Count);
                 shade.Color = sideShade.ToSkia();
                 canvas.ResetMatrix();
                 canvas.DrawRect(window.ToSkia(), shade);
@@ -361,7 +442,35 @@ internal sealed class Renderer : IDisposable
         }
 
         canvas.ClipRect(bounds);
-        PaintItems(list, canvas, area);
+        return saved;
+    }
+
+    /// <summary>Draws the whole frame, the runs that stand still as layers that are drawn again only if they changed.</summary>
+    /// <param name="afresh">Whether to draw every layer again.</param>
+    private void PaintLayered(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh)
+    {
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        var card = canvas.Context as GRContext;
+        int saved = BeginPainting(list, canvas, viewport, surround, window);
+        foreach (var run in layers.Runs)
+        {
+            if (!run.IsLayer)
+            {
+                PaintRun(list, canvas, window, run, null);
+                continue;
+            }
+
+            if (layers.Open(run, card, viewport.PixelWidth, viewport.PixelHeight, surround, afresh) is { } onLayer)
+            {
+                PaintRun(list, onLayer, window, run, still: true);
+                layers.Close(run);
+            }
+
+            layers.Lay(run, canvas);
+            if (run.HasMoving)
+                PaintRun(list, canvas, window, run, still: false);
+        }
+
         canvas.RestoreToCount(saved);
     }
 
@@ -394,15 +503,31 @@ internal sealed class Renderer : IDisposable
         return item with { State = item.State with { Matrix = stretch, Visible = window } };
     }
 
-    private void PaintItems(DrawList list, SKCanvas canvas, Rect area)
+    /// <summary>Draws a run within the masks that are open where it begins.</summary>
+    /// <param name="still">Whether to draw only its still graphics, or only those that move; null draws all.</param>
+    private void PaintRun(DrawList list, SKCanvas canvas, Rect area, in Layers.Run run, bool? still)
+    {
+        context!.Canvas = canvas;
+        int saved = canvas.Save();
+        foreach (int clip in layers.ClipsOpenAt(run))
+        {
+            var begin = list.Items[clip];
+            BeginClip(context, begin.State.Matrix, begin.Rect, begin.Radius);
+        }
+
+        PaintItems(list, canvas, area, run.Start, run.End, still);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void PaintItems(DrawList list, SKCanvas canvas, Rect area, int start, int end, bool? still = null)
     {
         var items = list.Items;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = start; i < end; i++)
         {
             var item = items[i];
             switch (item.Kind)
             {
-                case DrawKind.Graphic when item.Bounds.Overlaps(area):
+                case DrawKind.Graphic when item.Bounds.Overlaps(area) && (still is not { } only || layers.IsStill(i) == only):
                     Paint(item.Key.Graphic.FillsWindow ? StretchedToWindow(item) ?? item : item);
                     break;
                 case DrawKind.ClipBegin when !item.Bounds.Overlaps(area):

@@ -138,6 +138,19 @@ public sealed class Game : IDisposable
     /// </summary>
     public bool KeepsFrames { get; set; } = true;
 
+    /// <summary>
+    /// Whether the parts of a frame that stand still while others move all over it are kept as layers. Off, each graphic
+    /// is drawn straight onto the frame, which may round a translucent pixel a step apart.
+    /// </summary>
+    public bool KeepsLayers
+    {
+        get => renderer.KeepsLayers;
+        set => renderer.KeepsLayers = value;
+    }
+
+    /// <summary>How many layers the last frame drawn was laid in.</summary>
+    internal int LayersShown => renderer.LayersShown;
+
     /// <summary>Draws the canvas as large as fits, in the middle of a surface of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, always: true);
 

@@ -3,12 +3,17 @@ using Dave.Server;
 namespace Dave.Client.Tests;
 
 /// <summary>
-/// Every frame is drawn as the window draws it: again only where it changed. Each screen, still and in motion, must show
-/// exactly what a frame drawn whole shows, and both are saved as NAME.LANGUAGE.png and NAME.LANGUAGE.whole.png.
+/// Every frame is drawn as the window draws it: again only where it changed, or with what stands still in layers. Each
+/// screen, still and in motion, must show exactly what a frame drawn whole, with its layers drawn again, shows, and both
+/// are saved as NAME.LANGUAGE.png and NAME.LANGUAGE.whole.png. How far the layers round it from a frame drawn a graphic
+/// at a time is written to kept/layers.LANGUAGE.txt.
 /// </summary>
 public sealed class KeptFrameJourney
 {
     private const float MidWay = 0.15f;
+
+    // Blending a layer, rather than each graphic in it, rounds a channel apart by a step or two.
+    private const int MostRounding = 2;
 
     [Theory]
     [InlineData(Languages.English)]
@@ -34,6 +39,7 @@ public sealed class KeptFrameJourney
         Shots(game, "kept/settings");
         game.Press(Key.Escape);
         Shots(game, "kept/settings-closed");
+        CheckLayers(game, "menu");
     }
 
     [Theory]
@@ -56,6 +62,16 @@ public sealed class KeptFrameJourney
         OfflineMatch.PlayUntil(game, () => OfflineMatch.Current.CurrentTurn == 3);
         Shots(game, "kept/match-turn-3");
         game.ChecksHoldings = false;
+        CheckLayers(game, "match");
+    }
+
+    private static void CheckLayers(GameDriver game, string journey)
+    {
+        var lines = game.LayersApart.Select(shot =>
+            $"{Path.GetFileName(shot.File)}: largest {shot.Largest}, {shot.Share * 100:0.00} % of the pixels");
+        var file = Path.Combine(GameDriver.RepositoryRoot(), "artifacts", "screens", "kept", $"layers.{journey}.{MultiLanguage.Pick("en", "fa")}.txt");
+        File.WriteAllLines(file, lines);
+        Assert.All(game.LayersApart, shot => Assert.InRange(shot.Largest, 0, MostRounding));
     }
 
     private static GameDriver Open(Languages language, Action<Account>? arrange = null)

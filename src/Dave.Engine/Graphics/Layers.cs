@@ -1,0 +1,291 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+/// <summary>
+/// Splits a frame's draw list into runs. The graphics of a run that stand still may be drawn once into a picture of their
+/// own, a layer, and laid in their place in each frame until one of them changes; those of the run that move lie apart from
+/// every still one after them in the run, and are drawn over the layer in each frame. The lowest run lies on the window's
+/// own colour, so its layer replaces what is beneath it.
+/// </summary>
+internal sealed class Layers : IDisposable
+{
+    /// <summary>Each is a picture of the window's size, which costs memory.</summary>
+    public const int Most = 3;
+
+    /// <summary>The share of the window that a layer must spare drawing in each frame to be worth keeping.</summary>
+    private const float LeastGain = 0.15f;
+
+    /// <summary>What a graphic costs to draw beyond its pixels, in pixels: where OpenGL runs on the processor, much.</summary>
+    private const float PerGraphic = 10_000;
+
+    /// <summary>A still graphic up to this share of the window, over one that moves, is drawn with it in each frame.</summary>
+    private const float SmallShare = 0.02f;
+
+    private readonly List<Run> runs = [];
+    private readonly List<int> openClips = [], clipStack = [];
+    private readonly List<bool> stillness = [];
+    private readonly List<Rect> moving = [];
+    private readonly List<(float Gain, int Run)> gains = [];
+
+    /// <summary>Where each run's still graphics lie: a few rectangles, over which alone its layer is laid.</summary>
+    private readonly List<Damage> regions = [];
+
+    /// <summary>What the runs that were worth a layer held in the last frame and in this one.</summary>
+    private HashSet<int> worthBefore = [], worthNow = [];
+    private readonly KeptFrame[] layers = [new(), new(), new()];
+    private readonly SKPaint over = new(), replace = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The runs of the last plan, from back to front.</summary>
+    public IReadOnlyList<Run> Runs => runs;
+
+    /// <summary>How many layers the last plan holds.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>The clips open where a run begins: the indices of their beginnings in the draw list.</summary>
+    public ReadOnlySpan<int> ClipsOpenAt(in Run run) =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(openClips).Slice(run.ClipsFrom, run.ClipsCount);
+
+    /// <summary>Whether the graphic at this place in the planned list stood still.</summary>
+    public bool IsStill(int item) => stillness[item];
+
+    /// <summary>Splits the list into runs, and chooses those to keep as layers.</summary>
+    /// <param name="isStill">Whether a graphic has stood still long enough to be kept.</param>
+    /// <param name="isRepeat">Whether it plans the same frame again, as the last plan did.</param>
+    public void Plan(DrawList list, Func<DrawItem, bool> isStill, Rect canvas, float windowArea, Color surround, bool isRepeat)
+    {
+        if (!isRepeat)
+        {
+            (worthBefore, worthNow) = (worthNow, worthBefore);
+            worthNow.Clear();
+        }
+
+        runs.Clear();
+        openClips.Clear();
+        clipStack.Clear();
+        stillness.Clear();
+        moving.Clear();
+        var items = list.Items;
+        var run = new Run(0, 0, 0, 0, default, 0, 0, -1, false);
+        RegionFor(0).Clear();
+        var content = new HashCode();
+        var movingBounds = default(Rect);
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            bool still = item.Kind == DrawKind.Graphic && isStill(item);
+            stillness.Add(still);
+            if (item.Kind == DrawKind.ClipBegin)
+                clipStack.Add(i);
+            else if (item.Kind == DrawKind.ClipEnd)
+                clipStack.RemoveAt(clipStack.Count - 1);
+            if (item.Kind != DrawKind.Graphic)
+            {
+                content.Add(item);
+                continue;
+            }
+
+            var bounds = item.Bounds.Intersect(canvas);
+            bool over = still && movingBounds.Overlaps(bounds) && Overlaps(moving, bounds);
+            if (over && Area(bounds) <= SmallShare * windowArea)
+            {
+                // A label on a badge that moves, say: cheaper drawn again than splitting the layer for.
+                (still, stillness[i]) = (false, false);
+            }
+
+            if (!still)
+            {
+                moving.Add(bounds);
+                movingBounds = Union(movingBounds, bounds);
+                run = run with { HasMoving = true };
+                continue;
+            }
+
+            // A still graphic over one that moves must be drawn after it, and so begins a run of its own.
+            if (over)
+            {
+                runs.Add(run with { End = i, Content = content.ToHashCode() });
+                content = new HashCode();
+                moving.Clear();
+                movingBounds = default;
+                run = new Run(i, 0, openClips.Count, clipStack.Count, default, 0, 0, -1, false);
+                RegionFor(runs.Count).Clear();
+                foreach (var clip in clipStack)
+                {
+                    openClips.Add(clip);
+                    content.Add(items[clip]);
+                }
+            }
+
+            content.Add(item);
+            run = run with { Bounds = Union(run.Bounds, bounds), Cost = run.Cost + Area(bounds) + PerGraphic };
+            regions[runs.Count].Add(bounds);
+        }
+
+        runs.Add(run with { End = items.Count, Content = content.ToHashCode() });
+        ChooseLayers(canvas, windowArea, surround, isRepeat);
+    }
+
+    /// <summary>
+    /// The canvas of a run's layer, cleared and clipped to the run, if the layer does not hold what the run now shows;
+    /// what is drawn on it is kept once <see cref="Close"/> is called.
+    /// </summary>
+    public SKCanvas? Open(in Run run, GRContext? card, int width, int height, Color surround, bool afresh)
+    {
+        var layer = layers[run.Layer];
+        if (!afresh && layer.Holds(width, height, card) && layer.Content == run.Content)
+            return null;
+
+        if (!layer.Holds(width, height, card))
+            layer.Prepare(width, height, card);
+        layer.Content = run.Content;
+        var canvas = layer.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(run.Bounds.ToSkia());
+        canvas.Clear(run.IsLowest ? surround.ToSkia() : SKColors.Transparent);
+        return canvas;
+    }
+
+    public void Close(in Run run) => layers[run.Layer].Canvas.RestoreToCount(1);
+
+    /// <summary>Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place.</summary>
+    public void Lay(in Run run, SKCanvas canvas)
+    {
+        var layer = layers[run.Layer];
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        if (run.IsLowest)
+        {
+            canvas.ClipRect(run.Bounds.ToSkia());
+            layer.DrawOn(canvas, replace);
+        }
+        else
+        {
+            var rects = regions[run.Region].Rects;
+            for (int i = 0; i < rects.Count; i++)
+            {
+                canvas.Save();
+                canvas.ClipRect(rects[i].ToSkia());
+                layer.DrawOn(canvas, over);
+                canvas.Restore();
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Lets go of the layers' pictures; the next frame that keeps layers draws them again.</summary>
+    public void Drop()
+    {
+        foreach (var layer in layers)
+            layer.Drop();
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers)
+            layer.Dispose();
+        over.Dispose();
+        replace.Dispose();
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static bool Overlaps(List<Rect> rects, Rect rect)
+    {
+        foreach (var other in rects)
+        {
+            if (other.Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float AreaOf(Damage region)
+    {
+        float area = 0;
+        for (int i = 0; i < region.Rects.Count; i++)
+            area += Area(region.Rects[i]);
+        return area;
+    }
+
+    private Damage RegionFor(int run)
+    {
+        while (regions.Count <= run)
+            regions.Add(new Damage());
+        return regions[run];
+    }
+
+    private static Rect Union(Rect one, Rect other) => other.IsEmpty ? one : one.IsEmpty ? other : one.Union(other);
+
+    // A layer is laid over its whole rectangle in each frame, which the graphics in it must more than repay. A run whose
+    // still graphics change in each frame, as those that something moves over may, would be drawn twice in each.
+    private void ChooseLayers(Rect canvas, float windowArea, Color surround, bool isRepeat)
+    {
+        gains.Clear();
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            if (run.IsLowest)
+                run = run with { Bounds = canvas };
+            runs[i] = run = run with { Content = HashCode.Combine(run.Content, run.Bounds, run.IsLowest, surround), Region = i };
+            float gain = run.Cost - (run.IsLowest ? Area(run.Bounds) : AreaOf(regions[i]));
+            if (gain <= LeastGain * windowArea)
+                continue;
+            if (!isRepeat)
+                worthNow.Add(run.Content);
+            if (worthBefore.Contains(run.Content) || SlotHolding(run.Content) >= 0)
+                gains.Add((gain, i));
+        }
+
+        // The layers that gain the most, each in the slot that already holds it if there is one.
+        gains.Sort(static (a, b) => b.Gain.CompareTo(a.Gain));
+        Count = Math.Min(Most, gains.Count);
+        gains.RemoveRange(Count, gains.Count - Count);
+        Span<bool> taken = stackalloc bool[Most];
+        Span<int> slots = stackalloc int[Most];
+        for (int i = 0; i < Count; i++)
+        {
+            slots[i] = SlotHolding(runs[gains[i].Run].Content);
+            if (slots[i] >= 0)
+                taken[slots[i]] = true;
+        }
+
+        for (int i = 0; i < Count; i++)
+        {
+            if (slots[i] < 0)
+                taken[slots[i] = taken.IndexOf(false)] = true;
+            runs[gains[i].Run] = runs[gains[i].Run] with { Layer = slots[i] };
+        }
+    }
+
+    private int SlotHolding(int content)
+    {
+        for (int i = 0; i < layers.Length; i++)
+        {
+            if (!layers[i].IsEmpty && layers[i].Content == content)
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Graphics from <paramref name="Start"/> up to <paramref name="End"/> in the draw list.</summary>
+    /// <param name="ClipsFrom">Where its open clips begin among <see cref="ClipsOpenAt"/>.</param>
+    /// <param name="Bounds">Around its still graphics.</param>
+    /// <param name="Cost">The pixels that its still graphics cover, one over another.</param>
+    /// <param name="Content">What decides the look of its still graphics.</param>
+    /// <param name="Layer">Which layer holds its still graphics, or -1 if it is drawn in each frame as it stands.</param>
+    internal readonly record struct Run(
+        int Start, int End, int ClipsFrom, int ClipsCount, Rect Bounds, float Cost, int Content, int Layer, bool HasMoving)
+    {
+        /// <summary>Which of the plan's regions its still graphics lie in.</summary>
+        public int Region { get; init; }
+
+        public bool IsLowest => Start == 0;
+
+        public bool IsLayer => Layer >= 0;
+    }
+}
