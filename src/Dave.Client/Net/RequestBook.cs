@@ -1,15 +1,33 @@
 namespace Dave.Client;
 
-/// <summary>The requests that wait for their reply, and those that wait for their turn. Both go by command name alone.</summary>
+/// <summary>
+/// The requests that wait for their reply, those that wait for a connection to go out on, and those that wait for their
+/// turn. All go by command name alone.
+/// </summary>
 internal sealed class RequestBook
 {
     private readonly Dictionary<string, Action<SfsObject>> unanswered = [];
+
+    /// <summary>Outlasts lost connections, as the requests that wait to be sent do.</summary>
+    private readonly HashSet<string> unsent = [];
+
     private readonly OrderedDictionary<string, Queue<CustomRequestData>> requestQueue = [];
 
-    public bool IsFree(string cmd) => !unanswered.ContainsKey(cmd);
+    /// <summary>False from the moment a request of the command is asked for until its reply.</summary>
+    public bool IsFree(string cmd) => !unanswered.ContainsKey(cmd) && !unsent.Contains(cmd);
 
-    /// <returns>False when another request of the command is still unanswered.</returns>
-    public bool TryAwaitReply(string cmd, Action<SfsObject> callBack) => unanswered.TryAdd(cmd, callBack);
+    public bool IsAwaitingReply(string cmd) => unanswered.ContainsKey(cmd);
+
+    /// <summary>Keeps the command for a request that is yet to be sent.</summary>
+    /// <returns>False when another request of the command is unsent or unanswered.</returns>
+    public bool TryHold(string cmd) => IsFree(cmd) && unsent.Add(cmd);
+
+    /// <summary>The held request goes out now.</summary>
+    public void AwaitReply(string cmd, Action<SfsObject> callBack)
+    {
+        unsent.Remove(cmd);
+        unanswered[cmd] = callBack;
+    }
 
     /// <summary>Frees the command, so that the callback that is handed back may send it again.</summary>
     public Action<SfsObject>? TakeCallback(string cmd) => unanswered.Remove(cmd, out var callBack) ? callBack : null;

@@ -10,7 +10,7 @@ public sealed partial class SfsManager
 
     /// <summary>
     /// Sends at once, or after the next login when there is no connection. Replies are matched by command name, so a request
-    /// with a callback is dropped while another of its command is unanswered.
+    /// with a callback is dropped while another of its command is unsent or unanswered.
     /// </summary>
     /// <param name="callBack">Skipped when it belongs to a component that has been destroyed by the time of the reply.</param>
     public static void SendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
@@ -41,7 +41,7 @@ public sealed partial class SfsManager
         // The panel is shared, and whoever else is done with it closes it.
         IEnumerator<Wait> KeepWaiting()
         {
-            while (!isAnswered && !CanSendRequest(cmd))
+            while (!isAnswered && Requests.IsAwaitingReply(cmd))
             {
                 DialogManager.Instance.OpenWaiting();
                 yield return Wait.Frame;
@@ -56,7 +56,7 @@ public sealed partial class SfsManager
     public static void QueueExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
         Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack, MyId));
 
-    /// <summary>False while a request of this command waits for its reply.</summary>
+    /// <summary>False while a request of this command waits to be sent, or for its reply.</summary>
     public static bool CanSendRequest(string cmd) => Requests.IsFree(cmd);
 
     void GameClient.IListener.OnExtensionResponse(string cmd, SfsObject parameters)
@@ -92,17 +92,20 @@ public sealed partial class SfsManager
 
     private static IEnumerator<Wait> CorSendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack)
     {
-        // While there is a client an attempt is under way, and all that wait share it.
-        if (client is null && mayReconnect)
-            Connect(currentPort);
-        yield return Wait.Until(() => IsConnected);
-
-        if (callBack is not null && !Requests.TryAwaitReply(cmd, callBack))
+        // Held at once, so that a guard on the command holds also while the request waits for a connection.
+        if (callBack is not null && !Requests.TryHold(cmd))
         {
             ClientCatchLog.Log($"Request {cmd} Was Sent Multiple Times", nameof(SfsManager));
             yield break;
         }
 
+        // While there is a client an attempt is under way, and all that wait share it.
+        if (client is null && mayReconnect)
+            Connect(currentPort);
+        yield return Wait.Until(() => IsConnected);
+
+        if (callBack is not null)
+            Requests.AwaitReply(cmd, callBack);
         client?.Send(new ExtensionRequest(cmd, paramObj));
         Trace($"Custom Extension Request Send : {cmd}");
     }

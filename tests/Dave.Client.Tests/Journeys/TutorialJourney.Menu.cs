@@ -57,6 +57,29 @@ public sealed partial class TutorialJourney
         game.Until(() => DialogManager.Instance.PeekFront() is PackPopupDialog or TournamentPromotePopup);
     }
 
+    [Fact]
+    public void The_hint_to_play_waits_until_an_invitation_that_came_with_the_name_is_answered()
+    {
+        using var game = GameDriver.InMenuAsNewPlayer();
+        game.Tap("ChangeName/Input");
+        game.Type("Dara");
+        game.Tap("profileSave");
+        game.Until("Popup/Panel/Yes");
+
+        using var friend = game.Server.AddPlayer();
+        game.Server.Edit(PlayerData.DbId, account => account.State<FriendsState>().Friends.Add(friend.Id));
+        friend.Arrange(account => account.State<FriendsState>().Friends.Add(PlayerData.DbId));
+        friend.Party(PartyCommand.Invite, PlayerData.DbId);
+        game.Until("partyNotNow");
+        game.Tap("Popup/Panel/Yes");
+        game.UntilGone("ChangeName");
+        game.Wait(1);
+
+        game.Tap("partyNotNow");
+        game.Until("tutPlayOnline");
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]

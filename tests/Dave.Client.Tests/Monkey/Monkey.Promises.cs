@@ -9,7 +9,11 @@ internal sealed partial class Monkey
     /// <summary>The buttons that lead into a match, which answer with the search or with a dialog.</summary>
     private static readonly string[] Promising = ["homePlay", "homeParty", "Highlighted"];
 
+    /// <summary>Longer than a screen takes to cover what lay under the last tap, as the deck builder does the home page.</summary>
+    private const float AnswerSeconds = 0.1f;
+
     private (string What, float Until, Dialog? Front, Node Scene)? promise;
+    private float lastTapSeconds = float.MinValue;
 
     /// <summary>A new scene shows behind the fading logo, and is already there to be tapped.</summary>
     private static bool IsFading => Dialogs.ChangingScene && !Dialogs.LeavingScene;
@@ -27,9 +31,12 @@ internal sealed partial class Monkey
             ClickSomething();
     }
 
+    /// <summary>A tap that comes before the screen has answered the last one may rightly be lost, and promises nothing.</summary>
     private void Promise(PointerReceiver target)
     {
-        if (Scenes.Current.Name == SceneNames.Menu && Array.IndexOf(Promising, target.Node.Name) >= 0)
+        bool isAfterAnswer = seconds - lastTapSeconds > AnswerSeconds;
+        lastTapSeconds = seconds;
+        if (isAfterAnswer && Scenes.Current.Name == SceneNames.Menu && Array.IndexOf(Promising, target.Node.Name) >= 0)
             promise = (target.Node.Path, seconds + PromiseSeconds, Dialogs.PeekFront(), Scenes.Current);
     }
 

@@ -106,6 +106,30 @@ public sealed class AwkwardMomentTests
         Assert.False(DialogManager.Instance.ChangingScene);
     }
 
+    [Fact]
+    public void Leaving_twice_a_match_that_has_lost_the_server_asks_the_server_once()
+    {
+        using var game = GameDriver.InMenu();
+        game.Tap("homePlay");
+        game.Until(() => game.Seat != null);
+        game.Until(() => DialogManager.Instance.ChangingScene);
+        game.Server.Stop();
+        game.UntilScene(SceneNames.Game);
+        for (int ask = 0; ask < 2; ask++)
+        {
+            game.Press(Key.Escape);
+            game.Tap("Popup/Panel/Yes");
+            game.Wait(0.5f);
+        }
+
+        game.Server.Start();
+        game.Until(MultiLanguage.Get("connectionLostMessage"));
+        game.Tap("Popup/Panel/Yes");
+        game.UntilScene(SceneNames.Menu);
+        game.Wait(1);
+        Assert.Single(game.Network.Requests(CMD.ExitGame));
+    }
+
     /// <summary>Finds a match, which the server plays to its end before the game has loaded it.</summary>
     /// <param name="coins">What the player had before the search.</param>
     private static GameDriver InAMatchThatEndsUnseen(out int coins)

@@ -79,10 +79,11 @@ public sealed class RequestTests : IDisposable
         var sockets = game.Network.SocketsOpened;
         game.Network.IsStalled = true;
         Send("waited");
-        Send("dropped after the login");
+        Send("dropped");
         game.Wait(1);
         Ping();
         Assert.True(DialogManager.Instance.IsWaiting);
+        Assert.False(SfsManager.CanSendRequest(Cmd));
 
         game.Network.IsStalled = false;
         game.Wait(0.2f);

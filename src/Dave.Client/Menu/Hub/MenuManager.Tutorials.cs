@@ -13,16 +13,26 @@ public sealed partial class MenuManager
     private readonly Node firstWinShield = Ui.Layer().Named("FirstWinShield").With(new Blocker()).Hidden();
     private bool isDeckTutorialDue;
     private bool flagTutVictoryRewardDone;
+    private Routine? pointingAtPlay;
 
     /// <summary>Until the player has played a game, points at the way into one.</summary>
     public void HandleFinger()
     {
-        if (PlayerData.TotalGames == 0)
-        {
-            // Another page would keep the button out of sight, and out of reach, behind the shade.
-            MenuActions.MenuPageChangeAction.Raise(MenuPages.Home);
-            highlighter.HighLightObject(goHome.PlayButton, showFingerOnObject: true, highlighter.Hide, "tutPlayOnline");
-        }
+        if (PlayerData.TotalGames != 0)
+            return;
+
+        pointingAtPlay?.Stop();
+        pointingAtPlay = StartRoutine(CorPointAtPlay());
+    }
+
+    private IEnumerator<Wait> CorPointAtPlay()
+    {
+        // The shade would cover a dialog that is open, such as a friend's invitation, which could then not be answered.
+        yield return Wait.While(DialogManager.Instance.IsAnyDialogOpen);
+
+        // Another page would keep the button out of sight, and out of reach, behind the shade.
+        MenuActions.MenuPageChangeAction.Raise(MenuPages.Home);
+        highlighter.HighLightObject(goHome.PlayButton, showFingerOnObject: true, highlighter.Hide, "tutPlayOnline");
     }
 
     /// <param name="canWait">The gift was the first day's seed, which the deck tutorial is to show off.</param>

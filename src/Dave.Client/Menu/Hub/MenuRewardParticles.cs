@@ -10,6 +10,9 @@ public sealed class MenuRewardParticles : Component
     private readonly ParticleSystem sparkles = new(ParticleLooks.SparkleBurst);
     private readonly Dictionary<ItemType, ParticleSystem> particles;
 
+    /// <summary>What is still in flight: the menu may go before it arrives.</summary>
+    private readonly List<DaveItem> owed = [];
+
     public MenuRewardParticles(TopMenu topMenu, IElement starBar, IElement medalBar, IElement boards)
     {
         Cups = Flight(Icon.Cup, 7, topMenu.CupIcon, CupFlightSeconds);
@@ -35,7 +38,14 @@ public sealed class MenuRewardParticles : Component
     public void AddWithParticle(DaveItem item, Node target)
     {
         this[item.Type].PlayAt(target.CanvasPosition);
-        StartRoutine(CorArrive(item.Add, $"{item.Type}Reward", FlightSeconds));
+        owed.Add(item);
+        StartRoutine(CorArrive(Credit, $"{item.Type}Reward", FlightSeconds));
+
+        void Credit()
+        {
+            owed.Remove(item);
+            item.Add();
+        }
     }
 
     /// <summary>The sounds of a flight that has just set off, with the credit at its end.</summary>
@@ -45,6 +55,13 @@ public sealed class MenuRewardParticles : Component
         yield return Wait.Seconds(flightSeconds);
         credit();
         sfxReferences.Play(sound);
+    }
+
+    /// <summary>The flights end with the node, and what they carried is credited unseen.</summary>
+    protected override void OnDisable()
+    {
+        owed.ForEach(PlayerData.AddReward);
+        owed.Clear();
     }
 
     private static ParticleSystem Flight(Icon icon, int count, IElement target, float seconds = FlightSeconds) =>

@@ -107,18 +107,28 @@ public sealed class ShopFreeCoinItem : Component
             return;
 
         requesting = true;
-        SfsManager.SendExtensionRequest(CMD.FreeClaim, new SfsObject().PutInt("claimId", FreeClaimId), FuncClaim);
+        var card = this;
+        SfsManager.SendExtensionRequest(
+            CMD.FreeClaim, new SfsObject().PutInt("claimId", FreeClaimId), reply => FuncClaim(card, reply));
     }
 
-    private void FuncClaim(SfsObject reply)
+    /// <summary>What the server has given is credited, also when the player has left the menu before its reply.</summary>
+    private static void FuncClaim(ShopFreeCoinItem card, SfsObject reply)
     {
-        requesting = false;
+        card.requesting = false;
         if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
             return;
 
         Claim.Follow(reply.GetObject("data"));
-        Claim.currentData().daveItem.AddWithParticle(Node);
+        var coins = Claim.currentData().daveItem;
         Claim.Claim();
-        Utils.DoNextFrame(this, UpdateState);
+        if (card.IsDestroyed)
+        {
+            coins.Add();
+            return;
+        }
+
+        coins.AddWithParticle(card.Node);
+        Utils.DoNextFrame(card, card.UpdateState);
     }
 }
