@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Dave.Engine;
+
+/// <summary>How the renderer paints a frame that it has surveyed: a graphic at a time, in layers, and beside the canvas.</summary>
+internal sealed partial class Renderer
+{
+    /// <param name="area">Whole pixels, outside which nothing changes.</param>
+    private void Paint(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    {
+        int saved = BeginPainting(list, canvas, viewport, surround, area);
+        PaintItems(list, canvas, area, 0, list.Items.Count);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clears the area, draws the sides in it, and clips the canvas to the area within the canvas's bounds.</summary>
+    /// <returns>What to restore the canvas to once done.</returns>
+    private int BeginPainting(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    {
+        context ??= new DrawContext(canvas, rasters);
+        context.Canvas = canvas;
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(surround.ToSkia());
+        // On whole pixels, the canvas's clip and the clip beside it share their edge on every device: a pixel that both left
+        // out would keep what it showed before, and one that both took would be shaded twice.
+        var bounds = CanvasBounds(viewport).ToSkia();
+        bounds = new SKRect(Snap(bounds.Left), Snap(bounds.Top), Snap(bounds.Right), Snap(bounds.Bottom));
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        painted = (window, CanvasBounds(viewport));
+        if (sides.Items.Count > 0 || (list.WindowFillers.Count > 0 && !Covers(painted.Canvas, viewport)))
+        {
+            int beside = canvas.Save();
+            canvas.ClipRect(bounds, SKClipOperation.Difference);
+            if (sides.Items.Count > 0)
+            {
+                PaintItems(sides, canvas, area, 0, sides.Items.Count);
+                shade.Color = sideShade.ToSkia();
+                canvas.ResetMatrix();
+                canvas.DrawRect(window.ToSkia(), shade);
+            }
+
+            PaintWindowFillers(list);
+            canvas.RestoreToCount(beside);
+        }
+
+        canvas.ClipRect(bounds);
+        return saved;
+    }
+
+    /// <summary>Draws the whole frame, the runs that stand still as layers that are drawn again only if they changed.</summary>
+    /// <param name="afresh">Whether to draw every layer again.</param>
+    private void PaintLayered(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh)
+    {
+        var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        var card = canvas.Context as GRContext;
+        int saved = BeginPainting(list, canvas, viewport, surround, window);
+        foreach (var run in layers.Runs)
+        {
+            if (!run.IsLayer)
+            {
+                PaintRun(list, canvas, window, run, null);
+                continue;
+            }
+
+            if (layers.Open(run, card, viewport.PixelWidth, viewport.PixelHeight, surround, afresh) is { } onLayer)
+            {
+                PaintRun(list, onLayer, window, run, still: true);
+                layers.Close(run);
+            }
+
+            layers.Lay(run, canvas);
+            if (run.HasMoving)
+                PaintRun(list, canvas, window, run, still: false);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws each graphic that fills the window once more, beside the canvas.</summary>
+    private void PaintWindowFillers(DrawList list)
+    {
+        foreach (int place in list.WindowFillers)
+        {
+            if (StretchedToWindow(list.Items[place]) is { } stretched)
+                Paint(stretched);
+        }
+    }
+
+    /// <summary>
+    /// A graphic that fills the window, stretched from its own rectangle to the window's, so that on the canvas and beside it
+    /// alike it covers every pixel of its clip, even those that the canvas's edge cuts. One that does not cover the whole
+    /// canvas stays where it is.
+    /// </summary>
+    private DrawItem? StretchedToWindow(in DrawItem item)
+    {
+        var onWindow = item.Rect.Transform(item.State.Matrix);
+        bool coversCanvas = onWindow.Left <= painted.Canvas.Left + 0.5f && onWindow.Top <= painted.Canvas.Top + 0.5f
+            && onWindow.Right >= painted.Canvas.Right - 0.5f && onWindow.Bottom >= painted.Canvas.Bottom - 0.5f;
+        if (item.Rect.IsEmpty || !coversCanvas)
+            return null;
+
+        var window = painted.Window;
+        var stretch = Matrix3x2.CreateTranslation(-item.Rect.Left, -item.Rect.Top)
+            * Matrix3x2.CreateScale(window.Width / item.Rect.Width, window.Height / item.Rect.Height);
+        return item with { State = item.State with { Matrix = stretch, Visible = window } };
+    }
+
+    /// <summary>Draws a run within the masks that are open where it begins.</summary>
+    /// <param name="still">Whether to draw only its still graphics, or only those that move; null draws all.</param>
+    private void PaintRun(DrawList list, SKCanvas canvas, Rect area, in Layers.Run run, bool? still)
+    {
+        context!.Canvas = canvas;
+        int saved = canvas.Save();
+        foreach (int clip in layers.ClipsOpenAt(run))
+        {
+            var begin = list.Items[clip];
+            BeginClip(context, begin.State.Matrix, begin.Rect, begin.Radius);
+        }
+
+        PaintItems(list, canvas, area, run.Start, run.End, still);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void PaintItems(DrawList list, SKCanvas canvas, Rect area, int start, int end, bool? still = null)
+    {
+        var items = list.Items;
+        for (int i = start; i < end; i++)
+        {
+            var item = items[i];
+            switch (item.Kind)
+            {
+                case DrawKind.Graphic when item.Bounds.Overlaps(area) && (still is not { } only || layers.IsStill(i) == only):
+                    Paint(item.Key.Graphic.FillsWindow ? StretchedToWindow(item) ?? item : item);
+                    break;
+                case DrawKind.ClipBegin when !item.Bounds.Overlaps(area):
+                    i = item.End;
+                    break;
+                case DrawKind.ClipBegin:
+                    BeginClip(context!, item.State.Matrix, item.Rect, item.Radius);
+                    break;
+                case DrawKind.ClipEnd:
+                    canvas.Restore();
+                    break;
+            }
+        }
+    }
+
+    private void Paint(in DrawItem item)
+    {
+        var graphic = item.Key.Graphic;
+        if (!graphic.Enabled)
+            return;
+
+        try
+        {
+            context!.Begin(item.State, item.Rect);
+            graphic.Draw(context);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            graphic.Enabled = false;
+            Log.Error(exception);
+        }
+    }
+
+    private void BeginClip(DrawContext context, in Matrix3x2 matrix, Rect rect, float radius)
+    {
+        context.Matrix = matrix;
+        var canvas = context.Canvas;
+        canvas.Save();
+        roundedClip.SetRect(rect.ToSkia(), radius, radius);
+        canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
+    }
+}
