@@ -31,7 +31,7 @@ public static partial class Ui
     /// <summary>Slowly turning rays with a glow in their middle.</summary>
     public static Node Rays(float size = 900, float strength = 0.3f)
     {
-        var rays = Picture("Effects/Rays").Fill().Faded(strength).With(new Rotator(RaysRate));
+        var rays = new SunRays().Named("SunRays").Fill().Faded(strength).With(new Rotator(RaysRate));
         var glow = Picture("Effects/Glow").Sized(size * 0.8f).Tinted(Color.Hex(0xfffbd0));
         return Group(rays, glow).Named("Rays").Sized(size).Pin(Align.Centre);
     }
