@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dave.Client.Tests;
 
-/// <summary>The rays, drawn as triangles, light what the picture of them lit, and no more.</summary>
+/// <summary>The sun's rays, drawn as triangles, light what the picture of them lit, and no more.</summary>
 public sealed class SunRaysTests
 {
     private const float Size = 500;
@@ -20,7 +20,8 @@ public sealed class SunRaysTests
     [InlineData(-100)]
     public void They_light_as_the_picture_of_them_does_turned_any_way(float degrees)
     {
-        using var game = new GameDriver(new DriverOptions { Scene = scene => Arrange(scene, degrees) });
+        using var game = new GameDriver(
+            new DriverOptions { Scene = scene => Arrange(scene, Ui.Picture("Effects/Rays"), new SunRays(), degrees) });
         game.WindowSize = (1080, 1920);
         game.Step();
         using var picture = Draw(game);
@@ -51,12 +52,10 @@ public sealed class SunRaysTests
         return point.Length() * MathF.Abs(MathF.Sin((fromAxis - HalfWidth) * MathF.PI / 180));
     }
 
-    private static void Arrange(Node scene, float degrees)
+    private static void Arrange(Node scene, Graphic painted, Graphic drawn, float degrees)
     {
         scene.Add(new Box(Color.Black).Fill());
-        var painted = Ui.Picture("Effects/Rays").Sized(Size).At(-Apart, 0);
-        var drawn = new SunRays().Sized(Size).At(Apart, 0);
-        scene.Add(painted, drawn);
+        scene.Add(painted.Sized(Size).At(-Apart, 0), drawn.Sized(Size).At(Apart, 0));
         painted.Node.Rotation = drawn.Node.Rotation = degrees;
     }
 
