@@ -243,7 +243,8 @@ internal sealed partial class Renderer
 
     /// <summary>
     /// Where the layer's picture lies in the content's own pixels: across, the view; along, the view and as much of the
-    /// content on either side as the margin takes. It stays until the view leaves it or the content changes its size.
+    /// content on either side as the margin takes, or all of it if it is not much longer. It stays until the view leaves
+    /// it or the content changes its size.
     /// </summary>
     /// <param name="visible">The view, in the window's pixels.</param>
     private static Rect? ChooseExtent(Node node, ScrollContent content, ScrollLayer layer, Rect visible)
@@ -261,6 +262,10 @@ internal sealed partial class Renderer
         var (start, end) = (view.TopLeft[axis], view.TopLeft[axis] + view.Size[axis]);
         var (first, last) = (Math.Min(start, bounds.TopLeft[axis]), Math.Max(end, bounds.TopLeft[axis] + bounds.Size[axis]));
         float from = Math.Max(first, start - margin), to = Math.Min(last, end + margin);
+
+        // Content that would fit in little more is taken whole, and need not be drawn again as the view moves.
+        if (last - first <= 2 * (end - start + margin))
+            (from, to) = (first, last);
         var extent = axis == 1 ? new Rect(view.Left, from, view.Width, to - from) : new Rect(from, view.Top, to - from, view.Height);
         (layer.Bounds, layer.Extent) = (bounds, extent);
         return extent;
