@@ -126,6 +126,7 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Draws all of the frame straight onto the canvas, and keeps nothing.</summary>
     public void DrawWhole(Node root, SKCanvas canvas, Viewport viewport, Color surround)
     {
+        isWhole = true;
         Survey(root, canvas, viewport);
 
         // As the last frame was drawn, but with every layer drawn again.
@@ -134,6 +135,7 @@ internal sealed partial class Renderer : IDisposable
         else
             Paint(current, canvas, viewport, surround, new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight));
         FindCover(current);
+        isWhole = false;
     }
 
     /// <summary>Has the next frame shown even if nothing in it has changed: the window has lost its picture.</summary>
@@ -146,6 +148,8 @@ internal sealed partial class Renderer : IDisposable
         shade.Dispose();
         kept.Dispose();
         layers.Dispose();
+        foreach (var layer in scrollLayers)
+            layer.Dispose();
         context?.Dispose();
     }
 
@@ -163,6 +167,7 @@ internal sealed partial class Renderer : IDisposable
         isBehindCover = cover != null && Cover.HidesAll(cover);
         cover = isBehindCover ? cover : null;
         changing++;
+        ForgetScrollLayers();
 
         current.Clear();
         var bounds = CanvasBounds(viewport);
@@ -243,8 +248,12 @@ internal sealed partial class Renderer : IDisposable
             }
             else if (shown.Items[place] is var before && !item.LooksLike(before))
             {
-                damage.Add(item.Bounds);
-                damage.Add(before.Bounds);
+                if (!AddScrolledChanges(item, before))
+                {
+                    damage.Add(item.Bounds);
+                    damage.Add(before.Bounds);
+                }
+
                 changedAt[item.Key] = changing;
             }
         }
@@ -255,7 +264,7 @@ internal sealed partial class Renderer : IDisposable
                 damage.Add(item.Bounds);
         }
 
-        TakeInShapes();
+        TakeInShapes(damage, current);
     }
 
     // Now and then, rather than in each frame.
@@ -281,23 +290,6 @@ internal sealed partial class Renderer : IDisposable
         return layers.Count > 0;
     }
 
-    // Grows the damage until each shape lies wholly inside it or wholly outside.
-    private void TakeInShapes()
-    {
-        for (bool grew = true; grew;)
-        {
-            grew = false;
-            foreach (var item in current.Items)
-            {
-                if (item.IsShape && damage.Cuts(Damage.WholePixels(item.Bounds)))
-                {
-                    damage.Add(Damage.WholePixels(item.Bounds));
-                    grew = true;
-                }
-            }
-        }
-    }
-
     // Whether a picture is opaque is known once it has been drawn.
     private void FindCover(DrawList list)
     {
@@ -316,7 +308,8 @@ internal sealed partial class Renderer : IDisposable
             return;
 
         var own = new DrawState(node.LocalMatrix * state.Matrix, tint, state.Greyed || node.Greyed, state.Visible);
-        SurveyContent(node, own, walk);
+        if (ScrollContentOf(node) is not { } scrolled || !SurveyScrolled(node, scrolled, own, walk))
+            SurveyContent(node, own, walk);
     }
 
     private void SurveyContent(Node node, DrawState state, Walk walk)

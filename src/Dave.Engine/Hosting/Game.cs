@@ -151,6 +151,9 @@ public sealed class Game : IDisposable
     /// <summary>How many layers the last frame drawn was laid in.</summary>
     internal int LayersShown => renderer.LayersShown;
 
+    /// <summary>How many scrolling lists the last frame drawn laid as layers of their own.</summary>
+    internal int ListsLaid => renderer.ListsLaid;
+
     /// <summary>Draws the canvas as large as fits, in the middle of a surface of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, always: true);
 

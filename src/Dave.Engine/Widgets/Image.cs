@@ -147,9 +147,13 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
                 return isCrisp;
         }
 
+        // One that a list scrolls by whole pixels stays on whole pixels, as it stood.
         bool hasMoved = true;
         foreach (var (before, _) in shownBefore)
-            hasMoved &= (pixels.Centre - before.Centre).Length() + (pixels.Size - before.Size).Length() > Standstill;
+        {
+            var step = pixels.Centre - before.Centre;
+            hasMoved &= (step - Vector2.Round(step)).Length() + (pixels.Size - before.Size).Length() > Standstill;
+        }
         bool crisp = DrawContext.IsCrisp(Sprite!, hasMoved);
         shownNow.Add((pixels, crisp));
         return crisp;

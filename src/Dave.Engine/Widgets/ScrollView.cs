@@ -13,12 +13,14 @@ public class ScrollView : PointerReceiver
     private float draggedThisFrame;
     private float wheelRemaining;
     private float reportedOffset;
+    private float offset, placed;
 
     /// <param name="content">Fills the view across, and keeps its own length along it.</param>
     public ScrollView(IElement content, bool horizontal = false)
     {
         axis = horizontal ? 0 : 1;
         Content = horizontal ? content.Node.Pin(Align.Left).FillHeight() : content.Node.Pin(Align.Top).FillWidth();
+        Content.AddComponent(new ScrollContent(axis));
         this.With(new Mask()).Add(Content);
     }
 
@@ -34,11 +36,26 @@ public class ScrollView : PointerReceiver
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>How far it is scrolled from the top, or from the left.</summary>
+    /// <summary>
+    /// How far it is scrolled from the top, or from the left. The content is shown at the nearest whole pixel of the window,
+    /// so that, while it scrolls, it moves and does not change: the renderer can then keep it drawn.
+    /// </summary>
     public float Offset
     {
-        get => -Content.Position[axis];
-        set => Content.Position = Content.Position.WithElement(axis, -value);
+        get
+        {
+            // Moved by other means.
+            if (-Content.Position[axis] != placed)
+                offset = placed = -Content.Position[axis];
+            return offset;
+        }
+
+        set
+        {
+            offset = value;
+            placed = OnWholePixels(value);
+            Content.Position = Content.Position.WithElement(axis, -placed);
+        }
     }
 
     public float MaxOffset => Math.Max(0, Content.Rect.Size[axis] - Node.Rect.Size[axis]);
@@ -105,6 +122,10 @@ public class ScrollView : PointerReceiver
 
     protected override void LateUpdate()
     {
+        // The window may have changed its size.
+        if (OnWholePixels(Offset) != placed)
+            Offset = offset;
+
         if (IsDragging && Time.Delta > 0)
             velocity = float.Lerp(velocity, draggedThisFrame / Time.Delta, 0.4f);
         else if (Offset != 0 || velocity != 0 || wheelRemaining != 0)
@@ -115,6 +136,13 @@ public class ScrollView : PointerReceiver
             return;
         reportedOffset = Offset;
         Scrolled.Raise();
+    }
+
+    private float OnWholePixels(float value)
+    {
+        var matrix = Node.CanvasMatrix;
+        float pixels = Game.IsRunning ? Game.Current.Viewport.Scale * new Vector2(matrix[axis, 0], matrix[axis, 1]).Length() : 1;
+        return pixels > 0 ? MathF.Round(value * pixels) / pixels : value;
     }
 
     private float Overshoot() => Offset - Math.Clamp(Offset, 0, MaxOffset);
