@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Dave.Client;
+
+/// <summary>
+/// The options with which the client writes and reads its own files. The records that it keeps are described at build time,
+/// so that none needs a serializer made by reflection as the game starts; any other type is still described by reflection.
+/// </summary>
+internal static class ClientJson
+{
+    /// <summary>The serializer's defaults.</summary>
+    public static JsonSerializerOptions Plain { get; } = Described(new JsonSerializerOptions());
+
+    /// <summary>Names in camel case, read in any case, and nullable and required members held to.</summary>
+    public static JsonSerializerOptions Web { get; } = Described(new JsonSerializerOptions(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    });
+
+    private static JsonSerializerOptions Described(JsonSerializerOptions options)
+    {
+        options.TypeInfoResolver = JsonTypeInfoResolver.Combine(ClientRecords.Default, new DefaultJsonTypeInfoResolver());
+        options.MakeReadOnly();
+        return options;
+    }
+}
+
+[JsonSerializable(typeof(NotifPersistantData))]
+[JsonSerializable(typeof(ScheduledNotice[]))]
+[JsonSerializable(typeof(PermissionStatus))]
+[JsonSerializable(typeof(PermessionMessage?))]
+[JsonSerializable(typeof(bool?))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(Dictionary<int, string>))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(AnalyticsLine))]
+[JsonSerializable(typeof(PaymentData))]
+[JsonSerializable(typeof(SeenTournamentData))]
+internal sealed partial class ClientRecords : JsonSerializerContext;
