@@ -15,6 +15,9 @@ internal sealed class PreferenceFile(string path)
         get => values[key] as JsonValue;
         set
         {
+            // Saving is written through to the disk, which is slow: what holds the same need not be written again.
+            if (JsonNode.DeepEquals(values[key], value))
+                return;
             if (value == null)
                 values.Remove(key);
             else
