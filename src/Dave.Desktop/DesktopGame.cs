@@ -30,6 +30,7 @@ public static class DesktopGame
 
         Housekeeping.TuneHeap();
         WarmUp.Begin();
+        DaveGame.WarmUp();
         var profile = settings.Get<ProfileSettings>().PrepareFolder();
         using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
         using var window = new GameWindow(settings.Get<WindowSettings>());

@@ -20,6 +20,14 @@ internal static class ClientJson
         RespectRequiredConstructorParameters = true,
     });
 
+    /// <summary>Writes and reads a record each way in the background, so that the first that the game keeps need not wait.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        var notes = JsonSerializer.Serialize(new NotifPersistantData(), Plain);
+        JsonSerializer.Deserialize<NotifPersistantData>(notes, Web);
+        JsonSerializer.Serialize(new AnalyticsLine(default, "", "", new() { [""] = true }), Plain);
+    });
+
     private static JsonSerializerOptions Described(JsonSerializerOptions options)
     {
         options.TypeInfoResolver = JsonTypeInfoResolver.Combine(ClientRecords.Default, new DefaultJsonTypeInfoResolver());
