@@ -40,7 +40,11 @@ public static class WarmUp
 
     public static void Begin()
     {
-        _ = Task.Run(() => RigReader.Read("b", path => SampleRig[path]));
+        _ = Task.Run(() =>
+        {
+            RigReader.Read("b", path => SampleRig[path]);
+            RigSheet.MarkupOf(RigSheet.ElementsOf([Sample]), "d", new RigSkin("warm", new Dictionary<string, string>()));
+        });
         _ = Task.Run(() => new Raster(new Sprite(new(64), canvas => canvas.Clear(SKColors.Gray)), new(64)).Dispose());
         _ = Task.Run(() => SvgPicture.Parse(Sample, Vector2.One).Dispose());
         _ = Task.Run(() =>
