@@ -15,7 +15,6 @@ public sealed class ClientJsonTests
         PermessionMessage.Granted,
         new Dictionary<int, string> { [7] = "{\"paymentId\":1}" },
         new Dictionary<string, string> { ["account"] = "secret" },
-        new AnalyticsLine(Moment, "Metrix", "activate", new() { ["first"] = true, ["step"] = 17, ["store"] = "GooglePlay" }),
         new PaymentData(5, "coins_1", "A00012", "Coin", 1200),
         new SeenTournamentData([1, 2], []),
     ];

@@ -6,7 +6,8 @@ namespace Dave.Client;
 
 /// <summary>
 /// The options with which the client writes and reads its own files. The records that it keeps are described at build time,
-/// so that none needs a serializer made by reflection as the game starts; any other type is still described by reflection.
+/// so that none needs a serializer made by reflection as the game starts; any other type is still described by reflection,
+/// among them an analytics line, whose values may be of any type.
 /// </summary>
 internal static class ClientJson
 {
@@ -44,7 +45,6 @@ internal static class ClientJson
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(Dictionary<int, string>))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
-[JsonSerializable(typeof(AnalyticsLine))]
 [JsonSerializable(typeof(PaymentData))]
 [JsonSerializable(typeof(SeenTournamentData))]
 internal sealed partial class ClientRecords : JsonSerializerContext;
