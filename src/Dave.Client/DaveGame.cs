@@ -12,6 +12,9 @@ public static class DaveGame
         Scenes.Load(SceneNames.Login);
     }
 
+    /// <summary>Starts, in the background, what the client's first frame would otherwise wait for. Needs no game.</summary>
+    public static void WarmUp() => ClientJson.WarmUp();
+
     /// <summary>Sets up what every scene stands on, and loads none.</summary>
     public static void Prepare()
     {

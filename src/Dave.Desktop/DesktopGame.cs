@@ -30,6 +30,7 @@ public static class DesktopGame
 
         Housekeeping.TuneHeap();
         WarmUp.Begin();
+        DaveGame.WarmUp();
         var profile = settings.Get<ProfileSettings>().PrepareFolder();
         using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
         using var window = new GameWindow(settings.Get<WindowSettings>());
@@ -59,7 +60,7 @@ public static class DesktopGame
         using var interrupt = QuitOn(PosixSignal.SIGINT, game);
         using var terminate = QuitOn(PosixSignal.SIGTERM, game);
         Log.Info($"Drawing: {window.RendererName}. Sound: {(speaker.Mixer is null ? "no device" : "on")}.");
-        window.SetIcon(Content.Sprite(IconAddress));
+        window.SetIcon(Content.Sprite(IconAddress), game);
         Housekeeping.SweepBetweenScenes();
         DaveGame.Start();
         server?.OnFailure(() => game.Post(Game.Quit));

@@ -8,23 +8,23 @@ using Microsoft.Extensions.Logging;
 namespace Dave.Desktop;
 
 /// <summary>
-/// The server inside the game. Its loopback port opens at once and the rest starts in the background, so the game need not
-/// wait for it: an early request waits on the port instead.
+/// The server inside the game. It opens its loopback port and starts in the background, while the window opens, so the game
+/// need not wait for it: an early request waits on the port instead.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Socket listener;
+    private readonly Task<(Socket Listener, Uri Address)> listening;
     private readonly Task<ServerHost> starting;
 
-    /// <exception cref="StartException">There is no port to be had.</exception>
     internal EmbeddedServer(Settings settings, string profileFolder)
     {
-        listener = Listen();
-        Address = new Uri($"http://{listener.LocalEndPoint}");
-        starting = Task.Run(() => ServerHost.StartAsync(OptionsFor(settings, profileFolder), listener));
+        listening = Task.Run(Listen);
+        starting = StartAsync(settings, profileFolder);
     }
 
-    public Uri Address { get; }
+    /// <summary>Where its port is, once it has one.</summary>
+    /// <exception cref="StartException">There is no port to be had.</exception>
+    public Uri Address => listening.GetAwaiter().GetResult().Address;
 
     /// <exception cref="StartException">Its database or its tables cannot be used.</exception>
     public ServerHost WaitUntilStarted()
@@ -44,25 +44,32 @@ public sealed class EmbeddedServer : IDisposable
         Task.WaitAny(starting);
         if (starting.IsCompletedSuccessfully)
             starting.Result.DisposeAsync().AsTask().Wait();
-        listener.Dispose();
+        if (listening.IsCompletedSuccessfully)
+            listening.Result.Listener.Dispose();
     }
 
     /// <summary>Calls back, on any thread, if it cannot start. <see cref="WaitUntilStarted"/> then says why.</summary>
     internal void OnFailure(Action callback) => starting.ContinueWith(_ => callback(), TaskContinuationOptions.OnlyOnFaulted);
 
-    private static Socket Listen()
+    private static (Socket, Uri) Listen()
     {
         try
         {
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(new IPEndPoint(IPAddress.Loopback, port: 0));
             socket.Listen();
-            return socket;
+            return (socket, new Uri($"http://{socket.LocalEndPoint}"));
         }
         catch (SocketException error)
         {
             throw CannotStart(error);
         }
+    }
+
+    private async Task<ServerHost> StartAsync(Settings settings, string profileFolder)
+    {
+        var (listener, _) = await listening.ConfigureAwait(false);
+        return await ServerHost.StartAsync(OptionsFor(settings, profileFolder), listener).ConfigureAwait(false);
     }
 
     private static ServerOptions OptionsFor(Settings settings, string profileFolder) => new(settings, profileFolder)

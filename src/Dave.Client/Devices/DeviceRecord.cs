@@ -10,7 +10,7 @@ internal static class DeviceRecord
     {
         try
         {
-            return File.Exists(PathOf(name)) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name))) : default;
+            return File.Exists(PathOf(name)) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), ClientJson.Plain) : default;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -23,7 +23,7 @@ internal static class DeviceRecord
     {
         try
         {
-            PrivateFile.Write(PathOf(name), JsonSerializer.SerializeToUtf8Bytes(record));
+            PrivateFile.Write(PathOf(name), JsonSerializer.SerializeToUtf8Bytes(record, ClientJson.Plain));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -39,7 +39,7 @@ public sealed class EncryptedFileCredentialStore(string folder) : ICredentialSto
             return [];
 
         if (Decrypt(File.ReadAllBytes(secretsPath)) is { } plain)
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(plain) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(plain, ClientJson.Plain) ?? [];
 
         // The next sign-up would overwrite the only trace of the account, which a restored key could still open.
         File.Move(secretsPath, secretsPath + ".unreadable", overwrite: true);
@@ -66,7 +66,7 @@ public sealed class EncryptedFileCredentialStore(string folder) : ICredentialSto
 
     private void Save(Dictionary<string, string> secrets)
     {
-        var plain = JsonSerializer.SerializeToUtf8Bytes(secrets);
+        var plain = JsonSerializer.SerializeToUtf8Bytes(secrets, ClientJson.Plain);
         var file = new byte[HeaderBytes + plain.Length];
         var nonce = file.AsSpan(..NonceBytes);
         RandomNumberGenerator.Fill(nonce);

@@ -68,7 +68,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Converts an event's position, which on a dense screen is in larger units than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
-    public void SetIcon(Sprite picture) => WindowIcon.Set(handle, picture);
+    /// <summary>Paints the icon in the background, and has the game give it to the window once it is painted.</summary>
+    public void SetIcon(Sprite picture, Game game) => Task.Run(() => WindowIcon.Paint(picture)).ContinueWith(
+        painted => game.Post(() =>
+        {
+            if (!painted.IsCompletedSuccessfully)
+            {
+                Log.Error(painted.Exception!.InnerException!);
+                return;
+            }
+
+            using var bitmap = painted.Result;
+            WindowIcon.Set(handle, bitmap);
+        }),
+        TaskScheduler.Default);
 
     /// <summary>Without a window manager nothing else keeps to the minimum size, so a smaller window is grown back.</summary>
     public void KeepMinimumSize()

@@ -73,9 +73,7 @@ public sealed class DrawContext : IDisposable
             return;
 
         var pixels = rect.Size * Zoom;
-        var raster = IsUpright && sprite.IsLarge && Math.Max(pixels.X, pixels.Y) <= RasterCache.LongestSide
-            ? rasters.GetExact(sprite, RasterCache.WholePixels(pixels))
-            : RasterFor(sprite, rect.Size / sprite.Size);
+        var raster = rasters.GetExact(sprite, CrispRasterSize(sprite, rect));
         if (IsUpright && Vector2.Distance(pixels, raster.Size) < 1)
         {
             var whole = SKRect.Create(raster.Size.X, raster.Size.Y);
@@ -86,6 +84,13 @@ public sealed class DrawContext : IDisposable
         {
             DrawSmooth(raster, rect);
         }
+    }
+
+    /// <summary>Has the raster that <see cref="DrawPicture"/> would draw painted in the background, where it can be.</summary>
+    internal void PaintAhead(Sprite sprite, Rect rect, bool crisp)
+    {
+        if (sprite is { PaintsOnAnyThread: true, Rasters.Count: 0, Size: { X: > 0, Y: > 0 } } && !rect.IsEmpty && IsVisible(rect))
+            rasters.PaintAhead(sprite, crisp ? CrispRasterSize(sprite, rect) : RasterSize(sprite, rect.Size / sprite.Size));
     }
 
     /// <summary>Stretches the sprite's middle and keeps its border, at a scale.</summary>
@@ -147,10 +152,21 @@ public sealed class DrawContext : IDisposable
         return true;
     }
 
-    private Raster RasterFor(Sprite sprite, Vector2 stretch)
+    private Raster RasterFor(Sprite sprite, Vector2 stretch) => rasters.GetExact(sprite, RasterSize(sprite, stretch));
+
+    private Vector2 RasterSize(Sprite sprite, Vector2 stretch)
     {
         var pixelsPerUnit = Zoom * stretch;
-        return rasters.Get(sprite, Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y));
+        return rasters.SizeFor(sprite, Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y));
+    }
+
+    // Exactly the size shown, for a large picture: a backdrop is too dear to rasterise twice.
+    private Vector2 CrispRasterSize(Sprite sprite, Rect rect)
+    {
+        var pixels = rect.Size * Zoom;
+        return IsUpright && sprite.IsLarge && Math.Max(pixels.X, pixels.Y) <= RasterCache.LongestSide
+            ? RasterCache.WholePixels(pixels)
+            : RasterSize(sprite, rect.Size / sprite.Size);
     }
 
     private void DrawSmooth(Raster raster, Rect rect) =>

@@ -18,6 +18,9 @@ internal sealed class RasterCache : IDisposable
     private const float Coarsest = 0.93f;
 
     private readonly HashSet<Sprite> sprites = [];
+
+    // Rasters being painted in the background, for a frame that needs many: the first, or a new screen's.
+    private readonly Dictionary<(Sprite, Vector2), Task<Raster>> ahead = [];
     private GRContext? card;
     private float canvasScale;
     private double now;
@@ -25,6 +28,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Null when drawing is done on the processor, which gains nothing from one.</summary>
     public Atlas? Atlas { get; private set; }
+
+    /// <summary>Done when all that is being painted ahead is.</summary>
+    internal Task PaintedAhead => Task.WhenAll(ahead.Values);
 
     public static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size));
 
@@ -37,18 +43,32 @@ internal sealed class RasterCache : IDisposable
             DropUnused();
         if (card != null)
             (Atlas ??= new Atlas(card, scale)).TakeInWaiting(now);
+        TakeInAhead();
     }
 
     /// <summary>
     /// A raster with about this many pixels a unit, or somewhat more. It depends on the scale alone, never on which rasters
     /// happen to exist, so that a picture that is drawn again looks exactly as it did.
     /// </summary>
-    public Raster Get(Sprite sprite, float pixelsPerUnit)
+    public Raster Get(Sprite sprite, float pixelsPerUnit) => GetExact(sprite, SizeFor(sprite, pixelsPerUnit));
+
+    /// <summary>The size of the raster that <see cref="Get"/> gives.</summary>
+    public Vector2 SizeFor(Sprite sprite, float pixelsPerUnit)
     {
         float most = LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
         int level = Math.Max(SmallestLevel, (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Coarsest / canvasScale)));
         float step = Math.Min(canvasScale * MathF.Pow(2, level / 2f), most);
-        return GetExact(sprite, WholePixels(sprite.Size * step));
+        return WholePixels(sprite.Size * step);
+    }
+
+    /// <summary>
+    /// Starts painting the first raster of a sprite that is about to be drawn on another thread, if it can be painted there,
+    /// so that the many rasters of a new screen are painted at once. It is the raster that would be painted when asked for.
+    /// </summary>
+    public void PaintAhead(Sprite sprite, Vector2 pixels)
+    {
+        if (sprite.PaintsOnAnyThread && sprite.Rasters.Count == 0 && !ahead.ContainsKey((sprite, pixels)))
+            ahead[(sprite, pixels)] = Task.Run(() => new Raster(sprite, pixels));
     }
 
     public Raster GetExact(Sprite sprite, Vector2 pixels)
@@ -64,6 +84,9 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var painting in ahead.Values)
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+        ahead.Clear();
         foreach (var sprite in sprites)
             sprite.Release();
         sprites.Clear();
@@ -73,13 +96,22 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Rasterise(Sprite sprite, Vector2 pixels)
     {
-        var raster = new Raster(sprite, pixels);
+        var raster = ahead.Remove((sprite, pixels), out var painting) ? painting.GetAwaiter().GetResult() : new Raster(sprite, pixels);
         if (card != null && Atlas?.Suits(raster) == false)
             raster.MoveTo(card);
         sprite.IsOpaque = raster.IsOpaque;
         sprite.Rasters.Add(raster);
         sprites.Add(sprite);
         return raster;
+    }
+
+    // What was painted ahead but not drawn, as behind a cover, is kept as if drawn, lest it be painted again in each frame.
+    private void TakeInAhead()
+    {
+        if (ahead.Count == 0)
+            return;
+        foreach (var (sprite, pixels) in ahead.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList())
+            Rasterise(sprite, pixels).LastUsed = now;
     }
 
     private void DropUnused()

@@ -18,6 +18,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     internal List<Raster> Rasters { get; } = [];
 
+    /// <summary>Whether it may be painted on another thread, as a parsed picture may.</summary>
+    internal bool PaintsOnAnyThread { get; init; }
+
     /// <summary>Whether it lets nothing through; known once it has been rasterised.</summary>
     internal bool IsOpaque { get; set; }
 
@@ -31,14 +34,15 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         string whole = SvgPicture.WithPalette(svg);
         var picture = new Lazy<SKPicture>(() => SvgPicture.Parse(whole, size));
         Game.Current.ReadAhead?.Add(() => _ = picture.Value);
-        return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
+        return new Sprite(size, canvas => canvas.DrawPicture(picture.Value)) { PaintsOnAnyThread = true };
     }
 
     /// <summary>The same picture with edges for slicing.</summary>
-    public Sprite Sliced(Insets border) => new(Size, Paint) { Border = border };
+    public Sprite Sliced(Insets border) => new(Size, Paint) { Border = border, PaintsOnAnyThread = PaintsOnAnyThread };
 
     /// <summary>The same picture through a colour filter, which costs nothing per frame: it applies as it is rasterised.</summary>
-    public Sprite Filtered(SKColorFilter filter) => new(Size, canvas => PaintThrough(canvas, filter)) { Border = Border };
+    public Sprite Filtered(SKColorFilter filter) =>
+        new(Size, canvas => PaintThrough(canvas, filter)) { Border = Border, PaintsOnAnyThread = PaintsOnAnyThread };
 
     /// <summary>Frees its rasters now; for a picture that will not be drawn again.</summary>
     public void Release()

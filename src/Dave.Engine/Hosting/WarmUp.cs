@@ -19,8 +19,33 @@ public static class WarmUp
         </svg>
         """;
 
+    // A figure that extends another, with each kind of key that a rig's file may hold.
+    internal static readonly Dictionary<string, string> SampleRig = new()
+    {
+        [Rig.PathOf("a")] = """
+            {
+              "bones": { "body": "root 0 -14", "arm": "body 62 -88" },
+              "slots": ["arm", "body", "eyes@body=eyes-open", "tears@body=-"],
+              "skins": { "orang": {}, "blue": { "#f5821f": "#2a8ff0" } },
+              "always": ["blink"],
+              "animations": {
+                "blink": { "duration": 3, "eyes": "2.8:eyes-shut 2.9:eyes-open" },
+                "wave": { "duration": 1, "arm.rotate": "0 -90 0 *2", "body.squash": "1 1.03 1" },
+                "hop": { "with": ["wave"], "body.y": "0:0 .4:-80:out .8:0:in", "events": ".8:land" }
+              }
+            }
+            """,
+        [Rig.PathOf("b")] = """{ "extends": "a", "bones": { "arm": "body 60 -90" }, "pose": { "arm.rotate": 20 } }""",
+    };
+
     public static void Begin()
     {
+        _ = Task.Run(() =>
+        {
+            RigReader.Read("b", path => SampleRig[path]);
+            RigSheet.MarkupOf(RigSheet.ElementsOf([Sample]), "d", new RigSkin("warm", new Dictionary<string, string>()));
+        });
+        _ = Task.Run(() => new Raster(new Sprite(new(64), canvas => canvas.Clear(SKColors.Gray)), new(64)).Dispose());
         _ = Task.Run(() => SvgPicture.Parse(Sample, Vector2.One).Dispose());
         _ = Task.Run(() =>
         {

@@ -14,7 +14,10 @@ internal sealed record RigPart(Sprite Sprite, Rect Rect)
         var sheet = SvgPicture.ViewBoxOf(svg);
         var picture = SvgPicture.Parse(SvgPicture.WithPalette(svg), sheet.Size);
         var extent = ExtentOf(picture, sheet.Size);
-        var sprite = new Sprite(extent.Size, canvas => canvas.DrawPicture(picture, -extent.Left, -extent.Top));
+        var sprite = new Sprite(extent.Size, canvas => canvas.DrawPicture(picture, -extent.Left, -extent.Top))
+        {
+            PaintsOnAnyThread = true,
+        };
         return new RigPart(sprite, extent.Transform(Matrix3x2.CreateTranslation(sheet.TopLeft)));
     }
 

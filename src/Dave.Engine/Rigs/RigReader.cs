@@ -15,18 +15,22 @@ internal sealed class RigReader
         AllowTrailingCommas = true,
     };
 
+    private readonly Func<string, string> readFile;
     private readonly JsonObject file = [];
     private readonly List<string> lineage = [];
     private readonly List<RigBone> bones = [new(RootBone, Parent: -1, Vector2.Zero, BonePose.Rest)];
     private readonly List<RigSlot> slots = [];
     private readonly Dictionary<string, RigAnimation> animations = [];
 
+    private RigReader(Func<string, string> readFile) => this.readFile = readFile;
+
+    /// <param name="readFile">Gives the text at a path; by default the content's.</param>
     /// <exception cref="InvalidDataException">A file is malformed.</exception>
-    public static Rig Read(string address)
+    public static Rig Read(string address, Func<string, string>? readFile = null)
     {
         try
         {
-            var reader = new RigReader();
+            var reader = new RigReader(readFile ?? Content.ReadText);
             reader.Include(address);
             return reader.Build(address);
         }
@@ -61,7 +65,7 @@ internal sealed class RigReader
             throw new FormatException($"\"{address}\" extends itself.");
 
         lineage.Insert(0, address);
-        var own = JsonNode.Parse(Content.ReadText(Rig.PathOf(address)), documentOptions: Lenient)?.AsObject() ?? [];
+        var own = JsonNode.Parse(readFile(Rig.PathOf(address)), documentOptions: Lenient)?.AsObject() ?? [];
         if (own["extends"] is { } parent)
             Include(parent.ToString());
 

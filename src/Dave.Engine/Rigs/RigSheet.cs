@@ -10,7 +10,8 @@ internal sealed partial class RigSheet(IEnumerable<string> addresses)
     private readonly Dictionary<(string Id, string Skin), RigPart?> parts = [];
     private readonly Dictionary<string, RigPart> partsByMarkup = [];
 
-    private Dictionary<string, XElement> Elements => field ??= ReadElements();
+    private Dictionary<string, XElement> Elements =>
+        field ??= ElementsOf(addresses.Select(address => $"art/{address}.svg").Where(Content.HasFile).Select(Content.ReadText));
 
     /// <summary>Null where no sheet has the part: a shared rig may have slots that only some figures fill.</summary>
     public RigPart? Part(string id, RigSkin skin)
@@ -20,11 +21,23 @@ internal sealed partial class RigSheet(IEnumerable<string> addresses)
         return part;
     }
 
-    private Dictionary<string, XElement> ReadElements()
+    /// <summary>The document of one part alone, as a skin colours it; null where the sheets have no such part.</summary>
+    internal static string? MarkupOf(Dictionary<string, XElement> elements, string id, RigSkin skin)
+    {
+        if (!elements.TryGetValue(id, out var element))
+            return null;
+
+        var sheet = element.AncestorsAndSelf().Last();
+        var definitions = new XElement(sheet.Name.Namespace + "defs", UsedBy(elements, element));
+        string svg = new XElement(sheet.Name, sheet.Attributes(), definitions, element).ToString();
+        return HashName().Replace(svg, match => skin.Changes.GetValueOrDefault(match.Value, match.Value));
+    }
+
+    /// <summary>The elements of the sheets by id.</summary>
+    internal static Dictionary<string, XElement> ElementsOf(IEnumerable<string> sheets)
     {
         var elements = new Dictionary<string, XElement>();
-        var paths = addresses.Select(address => $"art/{address}.svg").Where(Content.HasFile);
-        foreach (var element in paths.SelectMany(path => XElement.Parse(Content.ReadText(path)).Descendants()))
+        foreach (var element in sheets.SelectMany(sheet => XElement.Parse(sheet).Descendants()))
         {
             if (element.Attribute("id") is { } id)
                 elements[id.Value] = element;
@@ -33,36 +46,31 @@ internal sealed partial class RigSheet(IEnumerable<string> addresses)
         return elements;
     }
 
-    private RigPart? Cut(string id, RigSkin skin)
-    {
-        if (!Elements.TryGetValue(id, out var element))
-            return null;
-
-        var sheet = element.AncestorsAndSelf().Last();
-        var definitions = new XElement(sheet.Name.Namespace + "defs", UsedBy(element));
-        string svg = new XElement(sheet.Name, sheet.Attributes(), definitions, element).ToString();
-        svg = HashName().Replace(svg, match => skin.Changes.GetValueOrDefault(match.Value, match.Value));
-
-        // Skins share the parts that they leave alone.
-        if (!partsByMarkup.TryGetValue(svg, out var part))
-            partsByMarkup[svg] = part = RigPart.FromSvg(svg);
-        return part;
-    }
-
     /// <summary>The gradients, clips and shapes outside a part that it refers to, directly or through one another.</summary>
-    private List<XElement> UsedBy(XElement part)
+    private static List<XElement> UsedBy(Dictionary<string, XElement> elements, XElement part)
     {
         List<XElement> used = [part];
         for (int i = 0; i < used.Count; i++)
         {
             foreach (Match name in HashName().Matches(used[i].ToString()))
             {
-                if (Elements.TryGetValue(name.Value[1..], out var target) && !target.AncestorsAndSelf().Any(used.Contains))
+                if (elements.TryGetValue(name.Value[1..], out var target) && !target.AncestorsAndSelf().Any(used.Contains))
                     used.Add(target);
             }
         }
 
         return used[1..];
+    }
+
+    private RigPart? Cut(string id, RigSkin skin)
+    {
+        if (MarkupOf(Elements, id, skin) is not { } svg)
+            return null;
+
+        // Skins share the parts that they leave alone.
+        if (!partsByMarkup.TryGetValue(svg, out var part))
+            partsByMarkup[svg] = part = RigPart.FromSvg(svg);
+        return part;
     }
 
     /// <summary>A colour, or a reference to an id.</summary>

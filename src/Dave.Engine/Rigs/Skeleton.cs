@@ -78,6 +78,7 @@ public sealed class Skeleton : Graphic
     public override Rect? Describe(ref HashCode look, DrawContext context)
     {
         var posed = Pose(again: true);
+        var start = context.Matrix;
         look.Add(skin);
         Rect? extent = null;
         for (int slot = 0; slot < rig.Slots.Length; slot++)
@@ -90,8 +91,11 @@ public sealed class Skeleton : Graphic
             look.Add(part);
             var rect = part.Rect.Transform(posed.Transforms[bone]);
             extent = extent?.Union(rect) ?? rect;
+            context.Matrix = posed.Transforms[bone] * start;
+            context.PaintAhead(part.Sprite, part.Rect, crisp: false);
         }
 
+        context.Matrix = start;
         return extent ?? default(Rect);
     }
 

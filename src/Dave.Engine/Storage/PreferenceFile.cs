@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -14,6 +15,9 @@ internal sealed class PreferenceFile(string path)
         get => values[key] as JsonValue;
         set
         {
+            // Saving is written through to the disk, which is slow: what holds the same need not be written again.
+            if (JsonNode.DeepEquals(values[key], value))
+                return;
             if (value == null)
                 values.Remove(key);
             else
@@ -36,12 +40,21 @@ internal sealed class PreferenceFile(string path)
         changed = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
+            AtomicFile.Write(path, Written(values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be saved: {exception.Message}");
         }
+    }
+
+    // Written by the node itself, which needs no serializer made by reflection, as the first save would otherwise build.
+    private static byte[] Written(JsonObject values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+            values.WriteTo(writer);
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static JsonObject Read(string path)

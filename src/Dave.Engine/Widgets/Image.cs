@@ -117,7 +117,12 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         look.Add(FillFrom);
         look.Add(FillStartAngle);
         if (Fit is ImageFit.Contain or ImageFit.Stretch)
-            look.Add(IsCrisp(context, rect.Transform(context.Matrix)));
+        {
+            bool crisp = IsCrisp(context, rect.Transform(context.Matrix));
+            look.Add(crisp);
+            context.PaintAhead(Sprite!, rect, crisp);
+        }
+
         return rect;
     }
 

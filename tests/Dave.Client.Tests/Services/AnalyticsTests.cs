@@ -61,6 +61,18 @@ public sealed class AnalyticsTests : CoreTest
     }
 
     [Fact]
+    public void An_event_keeps_values_of_every_kind()
+    {
+        AnalyticsFile.Write(AnalyticsService.GameAnalytics, "kinds",
+            ("long", 100L), ("double", 1.5), ("flag", true), ("text", "تاس"), ("day", new DateOnly(2026, 3, 20)),
+            ("mode", GameModeByCount.FourPlayer));
+
+        Assert.Equal(
+            ["""GameAnalytics kinds {"long":100,"double":1.5,"flag":true,"text":"\u062A\u0627\u0633","day":"2026-03-20","mode":"FourPlayer"}"""],
+            Reported);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_disturbs_nobody()
     {
         Directory.CreateDirectory(AnalyticsFile.Location);

@@ -21,6 +21,17 @@ public sealed class RigContentTests : EngineTest
         Assert.Empty(missing.Distinct());
     }
 
+    // Read in the background as the game starts, where a failure would only leave the start slower.
+    [Fact]
+    public void The_warm_up_reads_a_rig_that_holds_each_kind_of_key()
+    {
+        var rig = RigReader.Read("b", path => WarmUp.SampleRig[path]);
+        var hop = rig.Animation("hop");
+        Assert.Equal(["root", "body", "arm"], rig.Bones.Select(bone => bone.Name));
+        Assert.Equal(2, rig.Skins.Length);
+        Assert.True(hop.Moves.Length > 1 && hop.Events.Length == 1 && rig.Animation("blink").Switches.Length == 1);
+    }
+
     [Fact]
     public void No_sheet_uses_an_id_twice()
     {

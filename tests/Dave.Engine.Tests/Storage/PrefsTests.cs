@@ -12,6 +12,28 @@ public sealed class PrefsTests : EngineTest
         Assert.Equal((3, "سلام", 7), (Prefs.GetInt("number"), Prefs.GetString("text"), Prefs.GetInt("text", 7)));
     }
 
+    [Fact]
+    public void Setting_what_is_held_or_deleting_what_is_not_leaves_the_file_alone()
+    {
+        Prefs.SetInt("number", 3);
+        Prefs.SetString("text", "سلام");
+        Prefs.Save();
+        Restart();
+        string path = Path.Combine(DataFolder, "preferences.json");
+        File.Delete(path);
+
+        Prefs.SetInt("number", 3);
+        Prefs.SetString("text", "سلام");
+        Prefs.Delete("absent");
+        Prefs.Save();
+        Assert.False(File.Exists(path));
+
+        Prefs.SetInt("number", 4);
+        Prefs.Save();
+        Restart();
+        Assert.Equal((4, "سلام"), (Prefs.GetInt("number"), Prefs.GetString("text")));
+    }
+
     [Theory]
     [InlineData("{\"music\": ")]
     [InlineData("[1]")]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Dave.Client;
 
@@ -18,7 +19,7 @@ public static class AnalyticsFile
                 throw new IOException("The service is set to fail.");
 
             var data = attributes.ToDictionary(pair => pair.Name, pair => pair.Value is Enum ? $"{pair.Value}" : pair.Value);
-            Append(JsonSerializer.Serialize(new { time = Time.WallClock, service = $"{service}", name, data }));
+            Append(JsonSerializer.Serialize(new AnalyticsLine(Time.WallClock, $"{service}", name, data), ClientJson.Plain));
         }
         catch (Exception error)
         {
@@ -33,3 +34,10 @@ public static class AnalyticsFile
         File.AppendAllLines(Location, [line]);
     }
 }
+
+/// <summary>A line of <see cref="AnalyticsFile"/>.</summary>
+internal sealed record AnalyticsLine(
+    [property: JsonPropertyName("time")] DateTimeOffset Time,
+    [property: JsonPropertyName("service")] string Service,
+    [property: JsonPropertyName("name")] string Name,
+    [property: JsonPropertyName("data")] Dictionary<string, object> Data);

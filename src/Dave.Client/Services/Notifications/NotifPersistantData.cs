@@ -19,7 +19,7 @@ internal sealed class NotifPersistantData
 
     public void Save()
     {
-        Prefs.SetString(PreferenceKey, JsonSerializer.Serialize(this));
+        Prefs.SetString(PreferenceKey, JsonSerializer.Serialize(this, ClientJson.Plain));
         Prefs.Save();
     }
 }

@@ -10,7 +10,7 @@ public static class AccountSwitch
     /// <summary>A payment that is not yet delivered outlives the preferences, and waits for the account that made it.</summary>
     public static void MoveTo(int id, string password)
     {
-        var parked = JsonSerializer.Deserialize<Dictionary<int, string>>(Prefs.GetString(ParkedPaymentsKey, "{}")) ?? [];
+        var parked = JsonSerializer.Deserialize<Dictionary<int, string>>(Prefs.GetString(ParkedPaymentsKey, "{}"), ClientJson.Plain) ?? [];
         if (Prefs.GetString(Market.UnfinishedPurchaseKey) is { Length: > 0 } unfinished)
             parked[PlayerData.DbId] = unfinished;
 
@@ -18,7 +18,7 @@ public static class AccountSwitch
         if (parked.Remove(id, out var own))
             Prefs.SetString(Market.UnfinishedPurchaseKey, own);
         if (parked.Count > 0)
-            Prefs.SetString(ParkedPaymentsKey, JsonSerializer.Serialize(parked));
+            Prefs.SetString(ParkedPaymentsKey, JsonSerializer.Serialize(parked, ClientJson.Plain));
         Prefs.Save();
 
         PushMessaging.DeleteToken();
