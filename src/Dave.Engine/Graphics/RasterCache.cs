@@ -97,7 +97,10 @@ internal sealed class RasterCache : IDisposable
     private Raster Rasterise(Sprite sprite, Vector2 pixels)
     {
         var raster = ahead.Remove((sprite, pixels), out var painting) ? painting.GetAwaiter().GetResult() : new Raster(sprite, pixels);
-        if (card != null && Atlas?.Suits(raster) == false)
+
+        // The atlas copies from a texture as well as from pixels, while a raster left on the processor is copied to the card
+        // when it is drawn from outside the atlas, and then held in both places.
+        if (card != null)
             raster.MoveTo(card);
         sprite.IsOpaque = raster.IsOpaque;
         sprite.Rasters.Add(raster);

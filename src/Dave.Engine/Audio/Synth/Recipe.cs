@@ -57,7 +57,7 @@ public sealed class Recipe
         Mastering.FadeOut(frames);
         var sound = timing.IsTune ? Mastering.Wrap(frames, Frames(Length)) : frames;
         Mastering.Level(sound, level);
-        return new Samples(sound);
+        return scratch.Finish(sound.Length);
     }
 
     private float SecondsUntilSilent() => tracks.Max(track => track.End) + (room > 0 ? Room.Seconds : 0);
