@@ -24,7 +24,8 @@ public sealed class HomeScenery : Component
         this.Fill().With(new BoardToggle(land, lands, skies), new GyroCamera(world, sway, sway)).Add(world);
     }
 
-    private static Node Sun(float strength) => Ui.Rays(1500, strength).At(0, SunY).Faded(0.6f);
+    // The characters hide the sun's middle, so its glow may lie beneath the rays and be kept with the land.
+    private static Node Sun(float strength) => Ui.Rays(1500, strength, glowBeneath: true).At(0, SunY).Faded(0.6f);
 
     private static ParticleSystem Twinkles(params Color[] colors) =>
         new ParticleSystem(ParticleLooks.Sparkles(Screen.Width, 1000) with { Colors = colors }) { PlayOnEnable = true }

@@ -29,11 +29,16 @@ public static partial class Ui
     }
 
     /// <summary>Slowly turning rays with a glow in their middle.</summary>
-    public static Node Rays(float size = 900, float strength = 0.3f)
+    /// <param name="glowBeneath">
+    /// Whether the glow lies beneath the rays, where it stands still among what lies behind and is kept with it, rather
+    /// than blended again over the turning rays in each frame. Where the rays' middle shows, the rays then reach into the
+    /// glow's warm heart and whiten it, so only a sun whose middle is hidden takes it.
+    /// </param>
+    public static Node Rays(float size = 900, float strength = 0.3f, bool glowBeneath = false)
     {
         var rays = new SunRays().Named("SunRays").Fill().Faded(strength).With(new Rotator(RaysRate));
         var glow = Picture("Effects/Glow").Sized(size * 0.8f).Tinted(Color.Hex(0xfffbd0));
-        return Group(rays, glow).Named("Rays").Sized(size).Pin(Align.Centre);
+        return (glowBeneath ? Group(glow, rays) : Group(rays, glow)).Named("Rays").Sized(size).Pin(Align.Centre);
     }
 
     /// <summary>The red mark of something new, on its parent's upper far corner.</summary>
