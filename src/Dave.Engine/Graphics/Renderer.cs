@@ -57,7 +57,8 @@ internal sealed partial class Renderer : IDisposable
     private bool isLayered;
     private long plannedAt, layeredAt;
 
-    public Renderer() => isStill = item => changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames;
+    public Renderer() =>
+        isStill = item => item.Key.Graphic.Steps || (changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames);
 
     /// <summary>Whether a frame that changes all over is laid in layers; off, it is drawn one graphic after another.</summary>
     public bool KeepsLayers { get; set; } = true;
@@ -88,12 +89,24 @@ internal sealed partial class Renderer : IDisposable
         if (drew && (share > MostDamagedShare || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
+            bool wasLayered = isLayered;
             isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
-            if (isLayered)
-                PaintLayered(shown, canvas, viewport, surround, afresh: false);
-            else
-                Paint(shown, canvas, viewport, surround, window);
             isStale = true;
+            if (isLayered && !wasLayered && kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
+            {
+                // Between frames that change in part, as a menu page's does when its pattern steps, the next starts from this one.
+                PaintLayered(shown, kept.Canvas, viewport, surround, afresh: false);
+                kept.CopyTo(canvas);
+                isStale = false;
+            }
+            else if (isLayered)
+            {
+                PaintLayered(shown, canvas, viewport, surround, afresh: false);
+            }
+            else
+            {
+                Paint(shown, canvas, viewport, surround, window);
+            }
         }
         else if (drew)
         {

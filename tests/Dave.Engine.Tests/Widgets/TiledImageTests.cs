@@ -8,6 +8,8 @@ public sealed class TiledImageTests : EngineTest
     private const int Width = 270, Height = 480, TilePixels = 100;
 
     private readonly Image pattern;
+    private readonly Box veil;
+    private readonly Node[] page;
 
     public TiledImageTests()
     {
@@ -20,6 +22,66 @@ public sealed class TiledImageTests : EngineTest
         });
         Show(new Box(Color.Hex(0x102040)).Fill());
         pattern = Show(new Image(tile) { Fit = ImageFit.Tiled }.Fill().Faded(0.5f));
+        pattern.Steps = true;
+        var panel = Show(new Box(Color.Hex(0x3355aa).WithAlpha(0.8f), cornerRadius: 30).Sized(300, 200).At(-150, 300));
+        var title = Show(new Label("Shop", new TextStyle(60, Color.White)).At(0, -700));
+        veil = Show(new Box(Color.Hex(0x601010).WithAlpha(0.3f)).Fill());
+        page = [panel.Node, title.Node, veil.Node];
+    }
+
+    public static TheoryData<bool> Ways => [false, true];
+
+    /// <summary>
+    /// Under a page at rest, and under one that changes all over in each frame, as the shop's does while it scrolls: the
+    /// sky and its pattern are kept in a layer of their own, drawn again only as the pattern steps.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_stepping_pattern_is_kept_with_what_lies_beneath_it_and_shows_as_drawn_again(bool stirred)
+    {
+        var drift = new Vector2(0.3f, -0.2f) * FrameSeconds;
+        int layered = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            pattern.TileOffset += drift;
+            if (stirred)
+                veil.Color = veil.Color.WithAlpha(frame % 2 == 0 ? 0.3f : 0.31f);
+            Run();
+            using var kept = DrawKept();
+            layered += Game.Current.LayersShown == 2 ? 1 : 0;
+            if (frame % 5 != 0)
+                continue;
+
+            using var whole = DrawWhole();
+            Assert.Equal(whole.Bytes, kept.Bytes);
+            using var direct = DrawWhole(keepsLayers: false);
+            Assert.InRange(direct.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+
+        // The backdrop's layer and the page's, which the veil is drawn over; drawn in each frame, the pattern would split them.
+        if (stirred)
+            Assert.InRange(layered, 100, 120);
+    }
+
+    private static SKBitmap DrawKept()
+    {
+        var picture = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(picture);
+        Game.Current.Draw(canvas, Width, Height);
+        return picture;
+    }
+
+    private static SKBitmap DrawWhole(bool keepsLayers = true)
+    {
+        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
+        try
+        {
+            return DrawKept();
+        }
+        finally
+        {
+            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
+        }
     }
 
     /// <summary>
@@ -29,6 +91,8 @@ public sealed class TiledImageTests : EngineTest
     [Fact]
     public void A_drifting_pattern_stands_still_between_its_steps_by_a_whole_pixel()
     {
+        foreach (var node in page)
+            node.Active = false;
         var drift = new Vector2(0.03f, -0.02f) * FrameSeconds;
         using var picture = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(picture);
