@@ -29,6 +29,9 @@ internal sealed partial class Renderer : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private readonly KeptFrame kept = new();
     private readonly Damage damage = new();
+
+    /// <summary>What changed beside the graphics that step.</summary>
+    private readonly Damage unstepped = new();
     private readonly SKPaint shade = new();
     private readonly Layers layers = new();
     private readonly Dictionary<DrawKey, long> changedAt = [];
@@ -86,27 +89,19 @@ internal sealed partial class Renderer : IDisposable
 
         // A frame shown again as it was, as a layered one, needs only its layers laid once more.
         float share = damage.Area / (window.Width * window.Height);
-        if (drew && (share > MostDamagedShare || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
+
+        // A pattern that steps changes all of the window now and then, and a page at rest little else: such a frame is drawn
+        // again whole in the kept frame, so that the next, which changes in part, need not draw it whole once more.
+        bool onlySteps = !isLayered && unstepped.Area / (window.Width * window.Height) <= LayeredDamagedShare;
+        if (drew && ((share > MostDamagedShare && !onlySteps) || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
-            bool wasLayered = isLayered;
             isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
-            isStale = true;
-            if (isLayered && !wasLayered && kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
-            {
-                // Between frames that change in part, as a menu page's does when its pattern steps, the next starts from this one.
-                PaintLayered(shown, kept.Canvas, viewport, surround, afresh: false);
-                kept.CopyTo(canvas);
-                isStale = false;
-            }
-            else if (isLayered)
-            {
+            if (isLayered)
                 PaintLayered(shown, canvas, viewport, surround, afresh: false);
-            }
             else
-            {
                 Paint(shown, canvas, viewport, surround, window);
-            }
+            isStale = true;
         }
         else if (drew)
         {
@@ -237,10 +232,12 @@ internal sealed partial class Renderer : IDisposable
     private void FindDamage(bool isWhole, Rect bounds)
     {
         damage.Clear();
+        unstepped.Clear();
         ForgetGone();
         if (isWhole)
         {
             damage.Add(bounds);
+            unstepped.Add(bounds);
             foreach (var item in current.Items)
             {
                 if (item.Kind == DrawKind.Graphic)
@@ -257,10 +254,17 @@ internal sealed partial class Renderer : IDisposable
             if (!shown.Places.TryGetValue(item.Key, out var place))
             {
                 damage.Add(item.Bounds);
+                unstepped.Add(item.Bounds);
                 changedAt[item.Key] = changing;
             }
             else if (shown.Items[place] is var before && !item.LooksLike(before))
             {
+                if (!item.Key.Graphic.Steps)
+                {
+                    unstepped.Add(item.Bounds);
+                    unstepped.Add(before.Bounds);
+                }
+
                 if (!AddScrolledChanges(item, before))
                 {
                     damage.Add(item.Bounds);
@@ -274,7 +278,10 @@ internal sealed partial class Renderer : IDisposable
         foreach (var item in shown.Items)
         {
             if (item.Kind == DrawKind.Graphic && !current.Places.ContainsKey(item.Key))
+            {
                 damage.Add(item.Bounds);
+                unstepped.Add(item.Bounds);
+            }
         }
 
         TakeInShapes(damage, current);

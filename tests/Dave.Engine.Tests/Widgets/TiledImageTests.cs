@@ -33,14 +33,14 @@ public sealed class TiledImageTests : EngineTest
 
     /// <summary>
     /// Under a page at rest, and under one that changes all over in each frame, as the shop's does while it scrolls: the
-    /// sky and its pattern are kept in a layer of their own, drawn again only as the pattern steps.
+    /// sky and its pattern are kept in a layer of their own, drawn again only as the pattern steps; at rest, in the kept frame.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ways))]
     public void A_stepping_pattern_is_kept_with_what_lies_beneath_it_and_shows_as_drawn_again(bool stirred)
     {
         var drift = new Vector2(0.3f, -0.2f) * FrameSeconds;
-        int layered = 0;
+        int layered = 0, laidAtAll = 0;
         for (int frame = 0; frame < 120; frame++)
         {
             pattern.TileOffset += drift;
@@ -49,6 +49,7 @@ public sealed class TiledImageTests : EngineTest
             Run();
             using var kept = DrawKept();
             layered += Game.Current.LayersShown == 2 ? 1 : 0;
+            laidAtAll += Game.Current.LayersShown > 0 ? 1 : 0;
             if (frame % 5 != 0)
                 continue;
 
@@ -61,6 +62,10 @@ public sealed class TiledImageTests : EngineTest
         // The backdrop's layer and the page's, which the veil is drawn over; drawn in each frame, the pattern would split them.
         if (stirred)
             Assert.InRange(layered, 100, 120);
+
+        // At rest, a step is drawn whole in the kept frame, which the frames after it then draw again only in part.
+        else
+            Assert.Equal(0, laidAtAll);
     }
 
     private static SKBitmap DrawKept()
