@@ -22,6 +22,10 @@ internal sealed partial class Renderer : IDisposable
     // A graphic that has not changed for this many frames may be kept in a layer.
     private const int StillFrames = 8;
 
+    // A graphic that steps is kept with what lies beneath it while its steps come, on average, at least this many frames apart:
+    // more often, drawing it again at each step costs more than drawing it in each frame.
+    private const float StepFrames = 4;
+
     // Layers that no frame has used for this many are let go.
     private const int UnusedFrames = 240;
 
@@ -35,6 +39,9 @@ internal sealed partial class Renderer : IDisposable
     private readonly SKPaint shade = new();
     private readonly Layers layers = new();
     private readonly Dictionary<DrawKey, long> changedAt = [];
+
+    /// <summary>How many frames apart the steps of each graphic that steps come, on average.</summary>
+    private readonly Dictionary<DrawKey, float> stepGaps = [];
     private readonly Func<DrawItem, bool> isStill;
     private DrawList current = new(), shown = new();
 
@@ -61,7 +68,7 @@ internal sealed partial class Renderer : IDisposable
     private long plannedAt, layeredAt;
 
     public Renderer() =>
-        isStill = item => item.Key.Graphic.Steps || (changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames);
+        isStill = item => StepsSlowly(item.Key) || (changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames);
 
     /// <summary>Whether a frame that changes all over is laid in layers; off, it is drawn one graphic after another.</summary>
     public bool KeepsLayers { get; set; } = true;
@@ -259,7 +266,8 @@ internal sealed partial class Renderer : IDisposable
             }
             else if (shown.Items[place] is var before && !item.LooksLike(before))
             {
-                if (!item.Key.Graphic.Steps)
+                NoteStep(item.Key);
+                if (!StepsSlowly(item.Key))
                 {
                     unstepped.Add(item.Bounds);
                     unstepped.Add(before.Bounds);
@@ -294,9 +302,19 @@ internal sealed partial class Renderer : IDisposable
             return;
         foreach (var key in changedAt.Keys)
         {
-            if (!current.Places.ContainsKey(key))
-                changedAt.Remove(key);
+            if (current.Places.ContainsKey(key))
+                continue;
+            changedAt.Remove(key);
+            stepGaps.Remove(key);
         }
+    }
+
+    private bool StepsSlowly(DrawKey key) => key.Graphic.Steps && stepGaps.TryGetValue(key, out var gap) && gap >= StepFrames;
+
+    private void NoteStep(DrawKey key)
+    {
+        if (key.Graphic.Steps && changedAt.TryGetValue(key, out var at))
+            stepGaps[key] = stepGaps.TryGetValue(key, out var gap) ? float.Lerp(gap, changing - at, 0.25f) : StillFrames;
     }
 
     /// <summary>Plans the frame's layers; a frame drawn whole for comparison plans them as the last frame shown did.</summary>

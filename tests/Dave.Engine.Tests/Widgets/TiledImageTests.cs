@@ -29,18 +29,21 @@ public sealed class TiledImageTests : EngineTest
         page = [panel.Node, title.Node, veil.Node];
     }
 
-    public static TheoryData<bool> Ways => [false, true];
-
     /// <summary>
     /// Under a page at rest, and under one that changes all over in each frame, as the shop's does while it scrolls: the
-    /// sky and its pattern are kept in a layer of their own, drawn again only as the pattern steps; at rest, in the kept frame.
+    /// sky and its pattern are kept in a layer of their own, drawn again only as the pattern steps, and at rest in the kept
+    /// frame. A pattern that steps in most frames is drawn in each, over what lies beneath it.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Ways))]
-    public void A_stepping_pattern_is_kept_with_what_lies_beneath_it_and_shows_as_drawn_again(bool stirred)
+    [InlineData(false, 0.05f)]
+    [InlineData(true, 0.05f)]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.5f)]
+    public void A_stepping_pattern_is_kept_with_what_lies_beneath_it_and_shows_as_drawn_again(bool stirred, float tilesPerSecond)
     {
-        var drift = new Vector2(0.3f, -0.2f) * FrameSeconds;
-        int layered = 0, laidAtAll = 0;
+        var drift = new Vector2(1, -0.7f) * tilesPerSecond * FrameSeconds;
+        bool slow = tilesPerSecond * TilePixels * FrameSeconds < 0.25f;
+        int backdropKept = 0, laidAtAll = 0;
         for (int frame = 0; frame < 120; frame++)
         {
             pattern.TileOffset += drift;
@@ -48,7 +51,9 @@ public sealed class TiledImageTests : EngineTest
                 veil.Color = veil.Color.WithAlpha(frame % 2 == 0 ? 0.3f : 0.31f);
             Run();
             using var kept = DrawKept();
-            layered += Game.Current.LayersShown == 2 ? 1 : 0;
+
+            // The backdrop's layer and the page's, which the veil is drawn over.
+            backdropKept += Game.Current.LayersShown == 2 ? 1 : 0;
             laidAtAll += Game.Current.LayersShown > 0 ? 1 : 0;
             if (frame % 5 != 0)
                 continue;
@@ -59,13 +64,10 @@ public sealed class TiledImageTests : EngineTest
             Assert.InRange(direct.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         }
 
-        // The backdrop's layer and the page's, which the veil is drawn over; drawn in each frame, the pattern would split them.
-        if (stirred)
-            Assert.InRange(layered, 100, 120);
+        Assert.InRange(backdropKept, slow && stirred ? 100 : 0, slow && stirred ? 120 : 0);
 
-        // At rest, a step is drawn whole in the kept frame, which the frames after it then draw again only in part.
-        else
-            Assert.Equal(0, laidAtAll);
+        // At rest, a slow step is drawn whole in the kept frame, which the frames after it then draw again only in part.
+        Assert.InRange(laidAtAll, stirred || !slow ? 100 : 0, stirred || !slow ? 120 : 0);
     }
 
     private static SKBitmap DrawKept()
