@@ -36,7 +36,7 @@ public sealed class DrawContext : IDisposable
     private bool IsUpright => Matrix is { M12: 0, M21: 0 };
 
     /// <summary>Pixels for one unit along each of the axes being drawn in.</summary>
-    private Vector2 Zoom => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+    internal Vector2 Zoom => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     public bool IsVisible(Rect rect) => rect.Transform(Matrix).Overlaps(state.Visible);
 

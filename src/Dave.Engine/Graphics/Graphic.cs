@@ -12,6 +12,12 @@ public abstract class Graphic : Component
     /// </summary>
     public bool FillsWindow { get; set; }
 
+    /// <summary>
+    /// Whether it changes only by steps, now and then, as a pattern that drifts by whole pixels does. It is kept in a layer
+    /// of its own with what lies beneath it, drawn again at each step: it would never stand still long enough otherwise.
+    /// </summary>
+    public bool Steps { get; set; }
+
     /// <summary>Draws in the node's own coordinates. It must not change the tree: tests draw only now and then.</summary>
     public abstract void Draw(DrawContext context);
 

@@ -34,6 +34,7 @@ internal sealed class Layers : IDisposable
     /// <summary>What the runs that were worth a layer held in the last frame and in this one.</summary>
     private HashSet<int> worthBefore = [], worthNow = [];
     private readonly KeptFrame[] layers = [new(), new(), new()];
+    private readonly int[] identities = new int[Most];
     private readonly SKPaint over = new(), replace = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The runs of the last plan, from back to front.</summary>
@@ -68,7 +69,8 @@ internal sealed class Layers : IDisposable
         var items = list.Items;
         var run = new Run(0, 0, 0, 0, default, 0, 0, -1, false);
         RegionFor(0).Clear();
-        var content = new HashCode();
+        // What the run holds, and the same but for where its stepping graphics stand, which tells a run across their steps.
+        var (content, identity) = (new HashCode(), new HashCode());
         var movingBounds = default(Rect);
         for (int i = 0; i < items.Count; i++)
         {
@@ -82,6 +84,7 @@ internal sealed class Layers : IDisposable
             if (item.Kind != DrawKind.Graphic)
             {
                 content.Add(item);
+                identity.Add(item);
                 continue;
             }
 
@@ -103,27 +106,36 @@ internal sealed class Layers : IDisposable
 
             // A still graphic over one that moves must be drawn after it, and so begins a run of its own.
             if (over)
-            {
-                runs.Add(run with { End = i, Content = content.ToHashCode() });
-                content = new HashCode();
-                moving.Clear();
-                movingBounds = default;
-                run = new Run(i, 0, openClips.Count, clipStack.Count, default, 0, 0, -1, false);
-                RegionFor(runs.Count).Clear();
-                foreach (var clip in clipStack)
-                {
-                    openClips.Add(clip);
-                    content.Add(items[clip]);
-                }
-            }
+                BeginRun(i);
 
             content.Add(item);
+            identity.Add(item.Key.Graphic.Steps ? item with { Look = 0 } : item);
             run = run with { Bounds = Union(run.Bounds, bounds), Cost = run.Cost + Area(bounds) + PerGraphic };
             regions[runs.Count].Add(bounds);
+
+            // What lies over a graphic that steps begins a run of its own, so that a step draws again only what lies beneath.
+            if (item.Key.Graphic.Steps)
+                BeginRun(i + 1);
         }
 
-        runs.Add(run with { End = items.Count, Content = content.ToHashCode() });
+        runs.Add(run with { End = items.Count, Content = content.ToHashCode(), Identity = identity.ToHashCode() });
         ChooseLayers(canvas, windowArea, surround, isRepeat);
+
+        void BeginRun(int start)
+        {
+            runs.Add(run with { End = start, Content = content.ToHashCode(), Identity = identity.ToHashCode() });
+            (content, identity) = (new HashCode(), new HashCode());
+            moving.Clear();
+            movingBounds = default;
+            run = new Run(start, 0, openClips.Count, clipStack.Count, default, 0, 0, -1, false);
+            RegionFor(runs.Count).Clear();
+            foreach (var clip in clipStack)
+            {
+                openClips.Add(clip);
+                content.Add(items[clip]);
+                identity.Add(items[clip]);
+            }
+        }
     }
 
     /// <summary>
@@ -139,6 +151,7 @@ internal sealed class Layers : IDisposable
         if (!layer.Holds(width, height, card))
             layer.Prepare(width, height, card);
         layer.Content = run.Content;
+        identities[run.Layer] = run.Identity;
         var canvas = layer.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
@@ -230,13 +243,18 @@ internal sealed class Layers : IDisposable
             var run = runs[i];
             if (run.IsLowest)
                 run = run with { Bounds = canvas };
-            runs[i] = run = run with { Content = HashCode.Combine(run.Content, run.Bounds, run.IsLowest, surround), Region = i };
+            runs[i] = run = run with
+            {
+                Content = HashCode.Combine(run.Content, run.Bounds, run.IsLowest, surround),
+                Identity = HashCode.Combine(run.Identity, run.Bounds, run.IsLowest, surround),
+                Region = i,
+            };
             float gain = run.Cost - (run.IsLowest ? Area(run.Bounds) : AreaOf(regions[i]));
             if (gain <= LeastGain * windowArea)
                 continue;
             if (!isRepeat)
-                worthNow.Add(run.Content);
-            if (worthBefore.Contains(run.Content) || SlotHolding(run.Content) >= 0)
+                worthNow.Add(run.Identity);
+            if (worthBefore.Contains(run.Identity) || SlotHolding(run.Content) >= 0)
                 gains.Add((gain, i));
         }
 
@@ -251,6 +269,13 @@ internal sealed class Layers : IDisposable
             slots[i] = SlotHolding(runs[gains[i].Run].Content);
             if (slots[i] >= 0)
                 taken[slots[i]] = true;
+        }
+
+        // A run that has stepped is drawn again in the slot that held it before, rather than in another run's.
+        for (int i = 0; i < Count; i++)
+        {
+            if (slots[i] < 0 && Array.IndexOf(identities, runs[gains[i].Run].Identity) is var held and >= 0 && !taken[held])
+                taken[slots[i] = held] = true;
         }
 
         for (int i = 0; i < Count; i++)
@@ -283,6 +308,9 @@ internal sealed class Layers : IDisposable
     {
         /// <summary>Which of the plan's regions its still graphics lie in.</summary>
         public int Region { get; init; }
+
+        /// <summary>What decides the look of its still graphics but for the steps of those that step.</summary>
+        public int Identity { get; init; }
 
         public bool IsLowest => Start == 0;
 

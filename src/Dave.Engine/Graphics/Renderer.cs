@@ -22,6 +22,10 @@ internal sealed partial class Renderer : IDisposable
     // A graphic that has not changed for this many frames may be kept in a layer.
     private const int StillFrames = 8;
 
+    // A graphic that steps is kept with what lies beneath it while its steps come, on average, at least this many frames apart:
+    // more often, drawing it again at each step costs more than drawing it in each frame.
+    private const float StepFrames = 4;
+
     // Layers that no frame has used for this many are let go.
     private const int UnusedFrames = 240;
 
@@ -29,9 +33,15 @@ internal sealed partial class Renderer : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private readonly KeptFrame kept = new();
     private readonly Damage damage = new();
+
+    /// <summary>What changed beside the graphics that step.</summary>
+    private readonly Damage unstepped = new();
     private readonly SKPaint shade = new();
     private readonly Layers layers = new();
     private readonly Dictionary<DrawKey, long> changedAt = [];
+
+    /// <summary>How many frames apart the steps of each graphic that steps come, on average.</summary>
+    private readonly Dictionary<DrawKey, float> stepGaps = [];
     private readonly Func<DrawItem, bool> isStill;
     private DrawList current = new(), shown = new();
 
@@ -57,7 +67,8 @@ internal sealed partial class Renderer : IDisposable
     private bool isLayered;
     private long plannedAt, layeredAt;
 
-    public Renderer() => isStill = item => changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames;
+    public Renderer() =>
+        isStill = item => StepsSlowly(item.Key) || (changedAt.TryGetValue(item.Key, out var at) && plannedAt - at >= StillFrames);
 
     /// <summary>Whether a frame that changes all over is laid in layers; off, it is drawn one graphic after another.</summary>
     public bool KeepsLayers { get; set; } = true;
@@ -85,7 +96,11 @@ internal sealed partial class Renderer : IDisposable
 
         // A frame shown again as it was, as a layered one, needs only its layers laid once more.
         float share = damage.Area / (window.Width * window.Height);
-        if (drew && (share > MostDamagedShare || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
+
+        // A pattern that steps changes all of the window now and then, and a page at rest little else: such a frame is drawn
+        // again whole in the kept frame, so that the next, which changes in part, need not draw it whole once more.
+        bool onlySteps = !isLayered && unstepped.Area / (window.Width * window.Height) <= LayeredDamagedShare;
+        if (drew && ((share > MostDamagedShare && !onlySteps) || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
             isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
@@ -224,10 +239,12 @@ internal sealed partial class Renderer : IDisposable
     private void FindDamage(bool isWhole, Rect bounds)
     {
         damage.Clear();
+        unstepped.Clear();
         ForgetGone();
         if (isWhole)
         {
             damage.Add(bounds);
+            unstepped.Add(bounds);
             foreach (var item in current.Items)
             {
                 if (item.Kind == DrawKind.Graphic)
@@ -244,10 +261,18 @@ internal sealed partial class Renderer : IDisposable
             if (!shown.Places.TryGetValue(item.Key, out var place))
             {
                 damage.Add(item.Bounds);
+                unstepped.Add(item.Bounds);
                 changedAt[item.Key] = changing;
             }
             else if (shown.Items[place] is var before && !item.LooksLike(before))
             {
+                NoteStep(item.Key);
+                if (!StepsSlowly(item.Key))
+                {
+                    unstepped.Add(item.Bounds);
+                    unstepped.Add(before.Bounds);
+                }
+
                 if (!AddScrolledChanges(item, before))
                 {
                     damage.Add(item.Bounds);
@@ -261,7 +286,10 @@ internal sealed partial class Renderer : IDisposable
         foreach (var item in shown.Items)
         {
             if (item.Kind == DrawKind.Graphic && !current.Places.ContainsKey(item.Key))
+            {
                 damage.Add(item.Bounds);
+                unstepped.Add(item.Bounds);
+            }
         }
 
         TakeInShapes(damage, current);
@@ -274,9 +302,19 @@ internal sealed partial class Renderer : IDisposable
             return;
         foreach (var key in changedAt.Keys)
         {
-            if (!current.Places.ContainsKey(key))
-                changedAt.Remove(key);
+            if (current.Places.ContainsKey(key))
+                continue;
+            changedAt.Remove(key);
+            stepGaps.Remove(key);
         }
+    }
+
+    private bool StepsSlowly(DrawKey key) => key.Graphic.Steps && stepGaps.TryGetValue(key, out var gap) && gap >= StepFrames;
+
+    private void NoteStep(DrawKey key)
+    {
+        if (key.Graphic.Steps && changedAt.TryGetValue(key, out var at))
+            stepGaps[key] = stepGaps.TryGetValue(key, out var gap) ? float.Lerp(gap, changing - at, 0.25f) : StillFrames;
     }
 
     /// <summary>Plans the frame's layers; a frame drawn whole for comparison plans them as the last frame shown did.</summary>

@@ -58,7 +58,10 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
     /// <summary>The scale of a sliced border, or of a tile.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>How far the tiles are shifted, in tiles.</summary>
+    /// <summary>
+    /// How far the tiles are shifted, in tiles. They are shown at the nearest whole pixel of the window, so that a pattern
+    /// that drifts changes only when it steps by a pixel, and stands still for the renderer between the steps.
+    /// </summary>
     public Vector2 TileOffset { get; set; }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
@@ -112,7 +115,8 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         look.Add(Sprite);
         look.Add(Fit);
         look.Add(BorderScale);
-        look.Add(TileOffset);
+        if (Fit == ImageFit.Tiled)
+            look.Add(TileShift(context));
         look.Add(FillAmount);
         look.Add(FillFrom);
         look.Add(FillStartAngle);
@@ -164,10 +168,26 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         return crisp;
     }
 
+    /// <summary>How far the tiles are shifted within one, in the units drawn in, on whole pixels of the window.</summary>
+    private Vector2 TileShift(DrawContext context)
+    {
+        var size = Sprite!.Size * BorderScale;
+        var shift = size * (TileOffset - Vector2.Round(TileOffset, MidpointRounding.ToNegativeInfinity));
+        var zoom = context.Zoom;
+        return new Vector2(OnWholePixels(shift.X, zoom.X, size.X), OnWholePixels(shift.Y, zoom.Y, size.Y));
+
+        // Rounded up to a whole tile, it shows as none.
+        static float OnWholePixels(float units, float pixels, float tile)
+        {
+            float whole = pixels > 0 ? MathF.Round(units * pixels) / pixels : units;
+            return whole >= tile ? whole - tile : whole;
+        }
+    }
+
     private void DrawTiles(DrawContext context, Sprite tile, Rect rect)
     {
         var size = tile.Size * BorderScale;
-        var start = rect.TopLeft - size * (TileOffset - Vector2.Round(TileOffset, MidpointRounding.ToNegativeInfinity));
+        var start = rect.TopLeft - TileShift(context);
         for (float y = start.Y; y < rect.Bottom; y += size.Y)
         {
             for (float x = start.X; x < rect.Right; x += size.X)
