@@ -56,12 +56,12 @@ public sealed class KeptFrameTests : EngineTest
     [MemberData(nameof(Changes))]
     public void A_frame_drawn_again_where_it_changed_shows_exactly_what_one_drawn_whole_shows(string change)
     {
-        DrawKept().Dispose();
+        Drawn.Kept(Width, Height).Dispose();
         Run();
         ChangeBy[change](this);
         Run();
-        using var kept = DrawKept();
-        using var whole = DrawWhole();
+        using var kept = Drawn.Kept(Width, Height);
+        using var whole = Drawn.Whole(Width, Height);
 
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
@@ -97,7 +97,7 @@ public sealed class KeptFrameTests : EngineTest
             {
                 stirred.Color = stirred.Color.WithAlpha(stirred.Color.A * 0.98f);
                 Run();
-                DrawKept().Dispose();
+                Drawn.Kept(Width, Height).Dispose();
             }
         }
 
@@ -106,16 +106,16 @@ public sealed class KeptFrameTests : EngineTest
         foreach (int frames in new[] { 1, 12 })
         {
             Stir(frames);
-            using var kept = DrawKept();
+            using var kept = Drawn.Kept(Width, Height);
 
             // Just after the change, what it split may not be worth a layer; once it has settled, it is.
             Assert.True(frames == 1 || Game.Current.LayersShown > 0);
-            using var whole = DrawWhole();
+            using var whole = Drawn.Whole(Width, Height);
             Assert.Equal(whole.Bytes, kept.Bytes);
 
             // Blending a layer, rather than each graphic in it, over what lies beneath rounds apart by a step at most.
-            using var direct = DrawDirect();
-            Assert.InRange(LargestDifference(direct, kept), 0, 2);
+            using var direct = Drawn.Whole(Width, Height, keepsLayers: false);
+            Assert.InRange(Drawn.LargestDifference(direct, kept), 0, 2);
         }
     }
 
@@ -141,32 +141,5 @@ public sealed class KeptFrameTests : EngineTest
         Assert.True(Draws());
         Assert.False(Draws());
         Assert.True(Game.Current.DrawIfChanged(canvas, Width + 2, Height));
-    }
-
-    private static SKBitmap DrawKept()
-    {
-        var picture = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(picture);
-        Game.Current.Draw(canvas, Width, Height);
-        return picture;
-    }
-
-    /// <summary>Drawn whole, a graphic at a time.</summary>
-    private static SKBitmap DrawDirect() => DrawWhole(keepsLayers: false);
-
-    private static int LargestDifference(SKBitmap one, SKBitmap other) =>
-        one.Bytes.Zip(other.Bytes, (a, b) => Math.Abs(a - b)).Max();
-
-    private static SKBitmap DrawWhole(bool keepsLayers = true)
-    {
-        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
-        try
-        {
-            return DrawKept();
-        }
-        finally
-        {
-            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
-        }
     }
 }

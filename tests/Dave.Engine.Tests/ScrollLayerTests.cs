@@ -43,7 +43,7 @@ public sealed class ScrollLayerTests : EngineTest
     [InlineData(405, 720)]
     public void A_list_moves_and_comes_to_rest_on_whole_pixels_while_its_offset_keeps_every_step(int width, int height)
     {
-        DrawAt(width, height).Dispose();
+        Drawn.Kept(width, height).Dispose();
         float Placed() => view.Content.CanvasMatrix.M32 * Game.Current.Viewport.Scale;
         float start = Placed();
 
@@ -96,7 +96,7 @@ public sealed class ScrollLayerTests : EngineTest
                 if (stirred)
                     backdrop.Color = backdrop.Color.WithAlpha(backdrop.Color.A * 0.99f);
                 Run();
-                DrawAt(Width, Height).Dispose();
+                Drawn.Kept(Width, Height).Dispose();
                 laid += Game.Current.ListsLaid;
             }
         }
@@ -106,12 +106,12 @@ public sealed class ScrollLayerTests : EngineTest
         foreach (int frames in new[] { 1, 2, 5, 20, 40 })
         {
             Frames(frames);
-            using var kept = DrawAt(Width, Height);
-            using var whole = DrawWhole();
+            using var kept = Drawn.Kept(Width, Height);
+            using var whole = Drawn.Whole(Width, Height);
             Assert.Equal(whole.Bytes, kept.Bytes);
 
-            using var direct = DrawWhole(keepsLayers: false);
-            Assert.InRange(kept.Bytes.Zip(direct.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+            using var direct = Drawn.Whole(Width, Height, keepsLayers: false);
+            Assert.InRange(Drawn.LargestDifference(kept, direct), 0, 2);
         }
 
         Assert.True(laid > 0);
@@ -119,29 +119,8 @@ public sealed class ScrollLayerTests : EngineTest
         Frames(12);
         view.JumpTo(view.MaxOffset);
         Frames(2);
-        using var end = DrawAt(Width, Height);
-        using var endWhole = DrawWhole();
+        using var end = Drawn.Kept(Width, Height);
+        using var endWhole = Drawn.Whole(Width, Height);
         Assert.Equal(endWhole.Bytes, end.Bytes);
-    }
-
-    private static SKBitmap DrawAt(int width, int height)
-    {
-        var picture = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(picture);
-        Game.Current.Draw(canvas, width, height);
-        return picture;
-    }
-
-    private static SKBitmap DrawWhole(bool keepsLayers = true)
-    {
-        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
-        try
-        {
-            return DrawAt(Width, Height);
-        }
-        finally
-        {
-            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
-        }
     }
 }

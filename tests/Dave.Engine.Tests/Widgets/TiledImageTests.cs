@@ -50,7 +50,7 @@ public sealed class TiledImageTests : EngineTest
             if (stirred)
                 veil.Color = veil.Color.WithAlpha(frame % 2 == 0 ? 0.3f : 0.31f);
             Run();
-            using var kept = DrawKept();
+            using var kept = Drawn.Kept(Width, Height);
 
             // The backdrop's layer and the page's, which the veil is drawn over.
             backdropKept += Game.Current.LayersShown == 2 ? 1 : 0;
@@ -58,37 +58,16 @@ public sealed class TiledImageTests : EngineTest
             if (frame % 5 != 0)
                 continue;
 
-            using var whole = DrawWhole();
+            using var whole = Drawn.Whole(Width, Height);
             Assert.Equal(whole.Bytes, kept.Bytes);
-            using var direct = DrawWhole(keepsLayers: false);
-            Assert.InRange(direct.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+            using var direct = Drawn.Whole(Width, Height, keepsLayers: false);
+            Assert.InRange(Drawn.LargestDifference(direct, kept), 0, 2);
         }
 
         Assert.InRange(backdropKept, slow && stirred ? 100 : 0, slow && stirred ? 120 : 0);
 
         // At rest, a slow step is drawn whole in the kept frame, which the frames after it then draw again only in part.
         Assert.InRange(laidAtAll, stirred || !slow ? 100 : 0, stirred || !slow ? 120 : 0);
-    }
-
-    private static SKBitmap DrawKept()
-    {
-        var picture = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(picture);
-        Game.Current.Draw(canvas, Width, Height);
-        return picture;
-    }
-
-    private static SKBitmap DrawWhole(bool keepsLayers = true)
-    {
-        (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (false, keepsLayers);
-        try
-        {
-            return DrawKept();
-        }
-        finally
-        {
-            (Game.Current.KeepsFrames, Game.Current.KeepsLayers) = (true, true);
-        }
     }
 
     /// <summary>
