@@ -117,23 +117,48 @@ internal sealed class RasterCache : IDisposable
             Rasterise(sprite, pixels).LastUsed = now;
     }
 
-    private void DropUnused()
+    /// <summary>
+    /// Frees at once the rasters that the last frame neither drew nor showed: at a change of scene, those of the scene gone,
+    /// hidden by then behind the curtain, which would otherwise lie for seconds beside the next scene's, with the textures
+    /// that Skia keeps for them.
+    /// </summary>
+    /// <param name="shown">The sprites of the pictures that the last frame showed, drawn in it or kept from before.</param>
+    public void DropUnshown(IReadOnlySet<Sprite> shown)
     {
-        nextSweep = now + SecondsBetweenSweeps;
         foreach (var sprite in sprites)
         {
-            for (int i = sprite.Rasters.Count - 1; i >= 0; i--)
-            {
-                if (now - sprite.Rasters[i].LastUsed <= SecondsKept)
-                    continue;
-                sprite.Rasters[i].Dispose();
-                sprite.Rasters.RemoveAt(i);
-            }
+            if (!shown.Contains(sprite))
+                Drop(sprite, olderThan: now);
         }
 
         sprites.RemoveWhere(static sprite => sprite.Rasters.Count == 0);
+        card?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    private void DropUnused()
+    {
+        nextSweep = now + SecondsBetweenSweeps;
+        Drop(olderThan: now - SecondsKept);
 
         // Left alone, Skia keeps every texture that it has ever made, up to 256 MB.
         card?.PurgeUnusedResources((long)(1000 * SecondsBetweenSweeps));
+    }
+
+    private void Drop(double olderThan)
+    {
+        foreach (var sprite in sprites)
+            Drop(sprite, olderThan);
+        sprites.RemoveWhere(static sprite => sprite.Rasters.Count == 0);
+    }
+
+    private static void Drop(Sprite sprite, double olderThan)
+    {
+        for (int i = sprite.Rasters.Count - 1; i >= 0; i--)
+        {
+            if (sprite.Rasters[i].LastUsed >= olderThan)
+                continue;
+            sprite.Rasters[i].Dispose();
+            sprite.Rasters.RemoveAt(i);
+        }
     }
 }

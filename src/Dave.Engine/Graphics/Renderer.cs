@@ -153,6 +153,19 @@ internal sealed partial class Renderer : IDisposable
         isWhole = false;
     }
 
+    /// <summary>Lets go of the rasters that only the scene gone drew, if the last frame no longer showed it.</summary>
+    public void SceneChanged()
+    {
+        var pictures = new HashSet<Sprite>();
+        foreach (var item in shown.Items)
+        {
+            if (item.Kind == DrawKind.Graphic && item.Key.Graphic is Image { Sprite: { } sprite })
+                pictures.Add(sprite);
+        }
+
+        rasters.DropUnshown(pictures);
+    }
+
     /// <summary>Has the next frame shown even if nothing in it has changed: the window has lost its picture.</summary>
     public void Repaint() => mustRepaint = true;
 

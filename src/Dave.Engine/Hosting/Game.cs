@@ -28,6 +28,7 @@ public sealed class Game : IDisposable
         Preferences = new PreferenceFile(Path.Combine(host.DataFolder, "preferences.json"));
         Root = Node.CreateRoot();
         Stage = new Stage(Root);
+        Stage.Unloaded += renderer.SceneChanged;
         Input = new InputRouter(this);
     }
 

@@ -26,6 +26,33 @@ public sealed class RasterCacheTests : EngineTest
         Assert.Same(cloud.Rasters[0], rasters.Get(cloud, 0.5f));
     }
 
+    [Fact]
+    public void A_change_of_scene_lets_go_at_once_of_what_the_last_frame_no_longer_showed()
+    {
+        var (gone, staying) = (Disc(), Disc());
+        var scenery = Show(new Image(gone).At(-200, 0));
+        var curtain = Show(new Image(staying).At(200, 0));
+        Scenes.Keep(curtain);
+        Draw().Dispose();
+
+        // Hidden, as behind the curtain, in the last frame before the change; the curtain is shown but not drawn again.
+        scenery.Node.Active = false;
+        Run();
+        Draw().Dispose();
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        Run();
+
+        Assert.Empty(gone.Rasters);
+        Assert.NotEmpty(staying.Rasters);
+    }
+
+    private static Sprite Disc() => new(new Vector2(100), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
+        canvas.DrawCircle(50, 50, 45, paint);
+    });
+
     private static byte[] Pixels(Raster raster)
     {
         using var bitmap = SKBitmap.FromImage(raster.Image);
