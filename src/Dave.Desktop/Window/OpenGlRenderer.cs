@@ -16,6 +16,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Task? warming;
+    private volatile bool contextWanted;
     private bool? verticalSync;
 
     private OpenGlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
@@ -64,7 +65,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
 
     /// <summary>
     /// Has another thread draw the kinds of things that frames draw, while this one goes on with what needs no drawing. The
-    /// context is that thread's until the next call here asks for it back.
+    /// context is that thread's until the first frame asks for it back; the warm-up then stops after the kind at hand.
     /// </summary>
     public void WarmUp(SKSizeI pixels)
     {
@@ -74,7 +75,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
             SDL_GL_MakeCurrent(window, context);
             try
             {
-                ShaderWarmUp.Draw(skia, Surface(pixels));
+                ShaderWarmUp.Draw(skia, Surface(pixels), () => contextWanted);
             }
             finally
             {
@@ -94,6 +95,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         if (warming is null)
             return;
 
+        contextWanted = true;
         try
         {
             warming.GetAwaiter().GetResult();
