@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Reflection;
-using System.Text.Json;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Dave.Configuration;
 
@@ -15,7 +16,7 @@ internal sealed class Option
     private Option(string? section, PropertyInfo property)
     {
         this.property = property;
-        var name = JsonNamingPolicy.CamelCase.ConvertName(property.Name);
+        var name = CamelCase(property.Name);
         key = section is null ? name : $"{section}:{name}";
 
         var type = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
@@ -50,7 +51,7 @@ internal sealed class Option
     /// <summary>The options that the assemblies declare. Each is searched only if the caller reads that far.</summary>
     public static IEnumerable<Option> DeclaredIn(IEnumerable<Assembly> assemblies) =>
         from assembly in assemblies.Prepend(typeof(Option).Assembly).Distinct()
-        from type in assembly.GetTypes()
+        from type in SectionsIn(assembly)
         let section = type.GetCustomAttribute<SettingsSectionAttribute>()
         where section is not null
         from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
@@ -74,5 +75,73 @@ internal sealed class Option
         if (valueType.IsEnum)
             return Enum.TryParse(valueType, value, ignoreCase: true, out var member) && Enum.IsDefined(valueType, member);
         return valueType == typeof(string) || TypeDescriptor.GetConverter(valueType).IsValid(value);
+    }
+
+    /// <summary>A property's name in camel case, as JSON names it: "Data" is "data", "URLPath" "urlPath".</summary>
+    internal static string CamelCase(string name)
+    {
+        if (name.Length == 0 || !char.IsUpper(name[0]))
+            return name;
+
+        var chars = name.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+        {
+            if (i == 1 && !char.IsUpper(chars[i]))
+                break;
+
+            // A run of capitals keeps its last one when a lower-case letter follows it, as the next word's first.
+            if (i > 0 && i + 1 < chars.Length && !char.IsUpper(chars[i + 1]))
+            {
+                if (chars[i + 1] == ' ')
+                    chars[i] = char.ToLowerInvariant(chars[i]);
+                break;
+            }
+
+            chars[i] = char.ToLowerInvariant(chars[i]);
+        }
+
+        return new string(chars);
+    }
+
+    /// <summary>
+    /// The types that carry <see cref="SettingsSectionAttribute"/>, in the order in which they are declared. They are found in
+    /// the assembly's metadata, which costs far less at a launch than loading every type of a large assembly to ask each.
+    /// </summary>
+    private static unsafe List<Type> SectionsIn(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            return [.. assembly.GetTypes().Where(type => type.IsDefined(typeof(SettingsSectionAttribute), inherit: false))];
+
+        // The attributes are listed in the order of what they are on, and each type is asked again once it is loaded.
+        var reader = new MetadataReader(blob, length);
+        var sections = new List<Type>();
+        foreach (var handle in reader.CustomAttributes)
+        {
+            var attribute = reader.GetCustomAttribute(handle);
+            if (attribute.Parent.Kind == HandleKind.TypeDefinition && IsSectionAttribute(reader, attribute.Constructor))
+                sections.Add(assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(attribute.Parent)));
+        }
+
+        return sections;
+    }
+
+    private static bool IsSectionAttribute(MetadataReader reader, EntityHandle constructor)
+    {
+        var type = constructor.Kind switch
+        {
+            HandleKind.MethodDefinition => reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType(),
+            HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent,
+            _ => default,
+        };
+        var (name, space) = type.Kind switch
+        {
+            HandleKind.TypeDefinition when reader.GetTypeDefinition((TypeDefinitionHandle)type) is var definition =>
+                (definition.Name, definition.Namespace),
+            HandleKind.TypeReference when reader.GetTypeReference((TypeReferenceHandle)type) is var reference =>
+                (reference.Name, reference.Namespace),
+            _ => (default, default),
+        };
+        return !name.IsNil && reader.StringComparer.Equals(name, nameof(SettingsSectionAttribute))
+            && reader.StringComparer.Equals(space, typeof(SettingsSectionAttribute).Namespace!);
     }
 }

@@ -34,6 +34,7 @@ public static class DesktopGame
         var profile = settings.Get<ProfileSettings>().PrepareFolder();
         using var server = client.Server is null ? new EmbeddedServer(settings, profile) : null;
         using var window = new GameWindow(settings.Get<WindowSettings>());
+        window.WarmUp();
         using var speaker = new Speaker();
         using var microphone = new Microphone();
         using var network = new SystemNetwork();

@@ -93,6 +93,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetVerticalSync(bool wanted) => renderer.SetVerticalSync(wanted);
 
+    /// <summary>Has the driver compile the shaders of the kinds of drawing that frames use, beside what the caller does next.</summary>
+    public void WarmUp() => (renderer as OpenGlRenderer)?.WarmUp(PixelSize);
+
     /// <summary>Has <paramref name="content"/> draw one frame, and shows it if it drew.</summary>
     public void Show(IWindowContent content)
     {

@@ -1,3 +1,4 @@
+using Dave.Engine;
 using SkiaSharp;
 
 namespace Dave.Desktop;
@@ -14,6 +15,9 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private Task? warming;
+    private volatile bool contextWanted;
+    private bool? verticalSync;
 
     private OpenGlRenderer(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -51,9 +55,64 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         return null;
     }
 
-    public void SetVerticalSync(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0);
+    public void SetVerticalSync(bool wanted)
+    {
+        if (warming is null)
+            SDL_GL_SetSwapInterval(wanted ? 1 : 0);
+        else
+            verticalSync = wanted;
+    }
+
+    /// <summary>
+    /// Has another thread draw the kinds of things that frames draw, while this one goes on with what needs no drawing. The
+    /// context is that thread's until the first frame asks for it back; the warm-up then stops after the kind at hand.
+    /// </summary>
+    public void WarmUp(SKSizeI pixels)
+    {
+        SDL_GL_MakeCurrent(window, null);
+        warming = Task.Factory.StartNew(() =>
+        {
+            SDL_GL_MakeCurrent(window, context);
+            try
+            {
+                ShaderWarmUp.Draw(skia, Surface(pixels), () => contextWanted);
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+            }
+        }, TaskCreationOptions.LongRunning);
+    }
 
     public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        FinishWarmUp();
+        return Surface(pixels).Canvas;
+    }
+
+    private void FinishWarmUp()
+    {
+        if (warming is null)
+            return;
+
+        contextWanted = true;
+        try
+        {
+            warming.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            // The frames compile what the warm-up did not.
+            Log.Error(error);
+        }
+
+        warming = null;
+        SDL_GL_MakeCurrent(window, context);
+        if (verticalSync is { } wanted)
+            SDL_GL_SetSwapInterval(wanted ? 1 : 0);
+    }
+
+    private SKSurface Surface(SKSizeI pixels)
     {
         if (surface is null || target?.Size != pixels)
         {
@@ -64,7 +123,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
                 ?? throw new StartException("OpenGL cannot draw into the window. Try --window:raster.");
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()
@@ -75,6 +134,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
 
     public void Dispose()
     {
+        FinishWarmUp();
         ReleaseSurface();
 
         // Images that outlive the window must not call into OpenGL when they are collected.

@@ -10,8 +10,6 @@ internal static partial class SvgPicture
 {
     private const string PalettePath = "art/palette.svg";
 
-    private static readonly Lock Parser = new();
-
     public static Rect ViewBoxOf(string svg)
     {
         var box = ViewBox().Match(svg);
@@ -22,19 +20,19 @@ internal static partial class SvgPicture
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The drawing commands of a document that borrows nothing, scaled to a size. Safe on any thread.</summary>
+    /// <summary>
+    /// The drawing commands of a document that borrows nothing, scaled to a size. Safe on any thread, and on several at
+    /// once: the parser keeps its shared caches in concurrent or locked collections and the state of a parse to its thread.
+    /// </summary>
     public static SKPicture Parse(string svg, Vector2 size)
     {
-        lock (Parser)
-        {
-            using var document = new SKSvg();
-            var picture = document.FromSvg(svg) ?? throw new FormatException("An SVG picture could not be read.");
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-            return recorder.EndRecording();
-        }
+        using var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new FormatException("An SVG picture could not be read.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     /// <summary>The document with the gradients that it borrows.</summary>

@@ -1,4 +1,7 @@
 using System.ComponentModel;
+using System.Reflection;
+using System.Text.Json;
+using Dave.Client;
 using Dave.Configuration;
 
 namespace Dave.Server.Tests;
@@ -64,6 +67,30 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("--garden:rows INTEGER\n      How many rows. Default: 4", Settings.Help(GetType().Assembly));
 
     [Fact]
+    public void Every_option_of_every_section_is_found_in_the_order_declared()
+    {
+        Assembly[] assemblies = [typeof(ServerHost).Assembly, typeof(ClientSettings).Assembly, GetType().Assembly];
+        var expected = assemblies.Prepend(typeof(Settings).Assembly)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Select(type => (Type: type, Section: type.GetCustomAttribute<SettingsSectionAttribute>()))
+            .Where(marked => marked.Section is not null)
+            .SelectMany(marked => marked.Type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.CanWrite || property.IsDefined(typeof(DescriptionAttribute)))
+                .Select(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name))
+                .Select(name => marked.Section!.Name is { } section ? $"--{section}:{name}" : $"--{name}"))
+            .Distinct();
+
+        var found = Settings.Help(assemblies).Split('\n')
+            .Where(line => line.StartsWith("  --", StringComparison.Ordinal))
+            .Select(line => line.Trim().Split(' ')[0])
+            .Select(usage => usage.EndsWith(":KEY", StringComparison.Ordinal) ? usage[..^":KEY".Length] : usage)
+            .Distinct();
+
+        Assert.Equal(expected, found);
+        Assert.Contains("--names:urlPath", found);
+    }
+
+    [Fact]
     public void An_unwritable_data_folder_is_refused()
     {
         WriteFile("{}");
@@ -89,5 +116,21 @@ public sealed class SettingsTests : IDisposable
         public DayOfWeek Day { get; set; }
 
         public Dictionary<string, int> Prices { get; set; } = [];
+    }
+
+    // Names whose camel case is not simply a first letter made small.
+    [SettingsSection("names")]
+    private sealed class NamesSettings
+    {
+        public string URLPath { get; set; } = "";
+
+        public int ID { get; set; }
+
+        public bool X { get; set; }
+
+        public bool IOStats { get; set; }
+
+        [Description("Read only, but described.")]
+        public bool Shown => true;
     }
 }
