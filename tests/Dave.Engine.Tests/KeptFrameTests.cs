@@ -119,6 +119,30 @@ public sealed class KeptFrameTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A mask that moves in each frame, as one in a scrolling list does, around only what moves: the still graphics beside
+    /// it in the same run are kept in a layer all the same.
+    /// </summary>
+    [Fact]
+    public void What_stands_still_beside_a_moving_mask_is_kept_in_a_layer()
+    {
+        var veil = Show(new Box(Color.Hex(0x102040).WithAlpha(0.3f)).Fill());
+        foreach (var node in new[] { photo.Node, shape.Node, words.Node, window })
+            node.BringToFront();
+        for (int frame = 0; frame < 16; frame++)
+        {
+            veil.Color = veil.Color.WithAlpha(veil.Color.A * 0.98f);
+            window.Position += new Vector2(3, 2);
+            Run();
+            Drawn.Kept(Width, Height).Dispose();
+        }
+
+        Assert.Equal(1, Game.Current.LayersShown);
+        using var kept = Drawn.Kept(Width, Height);
+        using var whole = Drawn.Whole(Width, Height);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     [Fact]
     public void A_frame_that_would_show_nothing_new_is_not_drawn_until_the_window_asks()
     {

@@ -38,6 +38,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>Pixels for one unit along each of the axes being drawn in.</summary>
     internal Vector2 Zoom => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
+    /// <summary>Whether what is drawn shows in its own colours: neither tinted, faded nor greyed.</summary>
+    public bool IsPlain => state.Tint == Color.White && !state.Greyed;
+
     public bool IsVisible(Rect rect) => rect.Transform(Matrix).Overlaps(state.Visible);
 
     /// <summary>A shared paint for a plain shape; with a width it strokes.</summary>

@@ -24,6 +24,9 @@ internal sealed class Layers : IDisposable
 
     private readonly List<Run> runs = [];
     private readonly List<int> openClips = [], clipStack = [];
+
+    /// <summary>Whether each clip open in <see cref="clipStack"/> is part of the run's look: whether it holds a still graphic of the run.</summary>
+    private readonly List<bool> clipsTaken = [];
     private readonly List<bool> stillness = [];
     private readonly List<Rect> moving = [];
     private readonly List<(float Gain, int Run)> gains = [];
@@ -64,6 +67,7 @@ internal sealed class Layers : IDisposable
         runs.Clear();
         openClips.Clear();
         clipStack.Clear();
+        clipsTaken.Clear();
         stillness.Clear();
         moving.Clear();
         var items = list.Items;
@@ -78,15 +82,25 @@ internal sealed class Layers : IDisposable
             bool still = item.Kind == DrawKind.Graphic && isStill(item);
             stillness.Add(still);
             if (item.Kind == DrawKind.ClipBegin)
-                clipStack.Add(i);
-            else if (item.Kind == DrawKind.ClipEnd)
-                clipStack.RemoveAt(clipStack.Count - 1);
-            if (item.Kind != DrawKind.Graphic)
             {
-                content.Add(item);
-                identity.Add(item);
-                continue;
+                clipStack.Add(i);
+                clipsTaken.Add(false);
             }
+            else if (item.Kind == DrawKind.ClipEnd)
+            {
+                // A clip around none of the run's still graphics has no part in its look.
+                if (clipsTaken[^1])
+                {
+                    content.Add(item);
+                    identity.Add(item);
+                }
+
+                clipStack.RemoveAt(clipStack.Count - 1);
+                clipsTaken.RemoveAt(clipsTaken.Count - 1);
+            }
+
+            if (item.Kind != DrawKind.Graphic)
+                continue;
 
             var bounds = item.Bounds.Intersect(canvas);
             bool over = still && movingBounds.Overlaps(bounds) && Overlaps(moving, bounds);
@@ -108,6 +122,7 @@ internal sealed class Layers : IDisposable
             if (over)
                 BeginRun(i);
 
+            TakeClips();
             content.Add(item);
             identity.Add(item.Key.Graphic.Steps ? item with { Look = 0 } : item);
             run = run with { Bounds = Union(run.Bounds, bounds), Cost = run.Cost + Area(bounds) + PerGraphic };
@@ -129,11 +144,22 @@ internal sealed class Layers : IDisposable
             movingBounds = default;
             run = new Run(start, 0, openClips.Count, clipStack.Count, default, 0, 0, -1, false);
             RegionFor(runs.Count).Clear();
-            foreach (var clip in clipStack)
+            openClips.AddRange(clipStack);
+            for (int c = 0; c < clipsTaken.Count; c++)
+                clipsTaken[c] = false;
+        }
+
+        // The clips around a still graphic are part of its look; the place in the list where one ends is not.
+        void TakeClips()
+        {
+            for (int c = 0; c < clipStack.Count; c++)
             {
-                openClips.Add(clip);
-                content.Add(items[clip]);
-                identity.Add(items[clip]);
+                if (clipsTaken[c])
+                    continue;
+                var clip = items[clipStack[c]] with { End = 0 };
+                content.Add(clip);
+                identity.Add(clip);
+                clipsTaken[c] = true;
             }
         }
     }

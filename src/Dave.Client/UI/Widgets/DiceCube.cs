@@ -24,11 +24,13 @@ public sealed class DiceCube : Graphic, IMeasurable
     private static readonly Color Shade = Color.Hex(0x35186b);
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.3f, -0.1f, 1));
     private static readonly Rect Face = Rect.Centred(new Vector2(2));
+    private static readonly SKRect Rim = Rect.Centred(Face.Size - new Vector2(Bevel)).ToSkia();
 
     private readonly Sprite[] faces;
     private Tween? roll;
     private float height;
     private (Quaternion For, SKPath Path)? outline;
+    private ((Quaternion Orientation, bool Shadow, float Scale) For, Sprite Picture)? resting;
 
     public DiceCube(int diceId, int value = 5)
     {
@@ -77,7 +79,14 @@ public sealed class DiceCube : Graphic, IMeasurable
 
     public override void Draw(DrawContext context)
     {
-        var ground = Matrix3x2.CreateScale(Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth) * context.Matrix;
+        float scale = Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth;
+        if (!IsRolling && height == 0 && Orientation == CubeGeometry.RestingOn(Value) && context.IsPlain)
+        {
+            context.DrawSprite(AtRest(scale), Extent(scale));
+            return;
+        }
+
+        var ground = Matrix3x2.CreateScale(scale) * context.Matrix;
         if (HasShadow)
         {
             context.Matrix = Matrix3x2.CreateScale(1 - 0.3f * height) * Matrix3x2.CreateTranslation(0, 1.05f) * ground;
@@ -105,16 +114,85 @@ public sealed class DiceCube : Graphic, IMeasurable
         look.Add(Orientation);
         look.Add(height);
         look.Add(HasShadow);
+        return Extent(Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth);
+    }
 
+    protected override void OnDestroy()
+    {
+        outline?.Path.Dispose();
+        resting?.Picture.Release();
+    }
+
+    /// <summary>Where it draws, in its node's units.</summary>
+    /// <param name="scale">Units to half an edge.</param>
+    private Rect Extent(float scale)
+    {
         // In halves of an edge: the cube, risen and grown, and its shadow on the ground.
         float reach = Reach * (1 + 0.25f * height);
         var cube = Rect.Centred(new Vector2(2 * reach), new Vector2(0, -ThrowHeight * height));
         var ground = HasShadow ? cube.Union(Rect.Centred(new Vector2(2.6f, 0.72f), new Vector2(0, 1.05f))) : cube;
-        float scale = Math.Min(context.Rect.Width, context.Rect.Height) / RestingWidth;
         return Rect.Centred(ground.Size * scale, ground.Centre * scale);
     }
 
-    protected override void OnDestroy() => outline?.Path.Dispose();
+    /// <summary>
+    /// The die resting on its value, painted as a picture of its own, which is rasterised once for the size at which it
+    /// shows and then drawn wherever the die floats or sways: drawn from its parts, it costs a clip to its outline, three
+    /// faces with their shades and rims, and the outline, in each frame that it moves.
+    /// </summary>
+    private Sprite AtRest(float scale)
+    {
+        if (resting is { } made && made.For == (Orientation, HasShadow, scale))
+            return made.Picture;
+
+        resting?.Picture.Release();
+        var (orientation, extent, shadow) = (Orientation, Extent(scale), HasShadow);
+        var picture = new Sprite(extent.Size, canvas => PaintAtRest(canvas, orientation, shadow, scale, extent));
+        resting = ((orientation, shadow, scale), picture);
+        return picture;
+    }
+
+    /// <summary>What <see cref="Draw"/> draws at rest, from the extent's top left.</summary>
+    private void PaintAtRest(SKCanvas canvas, Quaternion orientation, bool shadow, float scale, Rect extent)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var silhouette = CubeGeometry.Silhouette(orientation);
+        var cube = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(-extent.Left, -extent.Top);
+        var start = canvas.TotalMatrix;
+        void Place(Matrix3x2 matrix) => canvas.SetMatrix(start.PreConcat(matrix.ToSkia()));
+        if (shadow)
+        {
+            Place(Matrix3x2.CreateTranslation(0, 1.05f) * cube);
+            paint.Color = Ink.WithAlpha(0.25f).ToSkia();
+            canvas.DrawOval(0, 0, 1.3f, 0.36f, paint);
+        }
+
+        Place(cube);
+        canvas.Save();
+        canvas.ClipPath(silhouette, antialias: true);
+        for (int value = 1; value <= CubeGeometry.FaceCount; value++)
+        {
+            var normal = CubeGeometry.Normal(value, orientation);
+            if (normal.Z <= 0)
+                continue;
+
+            var face = faces[value - 1];
+            Place(CubeGeometry.FaceMatrix(value, orientation) * cube);
+            canvas.Save();
+            canvas.Translate(Face.Left, Face.Top);
+            canvas.Scale(Face.Width / face.Size.X, Face.Height / face.Size.Y);
+            face.Paint(canvas);
+            canvas.Restore();
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, Shade.WithAlpha(Darkness(normal)).ToSkia());
+            canvas.DrawRect(Face.ToSkia(), paint);
+            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, Bevel, Color.White.WithAlpha(0.3f).ToSkia());
+            canvas.DrawRoundRect(Rim, FlatCorner, FlatCorner, paint);
+        }
+
+        canvas.Restore();
+        Place(cube);
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, OutlineWidth, Ink.ToSkia());
+        canvas.DrawPath(silhouette, paint);
+    }
 
     /// <summary>One throw and two ever smaller bounces, as a share of the throw's height.</summary>
     private static float HeightAt(float progress)
@@ -149,11 +227,10 @@ public sealed class DiceCube : Graphic, IMeasurable
 
         context.Matrix = CubeGeometry.FaceMatrix(value, Orientation) * cube;
         context.DrawSprite(faces[value - 1], Face);
-
-        // The face is shaded by how far it turns from the light, and its rim is lit, which makes the edges look round.
-        float darkness = 0.36f * (1 - Math.Max(0, Vector3.Dot(normal, TowardsLight)));
-        context.Canvas.DrawRect(Face.ToSkia(), context.Paint(Shade.WithAlpha(darkness)));
-        var rim = Rect.Centred(Face.Size - new Vector2(Bevel)).ToSkia();
-        context.Canvas.DrawRoundRect(rim, FlatCorner, FlatCorner, context.Paint(Color.White.WithAlpha(0.3f), Bevel));
+        context.Canvas.DrawRect(Face.ToSkia(), context.Paint(Shade.WithAlpha(Darkness(normal))));
+        context.Canvas.DrawRoundRect(Rim, FlatCorner, FlatCorner, context.Paint(Color.White.WithAlpha(0.3f), Bevel));
     }
+
+    // A face is shaded by how far it turns from the light, and its rim is lit, which makes the edges look round.
+    private static float Darkness(Vector3 normal) => 0.36f * (1 - Math.Max(0, Vector3.Dot(normal, TowardsLight)));
 }
