@@ -194,6 +194,11 @@ internal sealed partial class Renderer : IDisposable
         bounds.Left <= 0.5f && bounds.Top <= 0.5f
         && bounds.Right >= viewport.PixelWidth - 0.5f && bounds.Bottom >= viewport.PixelHeight - 0.5f;
 
+    /// <summary>Whether the bounds, rounded to whole pixels as a clip without smoothing is, take in every pixel of the window.</summary>
+    private static bool CoversWholePixels(Rect bounds, Viewport viewport) =>
+        Snap(bounds.Left) <= 0 && Snap(bounds.Top) <= 0
+        && Snap(bounds.Right) >= viewport.PixelWidth && Snap(bounds.Bottom) >= viewport.PixelHeight;
+
     /// <summary>Scales the newest backdrop about the window's middle until it covers the window.</summary>
     private void SurveySides(Viewport viewport, Rect bounds)
     {
