@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dave.Desktop;
@@ -7,6 +8,7 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
 {
     private const int ColorBits = 8;
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01, GlRgba = 0x1908, GlUnsignedByte = 0x1401, GlColorBufferBit = 0x4000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -25,6 +27,8 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
 
     public string Name => "OpenGL";
 
+    public bool KeepsPicture { get; private init; }
+
     /// <summary>Asks for the framebuffer that Skia needs. Call it before the window is created.</summary>
     public static void RequestFramebuffer()
     {
@@ -42,9 +46,10 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         if (context is null)
             return null;
 
+        bool keepsPicture = KeepsPictureBetweenSwaps(window);
         var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
-            return new OpenGlRenderer(window, context, functions, skia);
+            return new OpenGlRenderer(window, context, functions, skia) { KeepsPicture = keepsPicture };
 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
@@ -82,6 +87,42 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         skia.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>
+    /// Whether the back buffer still holds, after a swap, what was drawn in it. OpenGL leaves that undefined, and a driver
+    /// that swaps between buffers does not; Mesa's software rasterisers on X11 copy the back buffer into the window and keep
+    /// it. Only those are trusted, and only once the window, not yet shown, has kept two colours across three swaps.
+    /// </summary>
+    private static bool KeepsPictureBetweenSwaps(SDL_Window* window)
+    {
+        var name = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        var clearColour = (delegate* unmanaged<float, float, float, float, void>)FindFunction("glClearColor");
+        var clear = (delegate* unmanaged<uint, void>)FindFunction("glClear");
+        var read = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)FindFunction("glReadPixels");
+        if (SDL_GetCurrentVideoDriver() != "x11" || name is null || clearColour is null || clear is null || read is null)
+            return false;
+
+        var renderer = Marshal.PtrToStringUTF8((nint)name(GlRenderer)) ?? "";
+        if (!renderer.StartsWith("llvmpipe", StringComparison.Ordinal) && !renderer.StartsWith("softpipe", StringComparison.Ordinal))
+            return false;
+
+        byte Swapped()
+        {
+            SDL_GL_SwapWindow(window);
+            uint pixel = 0;
+            read(0, 0, 1, 1, GlRgba, GlUnsignedByte, &pixel);
+            return (byte)pixel;
+        }
+
+        byte Cleared(byte red)
+        {
+            clearColour(red / 255f, 0, 0, 1);
+            clear(GlColorBufferBit);
+            return Swapped();
+        }
+
+        return Cleared(40) == 40 && Cleared(80) == 80 && Swapped() == 80;
     }
 
     // GLX returns an address for any name at all, and Skia would crash by calling the EGL functions that it seems to have.
