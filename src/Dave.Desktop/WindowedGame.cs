@@ -59,7 +59,8 @@ public sealed class WindowedGame(Game game, GameWindow window) : IWindowContent
     }
 
     /// <summary>A frame that would show the same as the last is neither drawn nor shown; the window keeps its picture.</summary>
-    public bool Draw(SKCanvas canvas, SKSizeI pixels) => game.DrawIfChanged(canvas, pixels.Width, pixels.Height);
+    public bool Draw(SKCanvas canvas, SKSizeI pixels) =>
+        game.DrawIfChanged(canvas, pixels.Width, pixels.Height, window.KeepsPicture);
 
     private void OnButton(SDL_MouseButtonEvent button)
     {

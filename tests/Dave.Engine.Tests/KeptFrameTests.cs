@@ -66,6 +66,47 @@ public sealed class KeptFrameTests : EngineTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    /// <summary>
+    /// A window that keeps its picture between frames has the changes drawn on it, in place of a kept frame copied onto it:
+    /// after frames laid in layers, and after one drawn on another canvas, which it missed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_canvas_that_keeps_its_picture_shows_exactly_what_a_frame_drawn_whole_shows(string change)
+    {
+        using var picture = new SKBitmap(Width, Height);
+        picture.Erase(SKColors.Magenta);
+        using var canvas = new SKCanvas(picture);
+        void Show() => Game.Current.DrawIfChanged(canvas, Width, Height, keepsPicture: true);
+        void AssertShowsWhole()
+        {
+            using var whole = Drawn.Whole(Width, Height);
+            Assert.Equal(whole.Bytes, picture.Bytes);
+        }
+
+        Show();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            ground.Color = ground.Color.WithAlpha(ground.Color.A * 0.98f);
+            Run();
+            Show();
+        }
+
+        Run();
+        Show();
+        ChangeBy[change](this);
+        Run();
+        Show();
+        AssertShowsWhole();
+
+        words.Node.Position += new Vector2(5, 0);
+        Run();
+        Drawn.Kept(Width, Height).Dispose();
+        Run();
+        Show();
+        AssertShowsWhole();
+    }
+
     public static TheoryData<string, bool> ChangesAllOver
     {
         get

@@ -42,6 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => renderer.Name;
 
+    /// <summary>Whether the canvas that a frame is drawn on still holds the last frame, so that only what changed need be drawn.</summary>
+    public bool KeepsPicture => renderer.KeepsPicture;
+
     public bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public SKSizeI PixelSize

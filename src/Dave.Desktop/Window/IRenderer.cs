@@ -10,6 +10,9 @@ internal interface IRenderer : IDisposable
     /// <summary>Whether <see cref="Present"/> waits for the monitor, where the system can.</summary>
     void SetVerticalSync(bool wanted);
 
+    /// <summary>Whether the canvas still holds, when a frame begins, what the last one drew on it.</summary>
+    bool KeepsPicture { get; }
+
     SKCanvas BeginFrame(SKSizeI pixels);
 
     void Present();

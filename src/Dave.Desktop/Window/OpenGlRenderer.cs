@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dave.Engine;
 using SkiaSharp;
 
@@ -8,11 +9,13 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
 {
     private const int ColorBits = 8;
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01, GlReadFramebuffer = 0x8CA8, GlRgba = 0x1908, GlUnsignedByte = 0x1401;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private bool? keepsPicture;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Task? warming;
@@ -28,6 +31,9 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
     }
 
     public string Name => "OpenGL";
+
+    /// <summary>Whether the window keeps its picture between swaps; not known until the first frame has been shown.</summary>
+    public bool KeepsPicture => keepsPicture == true;
 
     /// <summary>Asks for the framebuffer that Skia needs. Call it before the window is created.</summary>
     public static void RequestFramebuffer()
@@ -46,9 +52,10 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         if (context is null)
             return null;
 
+        bool mayKeep = MayKeepPicture();
         var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
-            return new OpenGlRenderer(window, context, functions, skia);
+            return new OpenGlRenderer(window, context, functions, skia) { keepsPicture = mayKeep ? null : false };
 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
@@ -129,7 +136,17 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
     public void Present()
     {
         skia.Flush();
+        if (keepsPicture is not null)
+        {
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        // The first frame's corner, read before and after its swap: a driver that swaps between buffers shows another's.
+        uint before = CornerPixel();
         SDL_GL_SwapWindow(window);
+        keepsPicture = CornerPixel() == before;
+        skia.ResetContext();
     }
 
     public void Dispose()
@@ -142,6 +159,32 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         skia.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>
+    /// Whether the back buffer may still hold, after a swap, what was drawn in it. OpenGL leaves that undefined, and a driver
+    /// that swaps between buffers does not; Mesa's software rasterisers on X11 copy the back buffer into the window and keep
+    /// it. Only those are trusted, and only once the first frame's swap has been seen to keep it.
+    /// </summary>
+    private static bool MayKeepPicture()
+    {
+        var name = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        if (SDL_GetCurrentVideoDriver() != "x11" || name is null || FindFunction("glReadPixels") == 0
+            || FindFunction("glBindFramebuffer") == 0)
+            return false;
+
+        var renderer = Marshal.PtrToStringUTF8((nint)name(GlRenderer)) ?? "";
+        return renderer.StartsWith("llvmpipe", StringComparison.Ordinal) || renderer.StartsWith("softpipe", StringComparison.Ordinal);
+    }
+
+    private static uint CornerPixel()
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)FindFunction("glBindFramebuffer");
+        var read = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)FindFunction("glReadPixels");
+        bind(GlReadFramebuffer, 0);
+        uint pixel = 0;
+        read(0, 0, 1, 1, GlRgba, GlUnsignedByte, &pixel);
+        return pixel;
     }
 
     // GLX returns an address for any name at all, and Skia would crash by calling the EGL functions that it seems to have.

@@ -20,6 +20,8 @@ internal sealed unsafe class RasterRenderer : IRenderer
 
     public string Name => "raster";
 
+    public bool KeepsPicture => true;
+
     public void SetVerticalSync(bool wanted) => SDL_SetWindowSurfaceVSync(window, wanted ? 1 : 0);
 
     public SKCanvas BeginFrame(SKSizeI pixels)

@@ -14,15 +14,17 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Clears the area, draws the sides in it, and clips the canvas to the area within the canvas's bounds.</summary>
+    /// <param name="isReplaced">Whether what is drawn first replaces every pixel of the area, so that clearing it is wasted.</param>
     /// <returns>What to restore the canvas to once done.</returns>
-    private int BeginPainting(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
+    private int BeginPainting(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area, bool isReplaced = false)
     {
         context ??= new DrawContext(canvas, rasters);
         context.Canvas = canvas;
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
-        canvas.Clear(surround.ToSkia());
+        if (!isReplaced)
+            canvas.Clear(surround.ToSkia());
         // On whole pixels, the canvas's clip and the clip beside it share their edge on every device: a pixel that both left
         // out would keep what it showed before, and one that both took would be shaded twice.
         var bounds = CanvasBounds(viewport).ToSkia();
@@ -55,7 +57,10 @@ internal sealed partial class Renderer
     {
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
-        int saved = BeginPainting(list, canvas, viewport, surround, window);
+        // The lowest layer is laid in place of all beneath it: where OpenGL runs on the processor, clearing the window first
+        // would cost one more pass over it in each frame.
+        bool isReplaced = layers.Runs is [{ IsLayer: true }, ..] && CoversWholePixels(CanvasBounds(viewport), viewport);
+        int saved = BeginPainting(list, canvas, viewport, surround, window, isReplaced);
         foreach (var run in layers.Runs)
         {
             if (!run.IsLayer)

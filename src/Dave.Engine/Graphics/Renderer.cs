@@ -55,6 +55,9 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Whether the kept frame is older than the one last shown, which was drawn whole.</summary>
     private bool isStale;
 
+    /// <summary>The canvas that stood for the kept frame in the last frame, if one did.</summary>
+    private nint keptOn;
+
     /// <summary>The frontmost graphic that hid the whole canvas when it was last drawn.</summary>
     private Graphic? cover;
     private bool isBehindCover;
@@ -77,9 +80,15 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>Draws the frame again only where it changed, and shows it on the canvas if it changed or must be shown.</summary>
     /// <param name="always">Whether to show the frame even if it has not changed.</param>
+    /// <param name="keepsPicture">Whether the canvas holds the frame last drawn on it, and so can stand for the kept frame.</param>
     /// <returns>Whether it drew on the canvas.</returns>
-    public bool DrawChanges(Node root, SKCanvas canvas, Viewport viewport, Color surround, bool always)
+    public bool DrawChanges(Node root, SKCanvas canvas, Viewport viewport, Color surround, bool always, bool keepsPicture = false)
     {
+        // A canvas that stands for the kept frame holds what was drawn on it last, which may be another frame's or nothing.
+        bool isOtherCanvas = keepsPicture && canvas.Handle != keptOn;
+        isStale |= isOtherCanvas || (keepsPicture && mustRepaint);
+        keptOn = keepsPicture ? canvas.Handle : 0;
+
         Survey(root, canvas, viewport);
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
@@ -92,7 +101,7 @@ internal sealed partial class Renderer : IDisposable
             AddSides(window, CanvasBounds(viewport));
         (current, shown) = (shown, current);
 
-        bool drew = always || mustRepaint || !damage.IsEmpty;
+        bool drew = always || mustRepaint || isOtherCanvas || !damage.IsEmpty;
 
         // A frame shown again as it was, as a layered one, needs only its layers laid once more.
         float share = damage.Area / (window.Width * window.Height);
@@ -113,19 +122,24 @@ internal sealed partial class Renderer : IDisposable
         else if (drew)
         {
             isLayered = false;
-            // Made only once a frame changes in part, so that the first frame need not wait for it.
-            if (!kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
+            // Made only once a frame changes in part, so that the first frame need not wait for it; where the canvas keeps
+            // its picture it is not made at all, and the copy of it onto the canvas, a pass over the whole window, is spared.
+            if (keepsPicture)
+                kept.Drop();
+            else if (!kept.Holds(viewport.PixelWidth, viewport.PixelHeight, card))
             {
                 kept.Prepare(viewport.PixelWidth, viewport.PixelHeight, card);
                 isStale = true;
             }
 
+            var onto = keepsPicture ? canvas : kept.Canvas;
             if (isStale)
-                Paint(shown, kept.Canvas, viewport, surround, window);
+                Paint(shown, onto, viewport, surround, window);
             else
                 foreach (var area in damage.Rects)
-                    Paint(shown, kept.Canvas, viewport, surround, area);
-            kept.CopyTo(canvas);
+                    Paint(shown, onto, viewport, surround, area);
+            if (!keepsPicture)
+                kept.CopyTo(canvas);
             isStale = false;
         }
 
@@ -206,6 +220,11 @@ internal sealed partial class Renderer : IDisposable
     private static bool Covers(Rect bounds, Viewport viewport) =>
         bounds.Left <= 0.5f && bounds.Top <= 0.5f
         && bounds.Right >= viewport.PixelWidth - 0.5f && bounds.Bottom >= viewport.PixelHeight - 0.5f;
+
+    /// <summary>Whether the bounds, rounded to whole pixels as a clip without smoothing is, take in every pixel of the window.</summary>
+    private static bool CoversWholePixels(Rect bounds, Viewport viewport) =>
+        Snap(bounds.Left) <= 0 && Snap(bounds.Top) <= 0
+        && Snap(bounds.Right) >= viewport.PixelWidth && Snap(bounds.Bottom) >= viewport.PixelHeight;
 
     /// <summary>Scales the newest backdrop about the window's middle until it covers the window.</summary>
     private void SurveySides(Viewport viewport, Rect bounds)

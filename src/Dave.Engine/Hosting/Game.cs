@@ -156,21 +156,26 @@ public sealed class Game : IDisposable
     internal int ListsLaid => renderer.ListsLaid;
 
     /// <summary>Draws the canvas as large as fits, in the middle of a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Draw(canvas, pixelWidth, pixelHeight, always: true);
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
+        Draw(canvas, pixelWidth, pixelHeight, always: true, keepsPicture: false);
 
     /// <summary>Draws the frame unless it would show the same as the last one.</summary>
+    /// <param name="keepsPicture">
+    /// Whether the canvas still holds what was last drawn on it, so that the changes are drawn on it rather than on a kept
+    /// frame that is then copied onto it.
+    /// </param>
     /// <returns>Whether it drew: if not, the canvas was left alone.</returns>
-    public bool DrawIfChanged(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
-        Draw(canvas, pixelWidth, pixelHeight, always: false);
+    public bool DrawIfChanged(SKCanvas canvas, int pixelWidth, int pixelHeight, bool keepsPicture = false) =>
+        Draw(canvas, pixelWidth, pixelHeight, always: false, keepsPicture);
 
     /// <summary>Has the next frame drawn even if nothing has changed, as a window that has lost its picture needs.</summary>
     public void Repaint() => renderer.Repaint();
 
-    private bool Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, bool always)
+    private bool Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, bool always, bool keepsPicture)
     {
         Viewport = new Viewport(pixelWidth, pixelHeight);
         if (KeepsFrames)
-            return renderer.DrawChanges(Root, canvas, Viewport, Surround, always);
+            return renderer.DrawChanges(Root, canvas, Viewport, Surround, always, keepsPicture);
 
         renderer.DrawWhole(Root, canvas, Viewport, Surround);
         return true;
