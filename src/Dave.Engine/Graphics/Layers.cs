@@ -44,6 +44,9 @@ internal sealed class Layers : IDisposable
     /// <summary>The runs of the last plan, from back to front.</summary>
     public IReadOnlyList<Run> Runs => runs;
 
+    /// <summary>Whether the last plan lays the lowest run as a layer, in place of all that lies beneath it.</summary>
+    public bool LaysLowest => Count > 0 && runs[0].IsLayer;
+
     /// <summary>How many layers the last plan holds.</summary>
     public int Count { get; private set; }
 
@@ -133,7 +136,11 @@ internal sealed class Layers : IDisposable
             // A still graphic over one that moves must be drawn after it, and so begins a run of its own; in the lowest run, the
             // one that moves may rather be drawn again with all around it, where it lies, over the layer.
             if (over && mends && runs.Count == 0)
+            {
                 movingBounds = Mend(bounds);
+                if (AreaOf(mended) > MendedShare * windowArea)
+                    return false;
+            }
             else if (over)
                 BeginRun(i);
 
@@ -302,9 +309,9 @@ internal sealed class Layers : IDisposable
 
         bool Reaches(Rect bounds)
         {
-            foreach (var rect in mended.Rects)
+            for (int i = 0; i < mended.Rects.Count; i++)
             {
-                if (rect.Overlaps(bounds))
+                if (mended.Rects[i].Overlaps(bounds))
                     return true;
             }
 
@@ -313,9 +320,9 @@ internal sealed class Layers : IDisposable
 
         bool Holds(Rect bounds)
         {
-            foreach (var rect in mended.Rects)
+            for (int i = 0; i < mended.Rects.Count; i++)
             {
-                if (rect.Intersect(bounds) == bounds)
+                if (mended.Rects[i].Intersect(bounds) == bounds)
                     return true;
             }
 

@@ -83,8 +83,10 @@ internal sealed partial class Renderer
     /// <summary>Draws the lowest run again where what moves beneath its still graphics lies, over its layer.</summary>
     private void Mend(DrawList list, SKCanvas canvas, in Layers.Run run, Color surround)
     {
-        foreach (var area in layers.Mended)
+        var mended = layers.Mended;
+        for (int i = 0; i < mended.Count; i++)
         {
+            var area = mended[i];
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area.ToSkia());
