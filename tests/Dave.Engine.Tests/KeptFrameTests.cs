@@ -184,6 +184,32 @@ public sealed class KeptFrameTests : EngineTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    /// <summary>
+    /// A picture that moves beneath a still one, under a veil that changes in each frame, is drawn again where it lies over
+    /// the one layer that keeps all the rest.
+    /// </summary>
+    [Fact]
+    public void A_frame_laid_in_layers_shows_what_moves_beneath_still_graphics_as_a_frame_drawn_whole_shows()
+    {
+        Show(new Image(photo.Sprite).Sized(240).At(-150, -450));
+        var veil = Show(new Box(Color.Hex(0x102040).WithAlpha(0.3f)).Fill());
+        for (int frame = 0; frame < 14; frame++)
+        {
+            photo.Node.Position += new Vector2(0.7f, 0.4f);
+            veil.Color = veil.Color.WithAlpha(veil.Color.A * 0.98f);
+            Run();
+            using var kept = Drawn.Kept(Width, Height);
+            if (frame < 12)
+                continue;
+
+            Assert.Equal(1, Game.Current.LayersShown);
+            using var whole = Drawn.Whole(Width, Height);
+            Assert.Equal(whole.Bytes, kept.Bytes);
+            using var direct = Drawn.Whole(Width, Height, keepsLayers: false);
+            Assert.InRange(Drawn.LargestDifference(direct, kept), 0, 2);
+        }
+    }
+
     [Fact]
     public void A_frame_that_would_show_nothing_new_is_not_drawn_until_the_window_asks()
     {

@@ -22,13 +22,17 @@ internal sealed class Layers : IDisposable
     /// <summary>A still graphic up to this share of the window, over one that moves, is drawn with it in each frame.</summary>
     private const float SmallShare = 0.02f;
 
+    /// <summary>The share of the window within which the lowest layer may be mended, rather than split, in each frame.</summary>
+    private const float MendedShare = 0.15f;
+
     private readonly List<Run> runs = [];
     private readonly List<int> openClips = [], clipStack = [];
 
     /// <summary>Whether each clip open in <see cref="clipStack"/> is part of the run's look: whether it holds a still graphic of the run.</summary>
     private readonly List<bool> clipsTaken = [];
-    private readonly List<bool> stillness = [];
-    private readonly List<Rect> moving = [];
+    private readonly List<Part> parts = [];
+    private readonly List<(Rect Bounds, int Item)> moving = [];
+    private readonly Damage mended = new();
     private readonly List<(float Gain, int Run)> gains = [];
 
     /// <summary>Where each run's still graphics lie: a few rectangles, over which alone its layer is laid.</summary>
@@ -43,6 +47,9 @@ internal sealed class Layers : IDisposable
     /// <summary>The runs of the last plan, from back to front.</summary>
     public IReadOnlyList<Run> Runs => runs;
 
+    /// <summary>Whether the last plan lays the lowest run as a layer, in place of all that lies beneath it.</summary>
+    public bool LaysLowest => Count > 0 && runs[0].IsLayer;
+
     /// <summary>How many layers the last plan holds.</summary>
     public int Count { get; private set; }
 
@@ -50,8 +57,20 @@ internal sealed class Layers : IDisposable
     public ReadOnlySpan<int> ClipsOpenAt(in Run run) =>
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(openClips).Slice(run.ClipsFrom, run.ClipsCount);
 
-    /// <summary>Whether the graphic at this place in the planned list stood still.</summary>
-    public bool IsStill(int item) => stillness[item];
+    /// <summary>
+    /// Where the lowest layer, once laid, is drawn again whole in each frame, a graphic at a time: around the few small
+    /// graphics that move beneath still ones, which would otherwise split it. Whole pixels, within the canvas.
+    /// </summary>
+    public IReadOnlyList<Rect> Mended => mended.Rects;
+
+    /// <summary>Which of the planned list's graphics a pass over a run draws.</summary>
+    public bool Draws(int item, Pass pass) => pass switch
+    {
+        Pass.Still => parts[item] == Part.Still,
+        Pass.Moving => parts[item] == Part.Moving,
+        Pass.Mending => parts[item] != Part.Moving,
+        _ => true,
+    };
 
     /// <summary>Splits the list into runs, and chooses those to keep as layers.</summary>
     /// <param name="isStill">Whether a graphic has stood still long enough to be kept.</param>
@@ -64,12 +83,22 @@ internal sealed class Layers : IDisposable
             worthNow.Clear();
         }
 
+        if (!Split(list, isStill, canvas, windowArea, mends: true))
+            Split(list, isStill, canvas, windowArea, mends: false);
+        ChooseLayers(canvas, windowArea, surround, isRepeat);
+    }
+
+    /// <param name="mends">Whether a still graphic over a small one that moves may stay in the lowest run.</param>
+    /// <returns>False if what the lowest run would mend is too large.</returns>
+    private bool Split(DrawList list, Func<DrawItem, bool> isStill, Rect canvas, float windowArea, bool mends)
+    {
         runs.Clear();
         openClips.Clear();
         clipStack.Clear();
         clipsTaken.Clear();
-        stillness.Clear();
+        parts.Clear();
         moving.Clear();
+        mended.Clear();
         var items = list.Items;
         var run = new Run(0, 0, 0, 0, default, 0, 0, -1, false);
         RegionFor(0).Clear();
@@ -80,7 +109,7 @@ internal sealed class Layers : IDisposable
         {
             var item = items[i];
             bool still = item.Kind == DrawKind.Graphic && isStill(item);
-            stillness.Add(still);
+            parts.Add(still ? Part.Still : Part.Moving);
             if (item.Kind == DrawKind.ClipBegin)
             {
                 clipStack.Add(i);
@@ -107,19 +136,26 @@ internal sealed class Layers : IDisposable
             if (over && Area(bounds) <= SmallShare * windowArea)
             {
                 // A label on a badge that moves, say: cheaper drawn again than splitting the layer for.
-                (still, stillness[i]) = (false, false);
+                (still, parts[i]) = (false, Part.Moving);
             }
 
             if (!still)
             {
-                moving.Add(bounds);
+                moving.Add((bounds, i));
                 movingBounds = Union(movingBounds, bounds);
                 run = run with { HasMoving = true };
                 continue;
             }
 
-            // A still graphic over one that moves must be drawn after it, and so begins a run of its own.
-            if (over)
+            // A still graphic over one that moves must be drawn after it, and so begins a run of its own; in the lowest run, the
+            // one that moves may rather be drawn again with all around it, where it lies, over the layer.
+            if (over && mends && runs.Count == 0)
+            {
+                movingBounds = Mend(bounds);
+                if (AreaOf(mended) > MendedShare * windowArea)
+                    return false;
+            }
+            else if (over)
                 BeginRun(i);
 
             TakeClips();
@@ -133,11 +169,15 @@ internal sealed class Layers : IDisposable
                 BeginRun(i + 1);
         }
 
+        if (runs.Count == 0)
+            CloseMending(items, items.Count, canvas);
         runs.Add(run with { End = items.Count, Content = content.ToHashCode(), Identity = identity.ToHashCode() });
-        ChooseLayers(canvas, windowArea, surround, isRepeat);
+        return AreaOf(mended) <= MendedShare * windowArea;
 
         void BeginRun(int start)
         {
+            if (runs.Count == 0)
+                CloseMending(items, start, canvas);
             runs.Add(run with { End = start, Content = content.ToHashCode(), Identity = identity.ToHashCode() });
             (content, identity) = (new HashCode(), new HashCode());
             moving.Clear();
@@ -231,11 +271,96 @@ internal sealed class Layers : IDisposable
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
-    private static bool Overlaps(List<Rect> rects, Rect rect)
+    /// <summary>Has the graphics that move under a still one drawn where they lie, with all there, rather than over the layer.</summary>
+    /// <returns>Around those that are left to move over the layer.</returns>
+    private Rect Mend(Rect still)
+    {
+        var around = default(Rect);
+        for (int i = moving.Count - 1; i >= 0; i--)
+        {
+            if (moving[i].Bounds.Overlaps(still))
+            {
+                parts[moving[i].Item] = Part.Mended;
+                mended.Add(Damage.WholePixels(moving[i].Bounds));
+                moving.RemoveAt(i);
+            }
+            else
+            {
+                around = Union(around, moving[i].Bounds);
+            }
+        }
+
+        return around;
+    }
+
+    /// <summary>
+    /// Has a graphic of the lowest run that moves under one that is mended mended too, lest it be drawn over it; and takes
+    /// into the mending, whole, each still shape that reaches it, whose smoothed edge would otherwise fall where it is cut.
+    /// </summary>
+    private void CloseMending(List<DrawItem> items, int end, Rect canvas)
+    {
+        if (mended.IsEmpty)
+            return;
+
+        moving.Clear();
+        for (int i = end - 1; i >= 0; i--)
+        {
+            var bounds = items[i].Bounds.Intersect(canvas);
+            if (items[i].Kind != DrawKind.Graphic)
+                continue;
+            if (parts[i] == Part.Moving && Overlaps(moving, bounds))
+            {
+                parts[i] = Part.Mended;
+                mended.Add(Damage.WholePixels(bounds));
+            }
+
+            if (parts[i] == Part.Mended)
+                moving.Add((bounds, i));
+        }
+
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            for (int i = 0; i < end; i++)
+            {
+                var item = items[i];
+                var whole = Damage.WholePixels(item.Bounds.Intersect(canvas));
+                if (item.Kind == DrawKind.Graphic && item.IsShape && parts[i] == Part.Still && Reaches(whole) && !Holds(whole))
+                {
+                    mended.Add(whole);
+                    grew = true;
+                }
+            }
+        }
+
+        bool Reaches(Rect bounds)
+        {
+            for (int i = 0; i < mended.Rects.Count; i++)
+            {
+                if (mended.Rects[i].Overlaps(bounds))
+                    return true;
+            }
+
+            return false;
+        }
+
+        bool Holds(Rect bounds)
+        {
+            for (int i = 0; i < mended.Rects.Count; i++)
+            {
+                if (mended.Rects[i].Intersect(bounds) == bounds)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    private static bool Overlaps(List<(Rect Bounds, int Item)> rects, Rect rect)
     {
         foreach (var other in rects)
         {
-            if (other.Overlaps(rect))
+            if (other.Bounds.Overlaps(rect))
                 return true;
         }
 
@@ -321,6 +446,31 @@ internal sealed class Layers : IDisposable
         }
 
         return -1;
+    }
+
+    /// <summary>Which graphics of a run a pass draws.</summary>
+    internal enum Pass
+    {
+        All,
+
+        /// <summary>Those kept in the run's layer.</summary>
+        Still,
+
+        /// <summary>Those drawn over the layer in each frame.</summary>
+        Moving,
+
+        /// <summary>All but those drawn over the layer: within <see cref="Mended"/>.</summary>
+        Mending,
+    }
+
+    /// <summary>What becomes of a graphic in a layered frame.</summary>
+    private enum Part : byte
+    {
+        Still,
+        Moving,
+
+        /// <summary>It moves beneath a still one in the lowest run, and is drawn with all around it where it lies.</summary>
+        Mended,
     }
 
     /// <summary>Graphics from <paramref name="Start"/> up to <paramref name="End"/> in the draw list.</summary>

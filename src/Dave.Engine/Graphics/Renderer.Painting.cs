@@ -9,7 +9,7 @@ internal sealed partial class Renderer
     private void Paint(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area)
     {
         int saved = BeginPainting(list, canvas, viewport, surround, area);
-        PaintItems(list, canvas, area, 0, list.Items.Count);
+        PaintItems(list, canvas, area, 0, list.Items.Count, Layers.Pass.All);
         canvas.RestoreToCount(saved);
     }
 
@@ -37,7 +37,7 @@ internal sealed partial class Renderer
             canvas.ClipRect(bounds, SKClipOperation.Difference);
             if (sides.Items.Count > 0)
             {
-                PaintItems(sides, canvas, area, 0, sides.Items.Count);
+                PaintItems(sides, canvas, area, 0, sides.Items.Count, Layers.Pass.All);
                 shade.Color = sideShade.ToSkia();
                 canvas.ResetMatrix();
                 canvas.DrawRect(window.ToSkia(), shade);
@@ -65,22 +65,40 @@ internal sealed partial class Renderer
         {
             if (!run.IsLayer)
             {
-                PaintRun(list, canvas, window, run, null);
+                PaintRun(list, canvas, window, run, Layers.Pass.All);
                 continue;
             }
 
             if (layers.Open(run, card, viewport.PixelWidth, viewport.PixelHeight, surround, afresh) is { } onLayer)
             {
-                PaintRun(list, onLayer, window, run, still: true);
+                PaintRun(list, onLayer, window, run, Layers.Pass.Still);
                 layers.Close(run);
             }
 
             layers.Lay(run, canvas);
+            if (run.IsLowest)
+                Mend(list, canvas, run, surround);
             if (run.HasMoving)
-                PaintRun(list, canvas, window, run, still: false);
+                PaintRun(list, canvas, window, run, Layers.Pass.Moving);
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws the lowest run again where what moves beneath its still graphics lies, over its layer.</summary>
+    private void Mend(DrawList list, SKCanvas canvas, in Layers.Run run, Color surround)
+    {
+        var mended = layers.Mended;
+        for (int i = 0; i < mended.Count; i++)
+        {
+            var area = mended[i];
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area.ToSkia());
+            canvas.Clear(surround.ToSkia());
+            PaintRun(list, canvas, area, run, Layers.Pass.Mending);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>Draws each graphic that fills the window once more, beside the canvas.</summary>
@@ -113,8 +131,7 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Draws a run within the masks that are open where it begins.</summary>
-    /// <param name="still">Whether to draw only its still graphics, or only those that move; null draws all.</param>
-    private void PaintRun(DrawList list, SKCanvas canvas, Rect area, in Layers.Run run, bool? still)
+    private void PaintRun(DrawList list, SKCanvas canvas, Rect area, in Layers.Run run, Layers.Pass pass)
     {
         context!.Canvas = canvas;
         int saved = canvas.Save();
@@ -124,11 +141,11 @@ internal sealed partial class Renderer
             BeginClip(context, begin.State.Matrix, begin.Rect, begin.Radius);
         }
 
-        PaintItems(list, canvas, area, run.Start, run.End, still);
+        PaintItems(list, canvas, area, run.Start, run.End, pass);
         canvas.RestoreToCount(saved);
     }
 
-    private void PaintItems(DrawList list, SKCanvas canvas, Rect area, int start, int end, bool? still = null)
+    private void PaintItems(DrawList list, SKCanvas canvas, Rect area, int start, int end, Layers.Pass pass)
     {
         var items = list.Items;
         for (int i = start; i < end; i++)
@@ -136,7 +153,7 @@ internal sealed partial class Renderer
             var item = items[i];
             switch (item.Kind)
             {
-                case DrawKind.Graphic when item.Bounds.Overlaps(area) && (still is not { } only || layers.IsStill(i) == only):
+                case DrawKind.Graphic when item.Bounds.Overlaps(area) && (pass == Layers.Pass.All || layers.Draws(i, pass)):
                     Paint(item.Key.Graphic.FillsWindow ? StretchedToWindow(item) ?? item : item);
                     break;
                 case DrawKind.ClipBegin when !item.Bounds.Overlaps(area):

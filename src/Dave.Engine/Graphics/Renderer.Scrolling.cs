@@ -347,7 +347,7 @@ internal sealed partial class Renderer
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(SKColors.Transparent);
-        PaintItems(layer.Items, canvas, area, 0, layer.Items.Items.Count);
+        PaintItems(layer.Items, canvas, area, 0, layer.Items.Items.Count, Layers.Pass.All);
         canvas.RestoreToCount(saved);
     }
 }

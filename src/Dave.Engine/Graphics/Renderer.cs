@@ -16,7 +16,9 @@ internal sealed partial class Renderer : IDisposable
     // Beyond this share of the frame, one pass over all of it is cheaper than several over its parts.
     private const float MostDamagedShare = 0.6f;
 
-    // Once laid in layers, a frame stays so down to this share: going back costs a frame drawn whole, a graphic at a time.
+    // Once laid in layers, a frame stays so down to this share: going back costs a frame drawn whole, a graphic at a time. From
+    // this share, a frame whose lowest layer takes the place of all beneath it is laid in layers too, rather than drawn again
+    // in its parts: one pass over the window and what moves.
     private const float LayeredDamagedShare = 0.3f;
 
     // A graphic that has not changed for this many frames may be kept in a layer.
@@ -109,10 +111,13 @@ internal sealed partial class Renderer : IDisposable
         // A pattern that steps changes all of the window now and then, and a page at rest little else: such a frame is drawn
         // again whole in the kept frame, so that the next, which changes in part, need not draw it whole once more.
         bool onlySteps = !isLayered && unstepped.Area / (window.Width * window.Height) <= LayeredDamagedShare;
-        if (drew && ((share > MostDamagedShare && !onlySteps) || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare))))
+        bool mostly = (share > MostDamagedShare && !onlySteps) || (isLayered && (damage.IsEmpty || share > LayeredDamagedShare));
+        bool partly = !mostly && share > LayeredDamagedShare && !onlySteps;
+        bool layered = drew && (mostly || partly) && KeepsLayers && PlanLayers(shown, viewport, surround) && (mostly || layers.LaysLowest);
+        if (drew && (mostly || layered))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
-            isLayered = KeepsLayers && PlanLayers(shown, viewport, surround);
+            isLayered = layered;
             if (isLayered)
                 PaintLayered(shown, canvas, viewport, surround, afresh: false);
             else
