@@ -12,11 +12,10 @@ public sealed class LayersTests : EngineTest
     [Fact]
     public void A_small_graphic_that_moves_beneath_a_still_one_is_mended_where_it_lies_rather_than_splitting_the_lowest_layer()
     {
-        var list = List(
-            ("ground", Window, false, false),
-            ("creature", new Rect(100, 100, 20, 20), true, false),
-            ("island", new Rect(90, 90, 100, 100), false, false),
-            ("seed", new Rect(300, 300, 30, 30), true, false));
+        var list = OverGround(
+            Moving("creature", new Rect(100, 100, 20, 20)),
+            Still("island", new Rect(90, 90, 100, 100)),
+            Moving("seed", new Rect(300, 300, 30, 30)));
         using var layers = Planned(list);
 
         var lowest = Assert.Single(layers.Runs);
@@ -31,13 +30,12 @@ public sealed class LayersTests : EngineTest
     [Fact]
     public void What_moves_under_a_mended_graphic_is_mended_with_it_and_a_still_shape_that_the_mending_reaches_is_taken_in_whole()
     {
-        var list = List(
-            ("ground", Window, false, false),
-            ("glow", new Rect(80, 80, 30, 30), true, false),
-            ("creature", new Rect(100, 100, 20, 20), true, false),
-            ("island", new Rect(110, 110, 40, 40), false, false),
-            ("panel", new Rect(115, 20, 60, 90), false, true),
-            ("seed", new Rect(112, 112, 30, 30), true, false));
+        var list = OverGround(
+            Moving("glow", new Rect(80, 80, 30, 30)),
+            Moving("creature", new Rect(100, 100, 20, 20)),
+            Still("island", new Rect(110, 110, 40, 40)),
+            Shape("panel", new Rect(115, 20, 60, 90)),
+            Moving("seed", new Rect(112, 112, 30, 30)));
         using var layers = Planned(list);
 
         Assert.True(Assert.Single(layers.Runs).IsLayer);
@@ -51,10 +49,9 @@ public sealed class LayersTests : EngineTest
     [Fact]
     public void A_large_graphic_that_moves_beneath_a_still_one_splits_the_layers_as_before()
     {
-        var list = List(
-            ("ground", Window, false, false),
-            ("cloud", new Rect(0, 0, Side, 150), true, false),
-            ("island", new Rect(0, 100, Side, 250), false, false));
+        var list = OverGround(
+            Moving("cloud", new Rect(0, 0, Side, 150)),
+            Still("island", new Rect(0, 100, Side, 250)));
         using var layers = Planned(list);
 
         Assert.Equal(2, layers.Runs.Count);
@@ -72,10 +69,17 @@ public sealed class LayersTests : EngineTest
         return layers;
     }
 
-    private static DrawList List(params (string Name, Rect Bounds, bool Moves, bool IsShape)[] graphics)
+    private static Placed Still(string name, Rect bounds) => new(name, bounds, Moves: false, IsShape: false);
+
+    private static Placed Moving(string name, Rect bounds) => new(name, bounds, Moves: true, IsShape: false);
+
+    private static Placed Shape(string name, Rect bounds) => new(name, bounds, Moves: false, IsShape: true);
+
+    /// <summary>A frame's list: the still ground across the window, first, and the graphics over it.</summary>
+    private static DrawList OverGround(params Placed[] graphics)
     {
         var list = new DrawList();
-        foreach (var (name, bounds, moves, isShape) in graphics)
+        foreach (var (name, bounds, moves, isShape) in graphics.Prepend(Still("ground", Window)))
         {
             var box = new Box(Color.White);
             box.Node.Name = name;
@@ -85,4 +89,6 @@ public sealed class LayersTests : EngineTest
 
         return list;
     }
+
+    private sealed record Placed(string Name, Rect Bounds, bool Moves, bool IsShape);
 }
