@@ -23,7 +23,7 @@ internal sealed partial class Renderer
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
-        if (!isReplaced)
+        if (!isReplaced && !OpensWithCover(list, viewport, Layers.Pass.All))
             canvas.Clear(surround.ToSkia());
         // On whole pixels, the canvas's clip and the clip beside it share their edge on every device: a pixel that both left
         // out would keep what it showed before, and one that both took would be shaded twice.
@@ -77,7 +77,7 @@ internal sealed partial class Renderer
 
             layers.Lay(run, canvas);
             if (run.IsLowest)
-                Mend(list, canvas, run, surround);
+                Mend(list, canvas, viewport, run, surround);
             if (run.HasMoving)
                 PaintRun(list, canvas, window, run, Layers.Pass.Moving);
         }
@@ -86,20 +86,31 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Draws the lowest run again where what moves beneath its still graphics lies, over its layer.</summary>
-    private void Mend(DrawList list, SKCanvas canvas, in Layers.Run run, Color surround)
+    private void Mend(DrawList list, SKCanvas canvas, Viewport viewport, in Layers.Run run, Color surround)
     {
         var mended = layers.Mended;
+        bool isReplaced = OpensWithCover(list, viewport, Layers.Pass.Mending);
         for (int i = 0; i < mended.Count; i++)
         {
             var area = mended[i];
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area.ToSkia());
-            canvas.Clear(surround.ToSkia());
+            if (!isReplaced)
+                canvas.Clear(surround.ToSkia());
             PaintRun(list, canvas, area, run, Layers.Pass.Mending);
             canvas.RestoreToCount(saved);
         }
     }
+
+    /// <summary>
+    /// Whether the list begins with an opaque picture that a pass draws over every pixel of the window, as a board's backdrop
+    /// is: clearing beneath it first would cost one more pass over what is drawn, where OpenGL runs on the processor.
+    /// </summary>
+    private bool OpensWithCover(DrawList list, Viewport viewport, Layers.Pass pass) =>
+        cover is { } picture && list.Items is [{ Kind: DrawKind.Graphic } first, ..] && first.Key.Graphic == picture
+        && first.Key.Replica == 0 && Cover.HidesAll(picture) && sides.Items.Count == 0 && list.WindowFillers.Count == 0
+        && CoversWholePixels(CanvasBounds(viewport), viewport) && (pass == Layers.Pass.All || layers.Draws(0, pass));
 
     /// <summary>Draws each graphic that fills the window once more, beside the canvas.</summary>
     private void PaintWindowFillers(DrawList list)

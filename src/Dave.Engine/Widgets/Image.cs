@@ -130,7 +130,8 @@ public class Image(Sprite? sprite = null) : Graphic, IMeasurable
         return rect;
     }
 
-    private Rect? ShownRect(Rect rect)
+    /// <summary>Where in a rectangle of its node the picture shows, if it shows at all.</summary>
+    internal Rect? ShownRect(Rect rect)
     {
         if (Sprite is not { Size: { X: > 0, Y: > 0 } } shown || FillAmount <= 0)
             return null;
