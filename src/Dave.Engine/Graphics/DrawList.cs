@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dave.Engine;
 
 /// <summary>What a frame draws, from back to front: each graphic as it is to be drawn, and where masks begin and end.</summary>
@@ -38,7 +40,13 @@ internal enum DrawKind
 }
 
 /// <summary>A graphic, and which showing of it: a replica shows a graphic once more.</summary>
-internal readonly record struct DrawKey(Graphic Graphic, int Replica);
+internal readonly record struct DrawKey(Graphic Graphic, int Replica)
+{
+    // A graphic is told by which it is; the default comparer would ask each for its hash through a virtual call.
+    public bool Equals(DrawKey other) => ReferenceEquals(Graphic, other.Graphic) && Replica == other.Replica;
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(Graphic) * 31 + Replica;
+}
 
 /// <param name="Rect">The node's rectangle, or a mask's.</param>
 /// <param name="Bounds">Whole pixels that it may change, or that a mask lets through.</param>

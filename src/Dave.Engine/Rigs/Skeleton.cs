@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dave.Engine;
 
 /// <summary>Shows a rig and plays its animations on two tracks, in the world or in the UI. See docs/rigs.md.</summary>
@@ -7,6 +9,11 @@ public sealed class Skeleton : Graphic
     private readonly RigTrack[] tracks;
     private RigSkin skin;
     private RigPose? pose;
+
+    // What each slot showed last, so that a frame asks the sheet, by two strings, only when a slot switches or the skin changes.
+    private readonly string?[] slotIds;
+    private readonly RigPart?[] slotParts;
+    private RigSkin? slotsSkin;
     private double age;
     private (long Frame, double Age) posedAt;
 
@@ -15,6 +22,8 @@ public sealed class Skeleton : Graphic
     {
         rig = Rig.Load(address);
         skin = rig.Skins[0];
+        slotIds = new string?[rig.Slots.Length];
+        slotParts = new RigPart?[rig.Slots.Length];
         tracks = [new(Raise), new(Raise)];
         if (idle != null)
             Play(idle, loop: true);
@@ -66,7 +75,7 @@ public sealed class Skeleton : Graphic
         for (int slot = 0; slot < rig.Slots.Length; slot++)
         {
             int bone = rig.Slots[slot].Bone;
-            if (posed.Alphas[bone] <= 0 || rig.Sheet.Part(posed.Parts[slot], skin) is not { } part)
+            if (posed.Alphas[bone] <= 0 || PartIn(slot, posed.Parts[slot]) is not { } part)
                 continue;
             context.Matrix = posed.Transforms[bone] * start;
             context.DrawSprite(part.Sprite, part.Rect, Color with { A = Color.A * posed.Alphas[bone] });
@@ -79,16 +88,17 @@ public sealed class Skeleton : Graphic
     {
         var posed = Pose(again: true);
         var start = context.Matrix;
-        look.Add(skin);
+        // Skins and parts are each made once, so what they are is told by which they are.
+        look.Add(RuntimeHelpers.GetHashCode(skin));
         Rect? extent = null;
         for (int slot = 0; slot < rig.Slots.Length; slot++)
         {
             int bone = rig.Slots[slot].Bone;
-            if (posed.Alphas[bone] <= 0 || rig.Sheet.Part(posed.Parts[slot], skin) is not { } part)
+            if (posed.Alphas[bone] <= 0 || PartIn(slot, posed.Parts[slot]) is not { } part)
                 continue;
             look.Add(posed.Transforms[bone]);
             look.Add(posed.Alphas[bone]);
-            look.Add(part);
+            look.Add(RuntimeHelpers.GetHashCode(part));
             var rect = part.Rect.Transform(posed.Transforms[bone]);
             extent = extent?.Union(rect) ?? rect;
             context.Matrix = posed.Transforms[bone] * start;
@@ -108,6 +118,23 @@ public sealed class Skeleton : Graphic
         age += seconds;
         foreach (var track in tracks)
             track.Advance(seconds);
+    }
+
+    private RigPart? PartIn(int slot, string id)
+    {
+        if (!ReferenceEquals(slotsSkin, skin))
+        {
+            Array.Clear(slotIds);
+            slotsSkin = skin;
+        }
+
+        if (!ReferenceEquals(slotIds[slot], id))
+        {
+            slotParts[slot] = rig.Sheet.Part(id, skin);
+            slotIds[slot] = id;
+        }
+
+        return slotParts[slot];
     }
 
     // Asked for its look and then drawn, it poses once.
