@@ -19,6 +19,7 @@ public static class DaveGame
     public static void Prepare()
     {
         Game.Current.Surround = Theme.Surround;
+        Ui.SoftenPictures();
         Scenes.Keep(new GlobalCanvas());
         ItemModels.Register();
         MatchModels.Register();

@@ -8,7 +8,10 @@ namespace Dave.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const float SideInUnits = 2560;
+    // Filled once, every pixel of it stays in memory: 16 MB at 1080 x 1920. At 2560 units it took 9 MB more and began
+    // again half as often, and what it held covered a fifth to a half of it: the rest was shelves' ends and rasters no
+    // longer drawn.
+    private const float SideInUnits = 2048;
     private const float LargestInUnits = 420;
     private const int DrawsBeforeEntry = 3;
     private const int ShelfStep = 8;

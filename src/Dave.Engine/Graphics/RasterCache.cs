@@ -55,7 +55,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The size of the raster that <see cref="Get"/> gives.</summary>
     public Vector2 SizeFor(Sprite sprite, float pixelsPerUnit)
     {
-        float most = LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
+        float most = Math.Min(LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y), sprite.MostPixelsPerUnit);
         int level = Math.Max(SmallestLevel, (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Coarsest / canvasScale)));
         float step = Math.Min(canvasScale * MathF.Pow(2, level / 2f), most);
         return WholePixels(sprite.Size * step);

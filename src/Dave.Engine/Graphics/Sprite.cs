@@ -16,6 +16,12 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>Draws it from the top left at its natural size.</summary>
     public Action<SKCanvas> Paint { get; } = paint;
 
+    /// <summary>
+    /// The most pixels a unit that its rasters are given. A picture with nothing sharp in it, a soft glow, looks the same
+    /// from a raster of a few pixels a unit stretched as from one of every pixel it covers, and takes far less memory.
+    /// </summary>
+    public float MostPixelsPerUnit { get; set; } = float.PositiveInfinity;
+
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>Whether it may be painted on another thread, as a parsed picture may.</summary>

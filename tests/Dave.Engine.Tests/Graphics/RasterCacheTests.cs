@@ -47,6 +47,22 @@ public sealed class RasterCacheTests : EngineTest
         Assert.NotEmpty(staying.Rasters);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1.2f, 141)]
+    [InlineData(0.5f, 3, 200)]
+    [InlineData(1, 5, 200)]
+    [InlineData(1, 0.6f, 71)]
+    public void A_picture_with_a_limit_to_its_pixels_a_unit_is_rasterised_no_finer_at_any_size(
+        float canvasScale, float pixelsPerUnit, float side)
+    {
+        using var rasters = new RasterCache();
+        rasters.BeginFrame(canvasScale, graphicsCard: null);
+        var picture = Disc();
+        picture.MostPixelsPerUnit = 2;
+
+        Assert.Equal(new Vector2(side), rasters.Get(picture, pixelsPerUnit).Size);
+    }
+
     private static Sprite Disc() => new(new Vector2(100), canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };

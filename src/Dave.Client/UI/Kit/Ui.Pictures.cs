@@ -6,9 +6,20 @@ public static partial class Ui
     private const float RaysRate = 9;
     private const float SpinnerRate = 400;
 
+    // A glow has nothing sharp in it: stretched from a raster of two pixels a unit, its steps of shade are as wide as they
+    // would be painted whole, and the sun's, 1448 pixels square at 1080 x 1920, takes 1 MB rather than 8.
+    private const float GlowPixelsPerUnit = 2;
+
     public static Sprite SpriteOf(Icon icon) => Content.Sprite($"Icons/{icon}");
 
     public static Image Picture(Icon icon, float size = 80) => new Image(SpriteOf(icon)).Sized(size).Named($"{icon}Icon");
+
+    /// <summary>Has the pictures with nothing sharp in them rasterised no finer than they need; before any is drawn.</summary>
+    public static void SoftenPictures()
+    {
+        if (Content.Sprite("Effects/Glow") is var glow && glow != Sprite.Empty)
+            glow.MostPixelsPerUnit = GlowPixelsPerUnit;
+    }
 
     /// <summary>The picture at a content address, at its own size.</summary>
     public static Image Picture(string address) => new Image(address).Named(address);
