@@ -90,7 +90,7 @@ internal sealed class Benchmark(string profile, int height)
         var (floor, game) = InTurn(1, nameof(Floor), nameof(Marathon));
         table.Compare("peak memory: 20 matches", game[0][Figures.Peak], floor[0][Figures.Peak], "MB", 2);
         var (early, late) = (game[0][Marathon.Early], game[0][Marathon.Late]);
-        table.Limit($"growth from 2 matches ({early:0} MB) to 20 ({late:0} MB)", 100 * (late / early - 1), "%", 5);
+        table.Limit($"growth from {Marathon.FirstRound} matches ({early:0} MB) to {Marathon.Matches} ({late:0} MB)", 100 * (late / early - 1), "%", 5);
     }
 
     private void MeasureCrowd()
