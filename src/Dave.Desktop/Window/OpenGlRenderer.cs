@@ -52,9 +52,16 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
         if (context is null)
             return null;
 
-        bool mayKeep = MayKeepPicture();
+        bool onProcessor = RunsOnProcessor();
+        bool mayKeep = onProcessor && MayKeepPicture();
         var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+
+        // Skia smooths a path, or a clip to one, by drawing it into a multisampled atlas and resolving that into a texture.
+        // Where OpenGL runs on the processor, each resolve makes the thread wait until the driver's workers have shaded all
+        // that came before it, twice or so in a frame of a match. Without stencil buffers Skia draws such paths as masks
+        // made on the processor instead, smoothed as a raster surface smooths them, and the frame is shaded at the swap.
+        var options = new GRContextOptions { AvoidStencilBuffers = onProcessor };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new OpenGlRenderer(window, context, functions, skia) { keepsPicture = mayKeep ? null : false };
 
         functions?.Dispose();
@@ -166,14 +173,14 @@ internal sealed unsafe class OpenGlRenderer : IRenderer
     /// that swaps between buffers does not; Mesa's software rasterisers on X11 copy the back buffer into the window and keep
     /// it. Only those are trusted, and only once the first frame's swap has been seen to keep it.
     /// </summary>
-    private static bool MayKeepPicture()
+    private static bool MayKeepPicture() =>
+        SDL_GetCurrentVideoDriver() == "x11" && FindFunction("glReadPixels") != 0 && FindFunction("glBindFramebuffer") != 0;
+
+    /// <summary>Whether OpenGL is one of Mesa's software rasterisers.</summary>
+    private static bool RunsOnProcessor()
     {
         var name = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
-        if (SDL_GetCurrentVideoDriver() != "x11" || name is null || FindFunction("glReadPixels") == 0
-            || FindFunction("glBindFramebuffer") == 0)
-            return false;
-
-        var renderer = Marshal.PtrToStringUTF8((nint)name(GlRenderer)) ?? "";
+        var renderer = name is null ? "" : Marshal.PtrToStringUTF8((nint)name(GlRenderer)) ?? "";
         return renderer.StartsWith("llvmpipe", StringComparison.Ordinal) || renderer.StartsWith("softpipe", StringComparison.Ordinal);
     }
 
