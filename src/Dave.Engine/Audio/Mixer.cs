@@ -28,7 +28,10 @@ public sealed class Mixer
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(buffer))
+                {
+                    voices[i].Ended();
                     voices.RemoveAt(i);
+                }
             }
         }
 

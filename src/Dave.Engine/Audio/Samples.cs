@@ -9,7 +9,7 @@ namespace Dave.Engine;
 /// </remarks>
 public sealed unsafe class Samples
 {
-    private readonly (short Left, short Right)* frames;
+    private (short Left, short Right)* frames;
 
     /// <param name="rendered">Native memory that begins with this many rendered frames; the samples take it over.</param>
     internal Samples(void* rendered, int length)
@@ -30,7 +30,15 @@ public sealed unsafe class Samples
 
     ~Samples() => NativeMemory.Free(frames);
 
-    public int Length { get; }
+    public int Length { get; private set; }
+
+    /// <summary>Frees the frames at once, for a tune that has stopped; it reads as empty from then on.</summary>
+    internal void Release()
+    {
+        NativeMemory.Free(frames);
+        frames = null;
+        Length = 0;
+    }
 
     public Vector2 this[int index]
     {

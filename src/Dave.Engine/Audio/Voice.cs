@@ -18,6 +18,11 @@ public abstract class Voice
     /// <summary>Gives the next frame (X left, Y right), or false when the sound is over.</summary>
     protected abstract bool TryRead(out Vector2 frame);
 
+    /// <summary>Called once the mixer has let go of the voice, on its thread.</summary>
+    internal virtual void Ended()
+    {
+    }
+
     /// <summary>Adds the voice to the buffer, and says whether it goes on after that.</summary>
     internal bool MixInto(Span<float> buffer)
     {

@@ -46,6 +46,57 @@ public class MixerTests
     }
 
     [Fact]
+    public async Task A_tune_is_freed_as_soon_as_the_last_voice_playing_it_has_faded_out()
+    {
+        var clip = OneSecondTune();
+        var (first, second) = (new ClipVoice(clip) { Loop = true }, new ClipVoice(clip) { Loop = true });
+        mixer.Play(first);
+        mixer.Play(second);
+        var samples = await first.Rendering;
+        Assert.Same(samples, await second.Rendering);
+
+        first.Stop();
+        Listen(0.1f);
+        Assert.Equal(Mixer.SampleRate, samples.Length);
+
+        second.Stop();
+        Listen(0.1f);
+        Assert.Equal(0, samples.Length);
+
+        // Played again, it is made again.
+        var again = new ClipVoice(clip) { Loop = true };
+        mixer.Play(again);
+        Assert.NotSame(samples, await again.Rendering);
+        Assert.True(Listen(0.1f).Max() > 0.1f);
+    }
+
+    [Fact]
+    public async Task A_tune_stopped_before_it_is_made_is_freed_once_it_is()
+    {
+        var clip = OneSecondTune();
+        var voice = new ClipVoice(clip);
+        mixer.Play(voice);
+        voice.Stop();
+        Listen(0.01f);
+
+        var samples = await voice.Rendering;
+        Assert.True(SpinWait.SpinUntil(() => samples.Length == 0, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public async Task Samples_asked_for_are_kept_for_whoever_asked()
+    {
+        var clip = OneSecondTune();
+        var samples = await clip.RenderAsync();
+        var voice = new ClipVoice(clip);
+        mixer.Play(voice);
+        voice.Stop();
+        Listen(0.1f);
+
+        Assert.Equal(Mixer.SampleRate, samples.Length);
+    }
+
+    [Fact]
     public void A_stream_gathers_a_lead_and_drops_what_would_be_lag()
     {
         var stream = new StreamVoice();
@@ -66,6 +117,9 @@ public class MixerTests
         await clip.RenderAsync();
         return clip;
     }
+
+    private static AudioClip OneSecondTune() =>
+        new(new Recipe(RecipeSection.ParseAll("[tune] tempo=240\nchords | A\nsine step=1 | A4 - - -")[0], Instruments.Waves));
 
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
