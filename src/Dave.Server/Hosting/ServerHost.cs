@@ -6,7 +6,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -129,7 +128,13 @@ public sealed class ServerHost : IAsyncDisposable
 
     private CancellationToken Stopping => web.Services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
 
-    private static Uri AddressOf(HttpContext context) => new(context.Request.GetEncodedUrl());
+    /// <summary>The address asked for, encoded as the request gave it; put together here rather than by a library of its own.</summary>
+    private static Uri AddressOf(HttpContext context)
+    {
+        var request = context.Request;
+        var path = request.PathBase.HasValue || request.Path.HasValue ? request.PathBase + request.Path : new PathString("/");
+        return new($"{request.Scheme}://{request.Host}{path}{request.QueryString}");
+    }
 
     private async Task ServeSocketAsync(HttpContext context)
     {
