@@ -88,6 +88,15 @@ public sealed class SocketTests : ServerTest
     }
 
     [Fact]
+    public async Task A_store_that_is_not_a_database_stops_the_start_with_what_is_wrong()
+    {
+        await File.WriteAllTextAsync(Path.Combine(Options.DataFolder, "server.db"), new string('x', 5000), timeout);
+
+        var refused = await Assert.ThrowsAsync<SqlException>(() => ServerHost.StartAsync(Options));
+        Assert.Contains("not a database", refused.Message);
+    }
+
+    [Fact]
     public async Task Content_is_served_while_the_game_is_busy()
     {
         await using var host = await ServerHost.StartAsync(Options);

@@ -104,7 +104,8 @@ public sealed class ServerHost : IAsyncDisposable
             .ConfigureWebHost(
                 web =>
                 {
-                    listen(web.UseKestrelCore());
+                    // Nor does it load the assemblies that an environment variable names, as a web application's host may.
+                    listen(web.UseSetting(WebHostDefaults.PreventHostingStartupKey, "true").UseKestrelCore());
                     web.ConfigureKestrel(kestrel =>
                     {
                         kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
