@@ -1,4 +1,3 @@
-using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using Dave.Configuration;
@@ -33,7 +32,7 @@ public sealed class EmbeddedServer : IDisposable
         {
             return starting.GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is DbException or InvalidDataException or IOException or SocketException)
+        catch (Exception error) when (error is SqlException or InvalidDataException or IOException or SocketException)
         {
             throw CannotStart(error);
         }

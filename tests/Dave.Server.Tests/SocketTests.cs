@@ -69,6 +69,34 @@ public sealed class SocketTests : ServerTest
     }
 
     [Fact]
+    public async Task The_services_read_the_address_as_it_was_sent()
+    {
+        await using var host = await ServerHost.StartAsync(Options);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = host.Address };
+
+        Assert.Contains("\"success\":true", await Coordinate(ServiceDefaults.ApiPass));
+        Assert.Contains("\"success\":false", await Coordinate(ServiceDefaults.ApiPass + " +&"));
+        using var doubled = await http.GetAsync($"{host.Address}/content/3/catalogue.json", timeout);
+        Assert.True(doubled.IsSuccessStatusCode);
+
+        async Task<string> Coordinate(string pass)
+        {
+            var query = $"?ApiPass={Uri.EscapeDataString(pass)}&GameName=Dave&ClientVersion=7&Market=Myket";
+            using var reply = await http.PostAsync(WebPaths.Coordinator + query, new StringContent(""), timeout);
+            return await reply.Content.ReadAsStringAsync(timeout);
+        }
+    }
+
+    [Fact]
+    public async Task A_store_that_is_not_a_database_stops_the_start_with_what_is_wrong()
+    {
+        await File.WriteAllTextAsync(Path.Combine(Options.DataFolder, "server.db"), new string('x', 5000), timeout);
+
+        var refused = await Assert.ThrowsAsync<SqlException>(() => ServerHost.StartAsync(Options));
+        Assert.Contains("not a database", refused.Message);
+    }
+
+    [Fact]
     public async Task Content_is_served_while_the_game_is_busy()
     {
         await using var host = await ServerHost.StartAsync(Options);

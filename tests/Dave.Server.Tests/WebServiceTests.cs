@@ -73,6 +73,17 @@ public sealed class WebServiceTests : ServerTest
     public void Only_files_of_the_content_folder_are_served(string path) =>
         Assert.Equal(HttpStatusCode.NotFound, Fetch(path).Status);
 
+    [Theory]
+    [InlineData("Market=Myket&ApiPass=x", "/web?Market=Bazaar", "Myket")]
+    [InlineData("ApiPass=x", "/web?Market=Bazaar", "Bazaar")]
+    [InlineData("", "/web?market=Caf%C3%A9+Bazaar", "Café Bazaar")]
+    [InlineData("Market=a+b%26c%3Dd", "/web", "a b&c=d")]
+    [InlineData("Market=&ApiPass=x", "/web?Market=Bazaar", "")]
+    [InlineData("Market=1&Market=2", "/web", "1,2")]
+    [InlineData("ApiPass=x", "/web", "")]
+    public void A_field_comes_from_the_form_before_the_address_decoded_and_in_any_case(string body, string path, string market) =>
+        Assert.Equal(market, new WebQuery(new Uri($"http://game.test:8123{path}"), Encoding.UTF8.GetBytes(body)).Field("Market"));
+
     private static JsonNode JsonOf(WebReply reply) => JsonNode.Parse(reply.Body)!;
 
     private WebReply Fetch(string path, string body = "") =>

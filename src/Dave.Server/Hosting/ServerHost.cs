@@ -3,8 +3,9 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -29,26 +30,23 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>What is served off the loop takes at most this many threads at once, so that it leaves the loop its own.</summary>
     private const int MostServedApart = 4;
 
-    private readonly WebApplication web;
+    private readonly IHost web;
     private readonly ServerLoop loop;
     private readonly WebRouter router;
     private readonly SemaphoreSlim apart = new(MostServedApart);
     private readonly LoopShare share;
 
-    private ServerHost(WebApplication web, ServerLoop loop, WebRouter router, ServerSettings settings)
+    private ServerHost(IHost web, ServerLoop loop, WebRouter router, ServerSettings settings)
     {
         share = new LoopShare(() => settings.LoopTimePerAddress);
         this.web = web;
         this.loop = loop;
         this.router = router;
-        web.UseWebSockets();
-        web.Run(context => context.Request.Path == WebPaths.Socket && context.WebSockets.IsWebSocketRequest
-            ? ServeSocketAsync(context)
-            : ServeWebAsync(context));
     }
 
     /// <summary>The first address on which the server listens, with its real port.</summary>
-    public Uri Address => new(web.Urls.First());
+    public Uri Address => new(web.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
+        .Addresses.First());
 
     /// <param name="urls">Where to listen; several addresses are separated by semicolons.</param>
     /// <exception cref="IOException">An address is in use.</exception>
@@ -68,17 +66,21 @@ public sealed class ServerHost : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await web.StopAsync();
-        await web.DisposeAsync();
+        await ((IAsyncDisposable)web).DisposeAsync();
         await loop.DisposeAsync();
         apart.Dispose();
     }
 
     private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
     {
+        // The requests reach the host once it has started, and it is made before that.
+        ServerHost? host = null;
+        Task Serve(HttpContext context) => host!.ServeAsync(context);
+
         // Reading the tables and building the web server take about as long as each other.
-        var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>()));
+        var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>(), Serve));
         var server = await Task.Run(() => new GameServer(options));
-        var host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
+        host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
         try
         {
             await host.web.StartAsync();
@@ -91,31 +93,55 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private static WebApplication BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings)
+    /// <summary>
+    /// Kestrel on a bare host, with web sockets and one handler: an application's builder would bring routing, authentication
+    /// and authorization, whose assemblies the process would map and keep for nothing.
+    /// </summary>
+    private static IHost BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings, RequestDelegate serve)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        listen(builder.WebHost.UseKestrelCore());
         var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress);
-        builder.WebHost.ConfigureKestrel(kestrel =>
-        {
-            kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
-            kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
-            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
-            kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
-            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
-        });
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
-        return builder.Build();
+        return new HostBuilder()
+            .ConfigureWebHost(
+                web =>
+                {
+                    // Nor does it load the assemblies that an environment variable names, as a web application's host may.
+                    listen(web.UseSetting(WebHostDefaults.PreventHostingStartupKey, "true").UseKestrelCore());
+                    web.ConfigureKestrel(kestrel =>
+                    {
+                        kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
+                        kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
+                        kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+                        kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
+                        kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
+                    });
+                    web.Configure(app => app.UseWebSockets().Run(serve));
+                })
+            .ConfigureServices(services => services
+                .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
+                .AddSingleton<IHostLifetime, OwnedLifetime>())
+            .Build();
     }
 
-    private static Uri AddressOf(HttpContext context) => new(context.Request.GetEncodedUrl());
+    private Task ServeAsync(HttpContext context) =>
+        context.Request.Path == WebPaths.Socket && context.WebSockets.IsWebSocketRequest
+            ? ServeSocketAsync(context)
+            : ServeWebAsync(context);
+
+    private CancellationToken Stopping => web.Services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+
+    /// <summary>The address asked for, encoded as the request gave it; put together here rather than by a library of its own.</summary>
+    private static Uri AddressOf(HttpContext context)
+    {
+        var request = context.Request;
+        var path = request.PathBase.HasValue || request.Path.HasValue ? request.PathBase + request.Path : new PathString("/");
+        return new($"{request.Scheme}://{request.Host}{path}{request.QueryString}");
+    }
 
     private async Task ServeSocketAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         await new SocketPeer(socket, loop, share)
-            .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, web.Lifetime.ApplicationStopping);
+            .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, Stopping);
     }
 
     private async Task ServeWebAsync(HttpContext context)

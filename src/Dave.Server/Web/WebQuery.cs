@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json;
-using System.Web;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace Dave.Server;
 
@@ -12,9 +12,11 @@ public sealed record WebQuery(Uri Address, byte[] Body)
 
     /// <summary>A field of the posted form, else of the address's query, else "".</summary>
     public string Field(string name) =>
-        HttpUtility.ParseQueryString(Encoding.UTF8.GetString(Body))[name]
-        ?? HttpUtility.ParseQueryString(Address.Query)[name]
-        ?? "";
+        FieldOf(Encoding.UTF8.GetString(Body), name) ?? FieldOf(Address.Query, name) ?? "";
+
+    /// <summary>A field of a query or form, its values joined by commas where it repeats; null where it has none.</summary>
+    private static string? FieldOf(string query, string name) =>
+        QueryHelpers.ParseNullableQuery(query)?.TryGetValue(name, out var values) == true ? values.ToString() : null;
 
     /// <summary>The text of a member of the posted JSON, such as <c>Member("Identity", "Token")</c>, else "".</summary>
     /// <exception cref="JsonException">The body is not JSON; the router answers that with 400.</exception>

@@ -16,13 +16,11 @@ public sealed class VoiceCodec
     private IOpusEncoder? encoder;
     private IOpusDecoder? decoder;
 
-    // Other players' bytes are decoded here, so they never reach native code.
-    public VoiceCodec() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
-
     public byte[] Encode(ReadOnlySpan<float> frame)
     {
         if (encoder == null)
         {
+            UseManagedCodec();
             encoder = OpusCodecFactory.CreateEncoder(Mixer.SampleRate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
             (encoder.Bitrate, encoder.Complexity) = (Bitrate, Complexity);
         }
@@ -36,7 +34,12 @@ public sealed class VoiceCodec
     {
         try
         {
-            decoder ??= OpusCodecFactory.CreateDecoder(Mixer.SampleRate, 1);
+            if (decoder == null)
+            {
+                UseManagedCodec();
+                decoder = OpusCodecFactory.CreateDecoder(Mixer.SampleRate, 1);
+            }
+
             return decoder.Decode(packet, frame, FrameSamples);
         }
         catch (Exception error) when (error is OpusException or ArgumentException or IndexOutOfRangeException)
@@ -45,4 +48,10 @@ public sealed class VoiceCodec
             return 0;
         }
     }
+
+    /// <summary>
+    /// Other players' bytes are decoded here, so they never reach native code. Set when a codec is first needed, so that a
+    /// player who never hears or speaks leaves the codec's library unloaded.
+    /// </summary>
+    private static void UseManagedCodec() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 }
