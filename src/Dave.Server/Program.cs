@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Dave.Server;
+using Microsoft.Data.Sqlite;
 
 var assembly = typeof(GameServer).Assembly;
 if (Settings.AsksForHelp(args))
@@ -29,7 +30,7 @@ try
     return 0;
 }
 catch (Exception error) when (error
-    is SettingsException or InvalidDataException or SqlException or IOException or SocketException or FormatException)
+    is SettingsException or InvalidDataException or SqliteException or IOException or SocketException or FormatException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

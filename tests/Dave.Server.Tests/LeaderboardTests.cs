@@ -1,4 +1,4 @@
-using SQLitePCL;
+using Microsoft.Data.Sqlite;
 
 namespace Dave.Server.Tests;
 
@@ -91,9 +91,13 @@ public sealed class LeaderboardTests : ServerTest
         var player = NewPlayer();
         player.Arrange(account => (account.Player.Name, account.Player.Cups, account.Player.Phone) = ("Zebulon", 99999, "09121234567"));
         Restart();
-        Assert.Equal(raw.SQLITE_OK, raw.sqlite3_open(Path.Combine(Options.DataFolder, "server.db"), out var old));
-        using (old)
-            Assert.Equal(raw.SQLITE_OK, raw.sqlite3_exec(old, "DROP TABLE players; DROP TABLE cup_counts; DROP TABLE player_names;"));
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "server.db")};Pooling=false"))
+        {
+            old.Open();
+            using var drop = old.CreateCommand();
+            drop.CommandText = "DROP TABLE players; DROP TABLE cup_counts; DROP TABLE player_names;";
+            drop.ExecuteNonQuery();
+        }
 
         var searcher = NewPlayer();
         Assert.Equal(player.Id, searcher.Request(CMD.SearchFriend, new SfsObject().PutString("name", "bulo")).GetObject("player").GetInt("id"));

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Dave.Server;
 
 /// <summary>The SQLite table under the <see cref="DocumentStore"/>. All of the server's SQL is here.</summary>
@@ -10,22 +12,15 @@ internal sealed class DocumentTable : IDisposable
             kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id)) WITHOUT ROWID;
         """;
 
-    private readonly Sql connection;
+    private readonly SqliteConnection connection;
 
-    /// <exception cref="SqlException">The file is not a database.</exception>
     public DocumentTable(string path)
     {
-        connection = new Sql(path);
-        try
-        {
-            connection.Execute(Schema);
-            Players = new PlayerIndex(connection);
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = Command(Schema);
+        command.ExecuteNonQuery();
+        Players = new PlayerIndex(connection);
     }
 
     /// <summary>The indexed columns of the players' records, which are written with them.</summary>
@@ -33,25 +28,26 @@ internal sealed class DocumentTable : IDisposable
 
     public string? Read(string kind, int id)
     {
-        using var statement = connection.Statement("SELECT json FROM documents WHERE kind = $1 AND id = $2", kind, id);
-        return (string?)statement.Scalar();
+        using var command = Command("SELECT json FROM documents WHERE kind = $1 AND id = $2", kind, id);
+        return (string?)command.ExecuteScalar();
     }
 
     public IEnumerable<(int Id, string Json)> ReadAll(string kind)
     {
-        using var rows = connection.Statement("SELECT id, json FROM documents WHERE kind = $1", kind);
+        using var command = Command("SELECT id, json FROM documents WHERE kind = $1", kind);
+        using var rows = command.ExecuteReader();
         while (rows.Read())
-            yield return (rows.Int(0), rows.Text(1));
+            yield return (rows.GetInt32(0), rows.GetString(1));
     }
 
     /// <summary>Documents of a kind in the order of their ids, from the first after one.</summary>
     public List<(int Id, string Json)> ReadPage(string kind, int after, int count)
     {
-        using var rows = connection.Statement(
-            "SELECT id, json FROM documents WHERE kind = $1 AND id > $2 ORDER BY id LIMIT $3", kind, after, count);
+        using var command = Command("SELECT id, json FROM documents WHERE kind = $1 AND id > $2 ORDER BY id LIMIT $3", kind, after, count);
+        using var rows = command.ExecuteReader();
         List<(int, string)> page = [];
         while (rows.Read())
-            page.Add((rows.Int(0), rows.Text(1)));
+            page.Add((rows.GetInt32(0), rows.GetString(1)));
         return page;
     }
 
@@ -62,21 +58,24 @@ internal sealed class DocumentTable : IDisposable
         if (changes.Count == 0 && index is null)
             return;
 
-        using var transaction = connection.Begin();
-        using var delete = connection.Statement("DELETE FROM documents WHERE kind = $1 AND id = $2");
-        using var insert = connection.Statement("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)");
+        using var transaction = connection.BeginTransaction();
+        using var delete = Command("DELETE FROM documents WHERE kind = $1 AND id = $2", "", 0);
+        using var insert = Command("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", "", 0, "");
         foreach (var (kind, id, json) in changes)
         {
-            if (json is null)
-                delete.Bind(kind, id);
-            else
-                insert.Bind(kind, id, json);
-            (json is null ? delete : insert).Run();
+            var command = json is null ? delete : insert;
+            command.Parameters["$1"].Value = kind;
+            command.Parameters["$2"].Value = id;
+            if (json is not null)
+                command.Parameters["$3"].Value = json;
+            command.ExecuteNonQuery();
         }
 
-        index?.Invoke(Players);
+        index?.Invoke(Players.In(transaction));
         transaction.Commit();
     }
 
     public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Command(string sql, params object[] values) => Sql.Command(connection, sql, values);
 }

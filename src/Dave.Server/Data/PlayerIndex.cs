@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Dave.Server;
 
 /// <summary>
@@ -46,16 +48,20 @@ internal sealed class PlayerIndex
         END;
         """;
 
-    private readonly Sql connection;
-    private SqlStatement? upsert;
+    private readonly SqliteConnection connection;
+    private SqliteCommand? upsert;
+    private SqliteTransaction? transaction;
 
-    internal PlayerIndex(Sql connection)
+    internal PlayerIndex(SqliteConnection connection)
     {
         this.connection = connection;
-        using var exists = connection.Statement("SELECT count(*) FROM sqlite_master WHERE name = 'players'");
-        IsNew = (long)exists.Scalar()! == 0;
+        using var exists = Sql.Command(connection, "SELECT count(*) FROM sqlite_master WHERE name = 'players'");
+        IsNew = (long)exists.ExecuteScalar()! == 0;
         if (IsNew)
-            connection.Execute(Schema);
+        {
+            using var create = Sql.Command(connection, Schema);
+            create.ExecuteNonQuery();
+        }
     }
 
     /// <summary>Whether the table has just been made, and must be filled from the records that were there before it.</summary>
@@ -89,20 +95,20 @@ internal sealed class PlayerIndex
     public int Ahead(LeaderBoardPage page, int day, CupStanding standing)
     {
         var (board, cups, period) = Columns(page);
-        using var statement = connection.Statement($"""
+        using var command = Sql.Command(connection, $"""
             SELECT (SELECT coalesce(sum(players), 0) FROM cup_counts WHERE board = {board} AND period = $1 AND cups > $2)
                  + (SELECT count(*) FROM players WHERE {Within(period)} {cups} = $2 AND id < $3)
             """, Period(page, day), standing.Cups, standing.Id);
-        return (int)(long)statement.Scalar()!;
+        return (int)(long)command.ExecuteScalar()!;
     }
 
     /// <summary>How many players have cups on a board.</summary>
     public int Count(LeaderBoardPage page, int day)
     {
         var (board, _, _) = Columns(page);
-        using var statement = connection.Statement(
-            $"SELECT coalesce(sum(players), 0) FROM cup_counts WHERE board = {board} AND period = $1", Period(page, day));
-        return (int)(long)statement.Scalar()!;
+        using var command = Sql.Command(
+            connection, $"SELECT coalesce(sum(players), 0) FROM cup_counts WHERE board = {board} AND period = $1", Period(page, day));
+        return (int)(long)command.ExecuteScalar()!;
     }
 
     /// <summary>The ids of players with a folded name, in the order of their ids.</summary>
@@ -126,28 +132,43 @@ internal sealed class PlayerIndex
     public IReadOnlyList<int> WithLink(string link) =>
         Ids("SELECT id FROM players WHERE google_id = $1 AND google_id <> ''", link);
 
+    /// <summary>Takes the store's running transaction, to write in.</summary>
+    internal PlayerIndex In(SqliteTransaction running)
+    {
+        transaction = running;
+        return this;
+    }
+
     /// <summary>Stores what the index needs of a record, or forgets it. It runs inside the store's transaction.</summary>
     internal void Write(int id, PlayerRecord? player)
     {
         if (player is null)
         {
-            using var delete = connection.Statement("DELETE FROM players WHERE id = $1", id);
-            delete.Run();
+            using var delete = Sql.Command(connection, "DELETE FROM players WHERE id = $1", id);
+            delete.ExecuteNonQuery();
             return;
         }
 
         // Kept, since a bulk import writes a great many.
-        upsert ??= connection.Statement(
+        upsert ??= Sql.Command(
+            connection,
             """
             INSERT INTO players VALUES ($1, $2, $3, $4, $5, $6, $7, $8, $9) ON CONFLICT (id) DO UPDATE SET
                 name = excluded.name, phone = excluded.phone, google_id = excluded.google_id, cups = excluded.cups,
                 daily_cups = excluded.daily_cups, cups_day = excluded.cups_day,
                 weekly_cups = excluded.weekly_cups, cups_week = excluded.cups_week
-            """);
-        upsert.Bind(
+            """,
+            0, "", "", "", 0, 0, 0, 0, 0);
+        object[] values =
+        [
             id, PlayerNames.Fold(player.Name), player.Phone, player.GoogleId, player.Cups, player.DailyCups, player.CupsDay,
-            player.WeeklyCups, ServerDay.Week(player.CupsDay));
-        upsert.Run();
+            player.WeeklyCups, ServerDay.Week(player.CupsDay),
+        ];
+        foreach (var (index, value) in values.Index())
+            upsert.Parameters[index].Value = value;
+
+        upsert.Transaction = transaction;
+        upsert.ExecuteNonQuery();
     }
 
     /// <summary>Adds to or takes from the count of players at a row's cups on each board.</summary>
@@ -185,30 +206,34 @@ internal sealed class PlayerIndex
     private List<CupStanding> Standings(LeaderBoardPage page, int day, string condition, CupStanding? standing = null)
     {
         var (_, cups, period) = Columns(page);
-        using var rows = connection.Statement(
+        using var command = Sql.Command(
+            connection,
             $"SELECT id, {cups} FROM players WHERE {Within(period)} {condition.Replace("{cups}", cups)}",
             Period(page, day), standing?.Cups ?? 0, standing?.Id ?? 0);
+        using var rows = command.ExecuteReader();
         List<CupStanding> found = [];
         while (rows.Read())
-            found.Add(new CupStanding(rows.Int(0), rows.Int(1)));
+            found.Add(new CupStanding(rows.GetInt32(0), rows.GetInt32(1)));
         return found;
     }
 
     private List<(int Id, string Name)> Names(string sql, string value)
     {
-        using var rows = connection.Statement(sql, value);
+        using var command = Sql.Command(connection, sql, value);
+        using var rows = command.ExecuteReader();
         List<(int, string)> found = [];
         while (rows.Read())
-            found.Add((rows.Int(0), rows.Text(1)));
+            found.Add((rows.GetInt32(0), rows.GetString(1)));
         return found;
     }
 
     private List<int> Ids(string sql, string value)
     {
-        using var rows = connection.Statement(sql, value);
+        using var command = Sql.Command(connection, sql, value);
+        using var rows = command.ExecuteReader();
         List<int> found = [];
         while (rows.Read())
-            found.Add(rows.Int(0));
+            found.Add(rows.GetInt32(0));
         return found;
     }
 }
