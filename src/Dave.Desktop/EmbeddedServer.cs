@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using Dave.Configuration;
@@ -32,7 +33,7 @@ public sealed class EmbeddedServer : IDisposable
         {
             return starting.GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is SqlException or InvalidDataException or IOException or SocketException)
+        catch (Exception error) when (error is DbException or InvalidDataException or IOException or SocketException)
         {
             throw CannotStart(error);
         }

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Diagnostics;
 using System.Net;
 
@@ -92,7 +93,7 @@ public sealed class SocketTests : ServerTest
     {
         await File.WriteAllTextAsync(Path.Combine(Options.DataFolder, "server.db"), new string('x', 5000), timeout);
 
-        var refused = await Assert.ThrowsAsync<SqlException>(() => ServerHost.StartAsync(Options));
+        var refused = await Assert.ThrowsAnyAsync<DbException>(() => ServerHost.StartAsync(Options));
         Assert.Contains("not a database", refused.Message);
     }
 
