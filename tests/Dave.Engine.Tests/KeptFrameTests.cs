@@ -109,8 +109,8 @@ public sealed class KeptFrameTests : EngineTest
 
     /// <summary>
     /// A window that keeps its picture has a frame laid in layers laid again only within its changes, and where a graphic
-    /// is laid otherwise than it was: a picture that jumps leaves no trail, and a badge that comes to rest over a veil, and
-    /// so is kept in the layer above it, shows as the layer rounds it.
+    /// is laid otherwise than it was: a picture that jumps leaves no trail, and a badge across a veil's edge that moves and
+    /// comes to rest, and so is drawn over the layer above the veil and then kept in it, shows as a frame laid whole does.
     /// </summary>
     [Fact]
     public void A_frame_laid_within_its_changes_shows_exactly_what_one_laid_whole_shows()

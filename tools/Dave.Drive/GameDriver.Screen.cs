@@ -87,7 +87,8 @@ public sealed partial class GameDriver
             {
                 Save(everyFrame!, Path.ChangeExtension(file, ".shown.png"));
                 Save(drawn, Path.ChangeExtension(file, ".whole.png"));
-                throw new DriverException($"The window's picture differs from the whole frame in {shown} pixels, first at {at}: {file}");
+                throw new DriverException(
+                    $"The window's picture differs from the whole frame in {shown} pixels, first at {at}: {file}");
             }
         }
 

@@ -228,7 +228,9 @@ internal sealed class Layers : IDisposable
 
     public void Close(in Run run) => layers[run.Layer].Canvas.RestoreToCount(1);
 
-    /// <summary>Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place, where it meets the area.</summary>
+    /// <summary>
+    /// Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place, where it meets the area.
+    /// </summary>
     public void Lay(in Run run, SKCanvas canvas, Rect area)
     {
         var layer = layers[run.Layer];

@@ -11,7 +11,7 @@ internal sealed partial class Renderer
 
     private readonly Damage relaid = new();
 
-    /// <summary>How each graphic of the last frame laid on the canvas was laid: its part, its run and whether that was a layer.</summary>
+    /// <summary>How each graphic of the last frame laid on the canvas was laid: its part, its run, and whether a layer.</summary>
     private Dictionary<DrawKey, int> laidAs = [], layingAs = [];
     private int laidForm;
 
@@ -35,8 +35,9 @@ internal sealed partial class Renderer
         {
             for (int i = runs[run].Start; i < runs[run].End; i++)
             {
-                if (items[i].Kind == DrawKind.Graphic && (!laidAs.TryGetValue(items[i].Key, out int was) || was != RoleOf(run, i)))
-                    relaid.Add(items[i].Bounds);
+                var item = items[i];
+                if (item.Kind == DrawKind.Graphic && (!laidAs.TryGetValue(item.Key, out int was) || was != RoleOf(run, i)))
+                    relaid.Add(item.Bounds);
             }
         }
 
@@ -71,7 +72,7 @@ internal sealed partial class Renderer
         return HashCode.Combine(part, run, layers.Runs[run].IsLayer);
     }
 
-    /// <summary>What decides how the whole of a laid frame begins: whether what lies beneath its lowest layer is cleared.</summary>
+    /// <summary>What decides how a laid frame begins: whether what lies beneath its lowest layer is cleared.</summary>
     private int FormOf(DrawList list, Viewport viewport) => HashCode.Combine(
         layers.Runs is [{ IsLayer: true }, ..], CoversWholePixels(CanvasBounds(viewport), viewport),
         OpensWithCover(list, viewport, Layers.Pass.Mending), OpensWithCover(list, viewport, Layers.Pass.All));

@@ -56,7 +56,8 @@ internal sealed partial class Renderer
     /// <param name="within">
     /// Whole pixels, apart, outside which the canvas already shows what this frame would; null to draw the whole window.
     /// </param>
-    private void PaintLayered(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh, IReadOnlyList<Rect>? within = null)
+    private void PaintLayered(
+        DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh, IReadOnlyList<Rect>? within = null)
     {
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
@@ -106,7 +107,7 @@ internal sealed partial class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Draws the lowest run again where what moves beneath its still graphics lies, over its layer, within the area.</summary>
+    /// <summary>Draws the lowest run again, within the area, where what moves beneath its still graphics lies.</summary>
     private void Mend(DrawList list, SKCanvas canvas, Viewport viewport, in Layers.Run run, Color surround, Rect area)
     {
         var mended = layers.Mended;

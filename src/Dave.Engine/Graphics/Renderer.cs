@@ -71,7 +71,7 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Whether the last frame drawn was laid in layers, and when they were planned.</summary>
     private bool isLayered;
 
-    /// <summary>Whether the canvas that keeps its picture shows the last frame laid in layers, as <see cref="laidAs"/> says it was laid.</summary>
+    /// <summary>Whether the canvas that keeps its picture shows the last frame laid, laid as <see cref="laidAs"/> says.</summary>
     private bool laidOnCanvas;
     private long plannedAt, layeredAt;
 
@@ -120,11 +120,15 @@ internal sealed partial class Renderer : IDisposable
         if (drew && (mostly || layered))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
-            // Where the canvas still shows the last frame laid in layers, only what changed in it, or in how it is laid, is laid again.
+            // Where the canvas still shows the last frame laid in layers, only what changed in it, or in how it is laid, is
+            // laid again.
             bool holdsLaid = isLayered && laidOnCanvas && keepsPicture && !isOtherCanvas && !mustRepaint && !isNew;
             isLayered = layered;
             if (isLayered)
-                PaintLayered(shown, canvas, viewport, surround, afresh: false, holdsLaid ? LaidChanges(shown, viewport, window) : null);
+            {
+                var within = holdsLaid ? LaidChanges(shown, viewport, window) : null;
+                PaintLayered(shown, canvas, viewport, surround, afresh: false, within);
+            }
             else
                 Paint(shown, canvas, viewport, surround, window);
             laidOnCanvas = isLayered && keepsPicture && NoteLaying(shown, viewport);

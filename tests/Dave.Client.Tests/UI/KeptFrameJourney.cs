@@ -77,7 +77,9 @@ public sealed class KeptFrameJourney
         Assert.All(game.LayersApart, shot => Assert.InRange(shot.Largest, 0, MostRounding));
     }
 
-    /// <param name="keepsPicture">Whether each frame is drawn on a canvas that keeps its picture, as the window is where OpenGL runs on the processor.</param>
+    /// <param name="keepsPicture">
+    /// Whether each frame is drawn on a canvas that keeps its picture, as the window is where OpenGL runs on the processor.
+    /// </param>
     private static GameDriver Open(Languages language, bool keepsPicture, Action<Account>? arrange = null)
     {
         var game = GameDriver.InMenu(language, arrange);
