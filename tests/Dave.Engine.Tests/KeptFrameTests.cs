@@ -107,6 +107,49 @@ public sealed class KeptFrameTests : EngineTest
         AssertShowsWhole();
     }
 
+    /// <summary>
+    /// A window that keeps its picture has a frame laid in layers laid again only within its changes, and where a graphic
+    /// is laid otherwise than it was: a picture that jumps leaves no trail, and a badge across a veil's edge that moves and
+    /// comes to rest, and so is drawn over the layer above the veil and then kept in it, shows as a frame laid whole does.
+    /// </summary>
+    [Fact]
+    public void A_frame_laid_within_its_changes_shows_exactly_what_one_laid_whole_shows()
+    {
+        var veil = Show(new Box(Color.Hex(0x102040).WithAlpha(0.6f)).Sized(1080, 1300).At(0, 300));
+        var badge = Show(new Box(Color.White.WithAlpha(0.45f), 12).Sized(400, 300).At(-250, 100));
+        Show(new Box(Color.Hex(0xffcc00).WithAlpha(0.55f), 20).Sized(200, 90).At(300, 800));
+        Show(new Box(Color.Hex(0x33cc66).WithAlpha(0.65f)).Sized(120).At(-380, 820));
+        shape.Node.BringToFront();
+        words.Node.BringToFront();
+        using var picture = new SKBitmap(Width, Height);
+        picture.Erase(SKColors.Magenta);
+        using var canvas = new SKCanvas(picture);
+        void Stir()
+        {
+            veil.Color = veil.Color.WithAlpha(veil.Color.A * 0.98f);
+            Run();
+            Game.Current.DrawIfChanged(canvas, Width, Height, keepsPicture: true);
+        }
+
+        for (int frame = 0; frame < 36; frame++)
+        {
+            if (frame < 20)
+                photo.Node.Position = frame % 2 == 0 ? new Vector2(250, -800) : new Vector2(400, -600);
+            if (frame is >= 10 and < 14)
+                badge.Node.Position += new Vector2(23.3f, -11.7f);
+            Stir();
+            using var whole = Drawn.Whole(Width, Height);
+            Assert.Equal(whole.Bytes, picture.Bytes);
+        }
+
+        Assert.Equal(2, Game.Current.LayersShown);
+
+        // Only what changed is laid again: a pixel far from it keeps whatever the window showed there.
+        picture.SetPixel(2, 2, SKColors.Magenta);
+        Stir();
+        Assert.Equal(SKColors.Magenta, picture.GetPixel(2, 2));
+    }
+
     public static TheoryData<string, bool> ChangesAllOver
     {
         get

@@ -23,6 +23,12 @@ public sealed partial class GameDriver
     /// <summary>Whether each step draws the frame as the window does, which a screenshot then checks.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>
+    /// With <see cref="DrawsEveryFrame"/>, whether the frames are drawn on a canvas that keeps its picture, as a window
+    /// whose driver keeps it between swaps is, rather than in a kept frame copied onto it.
+    /// </summary>
+    public bool KeepsPictureEveryFrame { get; set; }
+
     /// <summary>The texts that show, from back to front.</summary>
     public IEnumerable<string> Texts => VisibleLabels().Select(label => label.Shown);
 
@@ -71,6 +77,21 @@ public sealed partial class GameDriver
 
     public void SavePicture(string file)
     {
+        // A window that keeps its picture must show what its last frame drawn whole shows; drawing the pictures below counts
+        // as frames, which may lay what stands still otherwise.
+        if (DrawsEveryFrame && KeepsPictureEveryFrame)
+        {
+            DrawEveryFrame();
+            using var drawn = Picture(keepsFrames: false);
+            if (Differences(everyFrame!, drawn, out var at) is var (shown, _) && shown > 0)
+            {
+                Save(everyFrame!, Path.ChangeExtension(file, ".shown.png"));
+                Save(drawn, Path.ChangeExtension(file, ".whole.png"));
+                throw new DriverException(
+                    $"The window's picture differs from the whole frame in {shown} pixels, first at {at}: {file}");
+            }
+        }
+
         using var kept = Picture(keepsFrames: true);
         using var whole = Picture(keepsFrames: false);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -234,6 +255,6 @@ public sealed partial class GameDriver
             everyFrame = SKSurface.Create(new SKImageInfo(width, height));
         }
 
-        Game.Current.DrawIfChanged(everyFrame!.Canvas, width, height);
+        Game.Current.DrawIfChanged(everyFrame!.Canvas, width, height, KeepsPictureEveryFrame);
     }
 }

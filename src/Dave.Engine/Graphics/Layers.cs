@@ -228,8 +228,10 @@ internal sealed class Layers : IDisposable
 
     public void Close(in Run run) => layers[run.Layer].Canvas.RestoreToCount(1);
 
-    /// <summary>Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place.</summary>
-    public void Lay(in Run run, SKCanvas canvas)
+    /// <summary>
+    /// Lays a run's layer on the canvas, over what lies beneath it or, the lowest, in its place, where it meets the area.
+    /// </summary>
+    public void Lay(in Run run, SKCanvas canvas, Rect area)
     {
         var layer = layers[run.Layer];
         int saved = canvas.Save();
@@ -244,6 +246,8 @@ internal sealed class Layers : IDisposable
             var rects = regions[run.Region].Rects;
             for (int i = 0; i < rects.Count; i++)
             {
+                if (!rects[i].Overlaps(area))
+                    continue;
                 canvas.Save();
                 canvas.ClipRect(rects[i].ToSkia());
                 layer.DrawOn(canvas, over);

@@ -51,54 +51,78 @@ internal sealed partial class Renderer
         return saved;
     }
 
-    /// <summary>Draws the whole frame, the runs that stand still as layers that are drawn again only if they changed.</summary>
+    /// <summary>Draws the frame, the runs that stand still as layers that are drawn again only if they changed.</summary>
     /// <param name="afresh">Whether to draw every layer again.</param>
-    private void PaintLayered(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh)
+    /// <param name="within">
+    /// Whole pixels, apart, outside which the canvas already shows what this frame would; null to draw the whole window.
+    /// </param>
+    private void PaintLayered(
+        DrawList list, SKCanvas canvas, Viewport viewport, Color surround, bool afresh, IReadOnlyList<Rect>? within = null)
     {
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
-        // The lowest layer is laid in place of all beneath it: where OpenGL runs on the processor, clearing the window first
-        // would cost one more pass over it in each frame.
-        bool isReplaced = layers.Runs is [{ IsLayer: true }, ..] && CoversWholePixels(CanvasBounds(viewport), viewport);
-        int saved = BeginPainting(list, canvas, viewport, surround, window, isReplaced);
+        painted = (window, CanvasBounds(viewport));
         foreach (var run in layers.Runs)
         {
-            if (!run.IsLayer)
-            {
-                PaintRun(list, canvas, window, run, Layers.Pass.All);
-                continue;
-            }
-
-            if (layers.Open(run, card, viewport.PixelWidth, viewport.PixelHeight, surround, afresh) is { } onLayer)
+            if (run.IsLayer && layers.Open(run, card, viewport.PixelWidth, viewport.PixelHeight, surround, afresh) is { } onLayer)
             {
                 PaintRun(list, onLayer, window, run, Layers.Pass.Still);
                 layers.Close(run);
             }
+        }
 
-            layers.Lay(run, canvas);
+        // The lowest layer is laid in place of all beneath it: where OpenGL runs on the processor, clearing the window first
+        // would cost one more pass over it in each frame.
+        bool isReplaced = layers.Runs is [{ IsLayer: true }, ..] && CoversWholePixels(CanvasBounds(viewport), viewport);
+        if (within is null)
+        {
+            LayRuns(list, canvas, viewport, surround, window, isReplaced);
+            return;
+        }
+
+        // Each rectangle alone, so that the driver is handed a scissor rather than a mask, and shades only what changed.
+        for (int i = 0; i < within.Count; i++)
+            LayRuns(list, canvas, viewport, surround, within[i], isReplaced);
+    }
+
+    /// <summary>Lays the planned runs within an area of whole pixels, each layer already holding what its run shows.</summary>
+    private void LayRuns(DrawList list, SKCanvas canvas, Viewport viewport, Color surround, Rect area, bool isReplaced)
+    {
+        int saved = BeginPainting(list, canvas, viewport, surround, area, isReplaced);
+        foreach (var run in layers.Runs)
+        {
+            if (!run.IsLayer)
+            {
+                PaintRun(list, canvas, area, run, Layers.Pass.All);
+                continue;
+            }
+
+            layers.Lay(run, canvas, area);
             if (run.IsLowest)
-                Mend(list, canvas, viewport, run, surround);
+                Mend(list, canvas, viewport, run, surround, area);
             if (run.HasMoving)
-                PaintRun(list, canvas, window, run, Layers.Pass.Moving);
+                PaintRun(list, canvas, area, run, Layers.Pass.Moving);
         }
 
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Draws the lowest run again where what moves beneath its still graphics lies, over its layer.</summary>
-    private void Mend(DrawList list, SKCanvas canvas, Viewport viewport, in Layers.Run run, Color surround)
+    /// <summary>Draws the lowest run again, within the area, where what moves beneath its still graphics lies.</summary>
+    private void Mend(DrawList list, SKCanvas canvas, Viewport viewport, in Layers.Run run, Color surround, Rect area)
     {
         var mended = layers.Mended;
         bool isReplaced = OpensWithCover(list, viewport, Layers.Pass.Mending);
         for (int i = 0; i < mended.Count; i++)
         {
-            var area = mended[i];
+            var part = mended[i].Intersect(area);
+            if (part.IsEmpty)
+                continue;
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.ClipRect(area.ToSkia());
+            canvas.ClipRect(part.ToSkia());
             if (!isReplaced)
                 canvas.Clear(surround.ToSkia());
-            PaintRun(list, canvas, area, run, Layers.Pass.Mending);
+            PaintRun(list, canvas, part, run, Layers.Pass.Mending);
             canvas.RestoreToCount(saved);
         }
     }

@@ -70,6 +70,9 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>Whether the last frame drawn was laid in layers, and when they were planned.</summary>
     private bool isLayered;
+
+    /// <summary>Whether the canvas that keeps its picture shows the last frame laid, laid as <see cref="laidAs"/> says.</summary>
+    private bool laidOnCanvas;
     private long plannedAt, layeredAt;
 
     public Renderer() =>
@@ -117,16 +120,24 @@ internal sealed partial class Renderer : IDisposable
         if (drew && (mostly || layered))
         {
             // Copying a frame that is mostly new would cost more than it saves; the next one that changes less starts afresh.
+            // Where the canvas still shows the last frame laid in layers, only what changed in it, or in how it is laid, is
+            // laid again.
+            bool holdsLaid = isLayered && laidOnCanvas && keepsPicture && !isOtherCanvas && !mustRepaint && !isNew;
             isLayered = layered;
             if (isLayered)
-                PaintLayered(shown, canvas, viewport, surround, afresh: false);
+            {
+                var within = holdsLaid ? LaidChanges(shown, viewport, window) : null;
+                PaintLayered(shown, canvas, viewport, surround, afresh: false, within);
+            }
             else
                 Paint(shown, canvas, viewport, surround, window);
+            laidOnCanvas = isLayered && keepsPicture && NoteLaying(shown, viewport);
             isStale = true;
         }
         else if (drew)
         {
             isLayered = false;
+            laidOnCanvas = false;
             // Made only once a frame changes in part, so that the first frame need not wait for it; where the canvas keeps
             // its picture it is not made at all, and the copy of it onto the canvas, a pass over the whole window, is spared.
             if (keepsPicture)

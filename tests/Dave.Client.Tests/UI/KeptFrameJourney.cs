@@ -3,7 +3,8 @@ using Dave.Server;
 namespace Dave.Client.Tests;
 
 /// <summary>
-/// Every frame is drawn as the window draws it: again only where it changed, or with what stands still in layers. Each
+/// Every frame is drawn as the window draws it: again only where it changed, or with what stands still in layers, in a kept
+/// frame or on a canvas that keeps its picture, where a frame laid in layers is laid again only within its changes. Each
 /// screen, still and in motion, must show exactly what a frame drawn whole, with its layers drawn again, shows, and both
 /// are saved as NAME.LANGUAGE.png and NAME.LANGUAGE.whole.png. How far the layers round it from a frame drawn a graphic
 /// at a time is written to kept/layers.LANGUAGE.txt.
@@ -16,11 +17,12 @@ public sealed class KeptFrameJourney
     private const int MostRounding = 2;
 
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Persian)]
-    public void The_menu_pages_and_dialogs_show_the_same_drawn_in_parts(Languages language)
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Persian, false)]
+    [InlineData(Languages.Persian, true)]
+    public void The_menu_pages_and_dialogs_show_the_same_drawn_in_parts(Languages language, bool keepsPicture)
     {
-        using var game = Open(language);
+        using var game = Open(language, keepsPicture);
         game.Wait(1);
         game.Shot("kept/home");
 
@@ -43,11 +45,12 @@ public sealed class KeptFrameJourney
     }
 
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Persian)]
-    public void A_match_and_Plinko_show_the_same_drawn_in_parts(Languages language)
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Persian, false)]
+    [InlineData(Languages.English, true)]
+    public void A_match_and_Plinko_show_the_same_drawn_in_parts(Languages language, bool keepsPicture)
     {
-        using var game = Open(language, account => (account.Player.Level, account.Player.Stars) = (2, 3));
+        using var game = Open(language, keepsPicture, account => (account.Player.Level, account.Player.Stars) = (2, 3));
         game.Tap("homePlinko");
         game.UntilScene(SceneNames.Plinko);
         Shots(game, "kept/plinko");
@@ -74,10 +77,13 @@ public sealed class KeptFrameJourney
         Assert.All(game.LayersApart, shot => Assert.InRange(shot.Largest, 0, MostRounding));
     }
 
-    private static GameDriver Open(Languages language, Action<Account>? arrange = null)
+    /// <param name="keepsPicture">
+    /// Whether each frame is drawn on a canvas that keeps its picture, as the window is where OpenGL runs on the processor.
+    /// </param>
+    private static GameDriver Open(Languages language, bool keepsPicture, Action<Account>? arrange = null)
     {
         var game = GameDriver.InMenu(language, arrange);
-        (game.DrawsEveryFrame, game.SavesBothWays) = (true, true);
+        (game.DrawsEveryFrame, game.SavesBothWays, game.KeepsPictureEveryFrame) = (true, true, keepsPicture);
         return game;
     }
 
