@@ -8,10 +8,9 @@ namespace Dave.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    // Filled once, every pixel of it stays in memory: 16 MB at 1080 x 1920. At 2560 units it took 9 MB more and began
-    // again half as often, and what it held covered a fifth to a half of it: the rest was shelves' ends and rasters no
-    // longer drawn.
-    private const float SideInUnits = 2048;
+    // Filled once, every pixel of it stays in memory: 8 MB at 1080 x 1920. At 2048 units it took 8 MB more, and what it
+    // held covered a fifth to a half of it: the rest was shelves' ends and rasters no longer drawn.
+    private const float SideInUnits = 1448;
     private const float LargestInUnits = 420;
     private const int DrawsBeforeEntry = 3;
     private const int ShelfStep = 8;
@@ -93,10 +92,11 @@ internal sealed class Atlas : IDisposable
             return false;
 
         var place = new SKPoint(corner.X + Rim, corner.Y + Rim);
-        using var pixels = raster.Image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
-        copying.Shader = pixels;
-        canvas.DrawRect(SKRectI.Create(corner, size), copying);
+        copying.Shader = raster.EdgeRepeated;
+        canvas.Save();
+        canvas.Translate(place.X, place.Y);
+        canvas.DrawRect(SKRect.Create(-Rim, -Rim, size.Width, size.Height), copying);
+        canvas.Restore();
         copying.Shader = null;
         raster.PlaceInAtlas = place;
         held.Add(raster);
@@ -107,8 +107,7 @@ internal sealed class Atlas : IDisposable
     private SKPointI? Reserve(SKSizeI size)
     {
         int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(
-            shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Width >= size.Width);
+        int index = FindShelf(height, size.Width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Bottom;
@@ -121,5 +120,19 @@ internal sealed class Atlas : IDisposable
         var free = shelves[index];
         shelves[index] = free with { Left = free.Left + size.Width };
         return free.Location;
+    }
+
+    // A loop rather than a predicate, which would be allocated for each copy, and the atlas copies hundreds a second
+    // while it fills again.
+    private int FindShelf(int height, int width)
+    {
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Width >= width)
+                return i;
+        }
+
+        return -1;
     }
 }

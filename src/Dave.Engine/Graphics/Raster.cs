@@ -7,6 +7,8 @@ internal sealed class Raster : IDisposable
 {
     private const int BytesPerPixel = 4;
 
+    private SKShader? edgeRepeated;
+
     public Raster(Sprite sprite, Vector2 pixels)
     {
         Size = pixels;
@@ -43,6 +45,12 @@ internal sealed class Raster : IDisposable
 
     public int DrawsOutsideAtlas { get; set; }
 
+    /// <summary>
+    /// Its pixels with the edge repeated beyond them, for copying into the <see cref="Atlas"/>: made once, as the atlas
+    /// begins again often and copies the same rasters each time.
+    /// </summary>
+    public SKShader EdgeRepeated => edgeRepeated ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+
     /// <summary>Keeps the pixels on the graphics card alone, rather than in both places.</summary>
     public void MoveTo(GRContext card)
     {
@@ -50,11 +58,14 @@ internal sealed class Raster : IDisposable
             return;
         Image.Dispose();
         Image = texture;
+        edgeRepeated?.Dispose();
+        edgeRepeated = null;
     }
 
     public void Dispose()
     {
         IsDisposed = true;
+        edgeRepeated?.Dispose();
         Image.Dispose();
     }
 
