@@ -8,9 +8,11 @@ namespace Dave.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    // Filled once, every pixel of it stays in memory: 8 MB at 1080 x 1920. At 2048 units it took 8 MB more, and what it
-    // held covered a fifth to a half of it: the rest was shelves' ends and rasters no longer drawn.
-    private const float SideInUnits = 1448;
+    // Filled once, every pixel of it stays in memory: 16 MB at 1080 x 1920. At 2560 units it took 9 MB more and began
+    // again half as often, and what it held covered a fifth to a half of it: the rest was shelves' ends and rasters no
+    // longer drawn. At 1448 it took 8 MB less but began again 2.6 times as often, and the shop, most of whose pictures
+    // it holds, took more processor time a frame.
+    private const float SideInUnits = 2048;
     private const float LargestInUnits = 420;
     private const int DrawsBeforeEntry = 3;
     private const int ShelfStep = 8;
