@@ -81,7 +81,8 @@ public sealed class ChatJourney : OnlineTest
     public void Text_chat_is_unlocked_once_and_outlasts_a_restart(Languages language)
     {
         using var game = InMenu(language, account => account.Player.Level = 2);
-        using var rival = StartDuel(game);
+        game.Server.Values.TurnTime = 120;
+        using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
         int coins = PlayerData.Coin;
 
         game.Tap("TextChat");
@@ -184,7 +185,8 @@ public sealed class ChatJourney : OnlineTest
     public void The_seat_options_mute_report_and_befriend(Languages language)
     {
         using var game = InMenu(language);
-        using var rival = StartDuel(game);
+        game.Server.Values.TurnTime = 120;
+        using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
         rival.UnlockChat();
         rival.Write("one");
 
@@ -229,53 +231,105 @@ public sealed class ChatJourney : OnlineTest
     [InlineData(Languages.English, "TextChat")]
     [InlineData(Languages.Persian, "TextChat")]
     [InlineData(Languages.English, "QuickChat")]
+    [InlineData(Languages.Persian, "QuickChat")]
+    [InlineData(Languages.English, "Stickers")]
     [InlineData(Languages.Persian, "Stickers")]
-    public void A_chat_panel_closes_by_its_own_button_and_leaves_the_board_to_the_player_on_turn(
+    [InlineData(Languages.English, "Seat3")]
+    [InlineData(Languages.Persian, "Seat3")]
+    [InlineData(Languages.English, "PlayerOptionsProfile")]
+    [InlineData(Languages.English, "MatchSettings")]
+    [InlineData(Languages.Persian, "MatchSettings")]
+    [InlineData(Languages.English, "Rules")]
+    public void A_panel_stays_open_on_the_players_turn_and_leaves_the_dice_the_seeds_and_the_turn_bar_free(
         Languages language, string opener)
     {
-        const float SeedReach = 60;
         using var game = InMenu(language, account => account.Player.Level = 2);
         using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
-        var (panel, own) = (game.Get<GameChatPanel>(), game.Seat!);
-        bool isText = opener == "TextChat";
+        var hud = game.Get<HUD>();
+        var (panel, isOpen) = opener switch
+        {
+            "TextChat" => (game.Get<GameChatPanel>().Node, () => game.Get<GameChatPanel>().IsPanelOpen),
+            "QuickChat" or "Stickers" => (game.Get<ChatDialog>().Node, (Func<bool>)(() => game.Get<ChatDialog>().IsOpen)),
+            "Seat3" => (game.Get<PlayerOptions>().Node, () => game.Get<PlayerOptions>().IsOpen),
+            "PlayerOptionsProfile" => (game.Get<Profile>().Node, () => game.Get<Profile>().IsOpen),
+            "MatchSettings" => (hud.Settings.Node, () => SettingInGame.IsOpen),
+            _ => (hud.Rules.Node, () => hud.Rules.IsShowing),
+        };
         UntilTurnOf(game, rival.Seat!);
-        bool IsOpen() => isText ? panel.IsPanelOpen : DialogManager.Instance.IsAnyDialogOpen();
-        float SheetTop() => game.Find("GameChatPanel/Panel").CanvasRect.Top;
+        if (opener == "PlayerOptionsProfile")
+        {
+            game.Tap("Seat3");
+            game.Tap(Choice(game, "Profile"));
+        }
+        else
+        {
+            game.Tap(opener);
+        }
 
-        game.Tap(opener);
-        game.Wait(0.5f);
-        game.Shot($"chat/open-{opener}");
-        Assert.True(IsOpen());
-        game.Tap(isText ? "GameChatPanel/Close" : "ChatDialog/Close");
-        game.Wait(0.5f);
-        Assert.False(IsOpen());
-
-        game.Tap(opener);
-        if (isText)
+        if (opener == "TextChat")
         {
             game.Tap("PurchaseChat");
             game.UntilGone(nameof(ChatBlocker));
             game.Type("Hi");
         }
 
-        rival.PlayIfOnTurn();
-        UntilTurnOf(game, own);
         game.Wait(0.5f);
+        Assert.True(isOpen());
+        rival.PlayIfOnTurn();
+        UntilTurnOf(game, game.Seat!);
+        game.Wait(0.6f);
         game.Shot($"chat/own-turn-{opener}");
-        Assert.True(game.CanTap("Dice") && game.CanTap("Seat1"));
-        Assert.Equal(isText, IsOpen());
-        if (!isText)
+        Assert.True(isOpen(), $"{opener} closed when the turn began.");
+
+        // Every place where a seed of the player may stand, the dice, the turn banner, the timer and the seat's panel.
+        var board = game.Get<BoardView>().Node;
+        var seat = game.Seat!.Index;
+        var squares = BoardTools.GetPath(seat).Concat(BoardTools.GetHolders(seat))
+            .Select(id => (Target: (Node?)null, Rect: Rect.Centred(new(BoardLayout.Cell), board.ToCanvas(BoardLayout.PositionOf(id)))));
+        Node[] bars = [game.Get<Tos>().Node, hud.TurnBanner.Node.Children[0], game.Get<GlobalHudTimer>().Node, game.Find($"Seat{seat}")];
+        var kept = squares.Concat(bars.Select(node => ((Node?)node, node.CanvasRect))).ToList();
+        foreach (var (target, rect) in kept)
+        {
+            var inner = rect.Shrink(6);
+            Vector2[] spots = [inner.Centre, new(inner.Left, inner.Top), new(inner.Right, inner.Top), new(inner.Left, inner.Bottom), new(inner.Right, inner.Bottom)];
+            var stolen = spots.SelectMany(Picking.At)
+                .Where(hit => hit.Node.FindInParents<Camera>() == null && (target == null || !hit.Node.IsInside(target)));
+            Assert.True(!stolen.Any(), $"A tap on {target?.Path ?? "a square"} at {rect} reaches {stolen.FirstOrDefault()?.Node.Path}.");
+            var covering = Shown(panel).Where(shown => shown.Overlaps(inner));
+            Assert.True(!covering.Any(), $"{opener} covers {target?.Path ?? "a square"} at {rect} with {covering.FirstOrDefault()}.");
+        }
+
+        Assert.True(game.CanTap("Dice"));
+        if (opener != "TextChat")
             return;
 
-        // The sheet keeps below every place where a seed may stand, and is as tall as before once the turn is over.
-        var lowestSeed = game.Get<BoardView>().Squares.Values.Max(square => square.Node.CanvasPosition.Y) + SeedReach;
-        Assert.True(SheetTop() > lowestSeed, $"The sheet begins at {SheetTop()}, above a seed at {lowestSeed}.");
+        // What was typed goes out from the strip, and once the turn is over the sheet is back.
         game.Tap("Send");
         Assert.Equal("Hi", Assert.Single(rival.TakePushes(CMD.ChatMessage)).GetString("message"));
         game.PlayOnlineTurn();
         UntilTurnOf(game, rival.Seat!);
-        Assert.True(SheetTop() < 0.5f * lowestSeed);
+        Assert.True(game.Sees("GameChatPanel/Panel") && game.Get<GameChatPanel>().IsPanelOpen);
     }
+
+    [Fact]
+    public void A_phrase_goes_out_from_the_strip_on_the_players_turn_and_the_reply_closes_the_picker()
+    {
+        using var game = InMenu();
+        using var rival = StartDuel(game);
+        UntilTurnOf(game, game.Seat!);
+        game.Tap("QuickChat");
+        game.Wait(0.5f);
+        game.Tap("TurnStrip/" + GoodLuck);
+        game.Until($"ChatHolder1/{GoodLuck}");
+        Assert.False(game.Get<ChatDialog>().IsOpen);
+    }
+
+    /// <summary>The rectangles of what shows of a panel, its window-wide shade aside.</summary>
+    private static IEnumerable<Rect> Shown(Node panel) => panel.FindAll<Graphic>()
+        .Where(graphic => graphic.IsLive && !graphic.FillsWindow && graphic.Node.ActiveInScene && ShownAlpha(graphic.Node) > 0.05f)
+        .Select(graphic => graphic.Node.CanvasRect);
+
+    private static float ShownAlpha(Node node) => node.Alpha * (node.Parent is { } parent ? ShownAlpha(parent) : 1);
 
     [Fact]
     public void The_turn_banner_opens_the_options_of_the_seat_it_shows()
@@ -296,16 +350,26 @@ public sealed class ChatJourney : OnlineTest
         game.EnterOnlineMatch();
 
         game.Tap("Seat3");
-        game.Tap("PlayerOptions/Report");
-        game.Tap("PlayerOptions/AddFriend");
-        Assert.True(game.Sees("PlayerOptionsBtnReportOff") && game.Sees("PlayerOptionsBtnFriendOff"));
+        game.Wait(0.3f);
+        game.Tap(Choice(game, "Report"));
+        game.Tap(Choice(game, "AddFriend"));
+        Assert.False(game.CanTap(Choice(game, "Report")) || game.CanTap(Choice(game, "AddFriend")));
         Assert.Empty(game.Network.Requests(CMD.ReportChatMessage).Concat(game.Network.Requests(CMD.Friends)));
 
-        game.Tap("PlayerOptionsProfile");
+        game.Tap(Choice(game, "Profile"));
+
+        // On the player's turn it waits aside, open, until the turn is over.
+        Assert.True(game.Get<Profile>().IsOpen);
+        if (Match.CanLocalyPlay(Match.CurrentTurn))
+            game.PlayOnlineTurn();
+        game.Until($"Profile/{Match.GetPlayer(3).PlayerName}");
         game.Wait(0.6f);
         game.Shot("chat/bot-profile");
-        Assert.True(game.Sees($"Profile/{Match.GetPlayer(3).PlayerName}"));
     }
+
+    /// <summary>A seat option, in whichever form it shows: on the player's turn it is on the strip.</summary>
+    private static string Choice(GameDriver game, string name) =>
+        game.Sees($"PlayerOptions/Strip{name}") ? $"PlayerOptions/Strip{name}" : $"PlayerOptions/{name}";
 
     private static List<string> Listed(GameDriver game) =>
         [.. game.Get<ChatMessagesScrollView>().Messages.Select(message => message.Message)];

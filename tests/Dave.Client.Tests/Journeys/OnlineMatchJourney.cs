@@ -107,6 +107,7 @@ public sealed class OnlineMatchJourney : OnlineTest
             int gems = PlayerData.Gem;
             game.RollOnline();
             string price = game.TextOf("ReRollCost");
+            game.Wait(Theme.ArmSeconds);
             game.Tap(nameof(ReRollTosButton));
             game.Until(() => PlayerData.Gem < gems);
             Assert.Equal($"{gems - PlayerData.Gem}", price);
@@ -134,7 +135,7 @@ public sealed class OnlineMatchJourney : OnlineTest
     [Theory]
     [InlineData(Languages.English, false)]
     [InlineData(Languages.Persian, true)]
-    public void The_re_roll_button_lies_on_the_dice_and_takes_no_tap_meant_for_a_seed(Languages language, bool zooms)
+    public void The_re_roll_button_lies_beside_the_dice_and_takes_no_tap_meant_for_it_or_a_seed(Languages language, bool zooms)
     {
         const float SeedReach = 34;
         using var game = InMenu(language, account => account.Player.Gems = 100);
@@ -150,19 +151,61 @@ public sealed class OnlineMatchJourney : OnlineTest
         game.Wait(2.5f);
         game.RollOnline();
         game.Until(() => button.IsLive);
-        game.Wait(0.3f);
+        game.Wait(0.7f);
         game.Shot(zooms ? "online/reroll-zoomed" : "online/reroll");
-        Assert.Equal(game.Get<Tos>().Node.CanvasPosition, button.Node.CanvasPosition);
-        Assert.Equal(place.CanvasPosition, button.Node.CanvasPosition);
-
-        // Wherever a seed of any seat may stand, a tap reaches something other than the button that costs gems.
         var board = place.Parent!;
+        var dice = game.Get<Tos>().Node;
+        Assert.True((place.CanvasPosition - button.Node.CanvasPosition).Length() < 0.01f);
+        Assert.Equal(MultiLanguage.Pick(1, -1), Math.Sign(button.Node.CanvasPosition.X - dice.CanvasPosition.X));
+
+        // No square lies under it, and wherever a seed of any seat may stand, or the dice takes a tap, a tap misses it.
+        var shown = button.Node.CanvasRect;
+        float cell = shown.Height / ReRollTosButton.Height * BoardLayout.Cell;
+        Assert.DoesNotContain(BoardTools.Squares, id => Rect.Centred(new(cell), board.ToCanvas(BoardLayout.PositionOf(id))).Overlaps(shown));
         Vector2[] around = [Vector2.Zero, new(SeedReach, 0), new(-SeedReach, 0), new(0, SeedReach), new(0, -SeedReach)];
-        var covered = Enumerable.Range(1, 64).Select(id => (byte)id)
-            .SelectMany(id => around.Select(offset => (id, point: board.ToCanvas(BoardLayout.PositionOf(id) + offset))))
-            .Where(spot => Picking.At(spot.point).Exists(hit => hit.Node.IsInside(button.Node)))
-            .Select(spot => spot.id).Distinct();
-        Assert.Empty(covered);
+        var seedSpots = BoardTools.Squares.SelectMany(id => around.Select(offset => board.ToCanvas(BoardLayout.PositionOf(id) + offset)));
+        float reach = (Tos.Side / 2) + Tos.TapPadding - 1;
+        var diceSpots = from x in new[] { -reach, 0, reach } from y in new[] { -reach, 0, reach } select dice.ToCanvas(new(x, y));
+        Assert.DoesNotContain(seedSpots.Concat(diceSpots), spot => Picking.At(spot).Exists(hit => hit.Node.IsInside(button.Node)));
+        Assert.Contains(diceSpots, spot => Picking.At(spot).Exists(hit => hit.Node.IsInside(dice)));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 0.2f)]
+    [InlineData(Languages.Persian, 1f)]
+    public void A_double_tap_on_the_dice_buys_no_re_roll_and_the_button_takes_a_tap_once_it_has_shown_a_moment(
+        Languages language, float secondTapAfter)
+    {
+        using var game = InMenu(language, account => account.Player.Gems = 100);
+        using var rival = StartDuel(game, (own, _) => own.Rig(1, 2, 3));
+        var button = game.Get<ReRollTosButton>();
+        int ServerGems() => game.ReadAccount(account => account.Player.Gems);
+
+        // The second tap lands where the first did, or on the dice's edge next to the button.
+        game.RollOnline();
+        var dice = game.Get<Tos>().Node;
+        game.Wait(secondTapAfter);
+        Assert.True(button.IsLive);
+        game.TapAt(dice.CanvasPosition);
+        game.TapAt(dice.ToCanvas(new(MultiLanguage.Pick(1, -1) * ((Tos.Side / 2) + Tos.TapPadding - 1), 0)));
+        game.Wait(0.5f);
+        Assert.Equal((100, 100), (PlayerData.Gem, ServerGems()));
+        Assert.DoesNotContain(game.Network.Requests(CMD.TosRequest), request => request.GetBool("rerolled"));
+
+        // Tapped itself before its moment, it takes nothing; after it, the re-roll is bought.
+        game.UntilGone(nameof(ReRollTosButton), timeout: 10);
+        UntilTurnOf(game, rival.Seat!);
+        rival.PlayIfOnTurn();
+        game.RollOnline();
+        game.Wait(Theme.ArmSeconds / 3);
+        game.TapAt(button.Node.CanvasPosition);
+        game.Wait(0.3f);
+        Assert.Equal(100, ServerGems());
+        game.Wait(Theme.ArmSeconds);
+        game.TapAt(button.Node.CanvasPosition);
+        game.Until(() => PlayerData.Gem < 100);
+        game.Wait(0.5f);
+        Assert.Equal(PlayerData.Gem, ServerGems());
     }
 
     [Theory]

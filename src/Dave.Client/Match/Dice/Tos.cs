@@ -3,7 +3,10 @@ namespace Dave.Client;
 /// <summary>A dice that can be tapped and thrown, with its sounds.</summary>
 public sealed class Tos : Component
 {
-    private const float Side = 116;
+    public const float Side = 116;
+
+    /// <summary>How far beyond its edges a tap still reaches it: short of the re-roll button beside it.</summary>
+    public const float TapPadding = 12;
 
     // For a match that is played before any login has set the time.
     private const float ShortestRollSeconds = 0.4f;
@@ -12,7 +15,7 @@ public sealed class Tos : Component
     private readonly DiceCube cube;
 
     public Tos(int diceId) =>
-        this.Named("Dice").Sized(Side).With(new Button(() => ClickAction.Raise()) { HitPadding = 34 })
+        this.Named("Dice").Sized(Side).With(new Button(() => ClickAction.Raise()) { HitPadding = TapPadding })
             .Add(cube = new DiceCube(diceId).Fill());
 
     public Action? ClickAction { get; set; }

@@ -7,7 +7,8 @@ public sealed class ReRoll : Component
 
     public ReRoll(ReRollTosButton button) => this.Add((this.button = button).Hidden());
 
-    public void UpdatePosition(Vector2 onCanvas) => Node.CanvasPosition = onCanvas;
+    /// <param name="scale">The size at which a square of the board shows, against its size at the nearest view.</param>
+    public void UpdatePosition(Vector2 onCanvas, float scale) => (Node.CanvasPosition, Node.Scale) = (onCanvas, new(scale));
 
     protected override void OnCreate()
     {

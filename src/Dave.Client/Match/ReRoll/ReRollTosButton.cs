@@ -9,9 +9,16 @@ public sealed partial class ReRollTosButton : Component
     private int maxCost;
     private int reRollsLeft;
     private int maxAttempts;
+    private double shownAt;
 
     /// <summary>Whether a tap is accepted now.</summary>
     public bool canReroll { get; set; }
+
+    /// <summary>
+    /// It springs up beside the dice as the roll begins, where a second tap meant for the dice may land: it takes no tap until
+    /// it has shown for a moment.
+    /// </summary>
+    public bool IsArmed => Time.Now - shownAt >= Theme.ArmSeconds;
 
     /// <summary>Takes the prices and the count from the local player's seat.</summary>
     public void SetReRollCosts(Player seat)
@@ -33,7 +40,7 @@ public sealed partial class ReRollTosButton : Component
 
     private void OnReRoll()
     {
-        if (!canReroll)
+        if (!canReroll || !IsArmed)
             return;
 
         canReroll = false;

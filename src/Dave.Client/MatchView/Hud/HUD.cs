@@ -131,15 +131,17 @@ public sealed class HUD : Component
     }
 
     /// <summary>
-    /// The chat's panels would cover the board, and a turn that runs out behind them costs a life: when the player's turn
-    /// comes the phrase picker closes, and the text chat keeps below the board.
+    /// What the player opened would cover the board, and a turn that runs out behind it costs a life: while the player is on
+    /// turn, every panel stays open but folds into the strip below the board or steps aside (see <see cref="TurnRoom"/>).
     /// </summary>
     private void OnChangeTurn(byte seat, byte turnTime)
     {
         bool isOwnTurn = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
-        chatPanel.MakeRoomForTurn(isOwnTurn);
-        if (isOwnTurn)
-            chatDialog.Close();
+        chatPanel.StepAside(isOwnTurn);
+        Settings.StepAside(isOwnTurn);
+        Rules.StepAside(isOwnTurn);
+        foreach (var dialog in new Dialog[] { chatDialog, playerOptions, profile, TournamentPopup })
+            dialog.StepAside(isOwnTurn);
     }
 
     /// <summary>What the seat wears, which a server that no longer knows the bot shows in its profile.</summary>

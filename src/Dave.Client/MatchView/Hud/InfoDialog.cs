@@ -29,6 +29,19 @@ public sealed class InfoDialog : Component
 
     public bool IsAnimating { get; private set; }
 
+    /// <summary>
+    /// While the player is on turn the sheet, which covers the lower half of the board, slides away; it comes back when the
+    /// turn is over, and one opened meanwhile waits for that.
+    /// </summary>
+    public bool IsAside { get; private set; }
+
+    public void StepAside(bool aside)
+    {
+        IsAside = aside;
+        if (IsShowing && !IsAnimating)
+            Slide();
+    }
+
     public void ButtonClick()
     {
         if (IsAnimating)
@@ -36,8 +49,15 @@ public sealed class InfoDialog : Component
         IsAnimating = rect.Active = true;
         IsShowing = !IsShowing;
         Toggle.Picture.Sprite = Ui.SpriteOf(IsShowing ? Icon.Down : Icon.Question);
-        rect.MoveYTo(IsShowing ? ShownY : HiddenY, SlideSeconds).SetEase(IsShowing ? Ease.OutBack : Ease.InBack)
-            .OnComplete(OnAnimDone);
+        Slide();
+    }
+
+    private void Slide()
+    {
+        bool shown = IsShowing && !IsAside;
+        IsAnimating = rect.Active = true;
+        rect.KillTweens();
+        rect.MoveYTo(shown ? ShownY : HiddenY, SlideSeconds).SetEase(shown ? Ease.OutBack : Ease.InBack).OnComplete(OnAnimDone);
     }
 
     private static Column Rule(IElement picture, string key) =>
@@ -49,6 +69,8 @@ public sealed class InfoDialog : Component
     private void OnAnimDone()
     {
         IsAnimating = false;
-        button.Active = rect.Active = IsShowing;
+        button.Active = rect.Active = IsShowing && !IsAside;
+        if (rect.Position.Y != (rect.Active ? ShownY : HiddenY))
+            Slide();
     }
 }

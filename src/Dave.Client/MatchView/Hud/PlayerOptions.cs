@@ -11,8 +11,17 @@ public sealed partial class PlayerOptions : Dialog
         stage.Tone = Tone.OfSeat(player.Index);
         playerAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
         playerName.SetData(player.PlayerName, player.HasPass);
+        stripAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
+        stripName.SetData(player.PlayerName, player.HasPass);
         txtLevelText.Saying(MultiLanguage.Get("PlayerOptionsLevel", ("Level", player.Level)));
         UpdateButtons();
+    }
+
+    /// <summary>On the player's turn it folds into a strip below the board, and unfolds when the turn is over.</summary>
+    public override void StepAside(bool aside)
+    {
+        base.StepAside(aside);
+        strip.Active = aside;
     }
 
     private static void MuteButton(Player player) => HUD.Instance?.MutePlayer(player);
@@ -48,10 +57,10 @@ public sealed partial class PlayerOptions : Dialog
 
         bool isMuted = HUD.Instance?.IsMuted(player) ?? false;
         muteBtn.Caption.SetKey(isMuted ? "PlayerOptionsUnmute" : "PlayerOptionsMute");
-        muteBtn.Picture.Sprite = Ui.SpriteOf(isMuted ? Icon.Chat : Icon.Mute);
+        muteBtn.Picture.Sprite = stripMuteBtn.Picture.Sprite = Ui.SpriteOf(isMuted ? Icon.Chat : Icon.Mute);
         reportBtn.Caption.SetKey(player.Reported ? "PlayerOptionsBtnReportOff" : "PlayerOptionsBtnReport");
-        reportBtn.Interactable = !player.Reported;
+        reportBtn.Interactable = stripReportBtn.Interactable = !player.Reported;
         addFriendBtn.Caption.SetKey(player.AddedAsFriend ? "PlayerOptionsBtnFriendOff" : "PlayerOptionsBtnFriend");
-        addFriendBtn.Interactable = !player.AddedAsFriend;
+        addFriendBtn.Interactable = stripAddFriendBtn.Interactable = !player.AddedAsFriend;
     }
 }

@@ -15,10 +15,14 @@ public sealed partial class SettingInGame
     /// <summary>How far below the button the options begin, so that they leave the top seats' panels clear.</summary>
     private const float OptionsTop = 250;
 
+    /// <summary>How far left of the button the row of options begins.</summary>
+    private const float AlongTopStart = 64;
+
     private readonly KitButton btnSetting;
     private readonly Plate imgBack;
     private readonly PreferenceToggle[] toggles;
     private readonly IElement[] buttons;
+    private bool alongTop;
 
     public SettingInGame(ZoomTweener zoomTweener, Node darknessMask)
     {
@@ -31,12 +35,11 @@ public sealed partial class SettingInGame
             new("light", (Icon.Sun, Tone.Orange), (Icon.Moon, Tone.Violet), OptionSize, on => darknessMask.Active = !on),
         ];
         buttons = [.. toggles, Ui.IconButton(Icon.Exit, Tone.Red, ExitGame, OptionSize)];
-        foreach (var (index, button) in buttons.Index())
-            button.At(0, OptionsTop - 50 + (index + 1) * OptionPitch).Scaled(0).Faded(0);
+        foreach (var button in buttons)
+            button.Scaled(0).Faded(0);
 
-        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Named("MatchOptions").Sized(140, buttons.Length * OptionPitch + 40)
-            .Pin(Align.Top, 0, OptionsTop)
-            .Set(node => node.Origin = Align.Top).Scaled(0).Faded(0).With(new Blocker());
+        imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Named("MatchOptions").Scaled(0).Faded(0).With(new Blocker());
+        Arrange();
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);
 
@@ -49,6 +52,16 @@ public sealed partial class SettingInGame
                 zoomTweener.ZoomOut();
             GameActions.OnGameZoomUpdate.Raise();
         }
+    }
+
+    /// <summary>
+    /// While the player is on turn the options unfold to the left along the top bar, which leaves the board and the seats'
+    /// panels free; otherwise down the right edge, below the seats' panels.
+    /// </summary>
+    public void StepAside(bool aside)
+    {
+        alongTop = aside;
+        Arrange();
     }
 
     public void Open()
@@ -67,6 +80,23 @@ public sealed partial class SettingInGame
         Animate(imgBack, 0, 0, FoldSeconds);
         foreach (var button in buttons)
             Animate(button, 0, 0, ButtonSeconds);
+    }
+
+    private void Arrange()
+    {
+        const float EndPadding = 40;
+        float length = (buttons.Length * OptionPitch) + EndPadding;
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.At(alongTop
+                ? new Vector2(-AlongTopStart - (EndPadding / 2) - (OptionPitch / 2) - (index * OptionPitch), 0)
+                : new Vector2(0, OptionsTop - 50 + ((index + 1) * OptionPitch)));
+        }
+
+        if (alongTop)
+            imgBack.Sized(length, 140).Hang(Align.Centre, Align.Right, -AlongTopStart).Set(node => node.Origin = Align.Right);
+        else
+            imgBack.Sized(140, length).Pin(Align.Top, 0, OptionsTop).Set(node => node.Origin = Align.Top);
     }
 
     private static void Animate(

@@ -20,10 +20,11 @@ public class Dialog : Component, IDialog
 
     private readonly List<Tween> running = [];
     private readonly Box imgBack = new(Theme.Shade) { FillsWindow = true };
+    private readonly Button backdrop;
     private (Vector2 Position, Vector2 Scale) initial;
     private double openedAt;
 
-    public Dialog() => this.Fill().Hidden().With(imgBack, new Button(OnBackdropClicked));
+    public Dialog() => this.Fill().Hidden().With(imgBack, backdrop = new Button(OnBackdropClicked));
 
     /// <summary>Set at every opening: the back key does not simply close it, but calls <see cref="BackWhileForced"/>.</summary>
     public bool NeedForceToClose { get; private set; }
@@ -63,6 +64,16 @@ public class Dialog : Component, IDialog
             DialogManager.Instance.Close(this);
         else if (IsUp)
             CloseFunc();
+    }
+
+    /// <summary>
+    /// Leaves the scene behind it free, shown and tappable, while it stays open: its panel hides, unless a subclass folds it
+    /// somewhere out of the way, and its backdrop neither shades nor takes taps. False puts it back as it was.
+    /// </summary>
+    public virtual void StepAside(bool aside)
+    {
+        Panel.Active = !aside;
+        imgBack.Enabled = backdrop.Enabled = !aside;
     }
 
     /// <summary>What the back action does while this dialog is in front and forced; by default, nothing.</summary>

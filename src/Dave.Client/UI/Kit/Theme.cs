@@ -9,6 +9,12 @@ public static class Theme
     public const float IconButtonSize = 112;
     public const float DialogWidth = 920;
 
+    /// <summary>
+    /// How long a button that springs up where the finger just was waits before it takes a tap, so that the second half of a
+    /// double tap on what lay there does not reach it.
+    /// </summary>
+    public const float ArmSeconds = 0.6f;
+
     /// <summary>The outline of every shape, and text on cream.</summary>
     public static Color Ink { get; } = Color.Hex(0x2b1a3d);
 

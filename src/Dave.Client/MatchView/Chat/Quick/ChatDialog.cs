@@ -19,6 +19,10 @@ public sealed class ChatDialog : Dialog
     private readonly Column stickerContent;
     private readonly Grid stickerPanelContent = Ui.Grid(3, 272, 256).Spaced(22);
     private readonly Row moreStickers = Ui.Row(Ui.Picture(Icon.Bag, 72), Ui.Label("chatMoreStickers", Theme.Paragraph));
+    private readonly Row stripItems = Ui.Row().Spaced(10);
+    private readonly Node strip;
+    private ChatMainPage page;
+    private bool isAside;
 
     public ChatDialog(Action<ChatItem> send)
     {
@@ -28,13 +32,42 @@ public sealed class ChatDialog : Dialog
             chatContent = new ChatContents(send),
             stickerContent = Ui.Well(stickerPanelContent, moreStickers).Named("StickerContent")).Wide(1000)
             .Pin(Align.Bottom, y: -AboveBottomBar));
+        var list = new ScrollView(stripItems, horizontal: true).Named("StripList").Tall(TurnRoom.StripHeight - 16).Grow();
+        Node.Add(strip = TurnRoom.Strip(list, Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
     }
 
     public void OpenMainPage(ChatMainPage page)
     {
+        this.page = page;
         tabs.Selected = (int)page;
         chatContent.Active = page == ChatMainPage.Chat;
         stickerContent.Active = page == ChatMainPage.Sticker;
+        if (isAside)
+            FillStrip();
+    }
+
+    /// <summary>
+    /// On the player's turn it folds into a strip below the board with the list that it shows, phrases or stickers, and it
+    /// unfolds when the turn is over.
+    /// </summary>
+    public override void StepAside(bool aside)
+    {
+        base.StepAside(isAside = aside);
+        strip.Active = aside;
+        if (aside)
+            FillStrip();
+    }
+
+    private void FillStrip()
+    {
+        stripItems.Node.DestroyChildren();
+        const float Tile = TurnRoom.StripHeight - 16;
+        stripItems.Add(page == ChatMainPage.Chat
+            ? ChatRules.PhrasesOf(chatContent.CurrentPage, chatContent.CurrentGender)
+                .Select(id => ChatItem.SmallPhrase(id, chatContent.CurrentGender, send).Sized(300, Tile))
+            : Stickers.Instance.StickersData.Values.OrderBy(sticker => sticker.SortKey)
+                .Where(sticker => PlayerStickers.Instance.HasSticker(sticker.Id))
+                .Select(sticker => ChatItem.SmallSticker(sticker.Id, send, Tile).Sized(Tile)));
     }
 
     /// <summary>Those that the player lacks are hidden, but there: another player may send one.</summary>

@@ -25,8 +25,17 @@ public sealed class ChatItem : Component
         id, new Plate(ChatGenderButton.ToneOf(gender)) { Lip = 10 },
         Ui.Heading(ChatRules.TextKeyOf(id), 40).Wrapped().Fill(new Insets(18, 6, 18, 14)), send);
 
+    /// <summary>A phrase on the strip that the picker folds into while the player is on turn.</summary>
+    public static ChatItem SmallPhrase(int id, ChatGenderType gender, Action<ChatItem> send) => new(
+        id, new Plate(ChatGenderButton.ToneOf(gender), radius: 24) { Lip = 6 },
+        Ui.Heading(ChatRules.TextKeyOf(id), 26).Wrapped().Fill(new Insets(12, 2, 12, 8)), send);
+
     public static ChatItem Sticker(int id, Action<ChatItem> send) =>
-        new(id, new Plate(Tone.OfRarity(Stickers.Instance.StickersData[id].Rarity)), Art(id, TileSticker).At(0, -6), send);
+        new(id, new Plate(ToneOf(id)), Art(id, TileSticker).At(0, -6), send);
+
+    /// <summary>A sticker on the strip that the picker folds into while the player is on turn.</summary>
+    public static ChatItem SmallSticker(int id, Action<ChatItem> send, float size) =>
+        new(id, new Plate(ToneOf(id), radius: 20) { Lip = 4 }, Art(id, size - 8).At(0, -2), send);
 
     public IElement CreateBubbleContent()
     {
@@ -38,6 +47,8 @@ public sealed class ChatItem : Component
         art.Find<StickerUi>()?.PlayOnce(withSound: false);
         return art;
     }
+
+    private static Tone ToneOf(int sticker) => Tone.OfRarity(Stickers.Instance.StickersData[sticker].Rarity);
 
     private static Node Art(int id, float size)
     {

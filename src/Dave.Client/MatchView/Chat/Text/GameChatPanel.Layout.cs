@@ -9,11 +9,7 @@ public sealed partial class GameChatPanel
     /// <summary>The sheet ends below the dice, so that the player can roll while it is open.</summary>
     private const float SheetHeight = 880;
 
-    /// <summary>
-    /// On the player's turn only the header and the field are left, below the board, so that every seed shows. The messages
-    /// still come as bubbles beside their seats.
-    /// </summary>
-    private const float CompactHeight = 350;
+    private const float FieldHeight = 116;
 
     /// <summary>Its lower corners lie beyond the screen.</summary>
     private const float SheetSink = 70;
@@ -25,7 +21,14 @@ public sealed partial class GameChatPanel
     private readonly ChatBlocker chatBlocker;
     private readonly GameChatMuteItem[] muteItems;
     private readonly Column sheet;
-    private readonly Node messages;
+    private readonly Node field;
+    private readonly Row fieldRow;
+
+    /// <summary>
+    /// On the player's turn the field alone is left, with a smaller send button, on the strip below the board; the messages
+    /// still come as bubbles beside their seats.
+    /// </summary>
+    private readonly Node strip;
 
     public GameChatPanel(Chat chat)
     {
@@ -43,41 +46,63 @@ public sealed partial class GameChatPanel
             Ui.Row(muteItems).Spaced(16),
             Ui.Button("gameChatMuteAll", Tone.Night, MuteAll, Icon.Mute, size: 36).Tall(96),
             Ui.IconButton(Icon.Down, Tone.Red, TogglePanelOpen, 96).Named("Close"));
-        var send = Ui.IconButton(Icon.Send, Tone.Green, SendMessage, 116).Do(button => button.Picture.FlippedInPersian());
         sheet = Ui.Panel(
             header.FillWidth(),
-            messages = Ui.Group(new Box(Theme.Tan, cornerRadius: 32).Fill(), chatScroll.Fill()).FillWidth().Grow(),
-            Ui.Row(Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(116).Grow(), send).Spaced(16).FillWidth());
+            Ui.Group(new Box(Theme.Tan, cornerRadius: 32).Fill(), chatScroll.Fill()).FillWidth().Grow(),
+            fieldRow = Ui.Row(field = Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(FieldHeight).Grow(), SendButton(FieldHeight))
+                .Named("FieldRow").Spaced(16).FillWidth());
         sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(SheetWidth, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
+        strip = TurnRoom.Strip(SendButton(StripFieldHeight)).Named("ChatStrip");
 
         var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Ui.Picture("Chat/Keyboard").Sized(76))
             .Named("TextChat").Sized(108);
         this.Fill().Add(
             toggle.At(470, HUD.BottomBarY).Mirrored().With(new MoveOnDrag(toggle)).Add(newMessageIndicator),
             sheet.With(new Blocker()).Hidden(),
+            strip.Hidden(),
             contextMenu);
     }
 
+    private static float StripFieldHeight => TurnRoom.StripHeight - 16;
+
+    private KitButton SendButton(float size) =>
+        Ui.IconButton(Icon.Send, Tone.Green, SendMessage, size).Named("Send").Do(button => button.Picture.FlippedInPersian());
+
     private void Open()
     {
-        (sheet.Active, newMessageIndicator.Active) = (true, false);
-        sheet.KillTweens();
-        sheet.At(0, SheetSink + SlideDistance).MoveYTo(SheetSink, SlideSeconds).SetEase(Ease.OutCubic);
-        chatScroll.JumpToIndex(chatScroll.Count - 1);
+        (isOpen, newMessageIndicator.Active) = (true, false);
+        Show();
+        var shown = isCompact ? strip : sheet.Node;
+        shown.KillTweens();
+        float y = shown.Position.Y;
+        shown.At(0, y + SlideDistance).MoveYTo(y, SlideSeconds).SetEase(Ease.OutCubic);
         if (canChat)
             messageInput.Focus();
     }
 
-    private void ShowCompact(bool compact)
+    /// <summary>The field moves between the sheet and the strip, keeping what has been typed and the focus.</summary>
+    private void Show()
     {
-        messages.Active = !compact;
-        sheet.Sized(SheetWidth, compact ? CompactHeight : SheetHeight);
-        chatScroll.JumpToIndex(chatScroll.Count - 1);
+        sheet.Active = isOpen && !isCompact;
+        strip.Active = isOpen && isCompact;
+        if (isCompact)
+        {
+            contextMenu.CloseMenu();
+            field.SetParent(strip);
+            field.Tall(StripFieldHeight).SiblingIndex = 0;
+        }
+        else
+        {
+            field.SetParent(fieldRow.Node);
+            field.Tall(FieldHeight).SiblingIndex = 0;
+            chatScroll.JumpToIndex(chatScroll.Count - 1);
+        }
     }
 
     private void Close()
     {
-        sheet.Active = false;
+        isOpen = false;
+        Show();
         contextMenu.CloseMenu();
     }
 }

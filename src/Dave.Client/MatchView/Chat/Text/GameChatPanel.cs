@@ -10,8 +10,10 @@ public sealed partial class GameChatPanel : Component
     private readonly Chat chat;
     private List<Player> gamePlayers = [];
     private bool canChat;
+    private bool isOpen;
+    private bool isCompact;
 
-    public bool IsPanelOpen => sheet.Active;
+    public bool IsPanelOpen => isOpen;
 
     public void TogglePanelOpen()
     {
@@ -29,8 +31,12 @@ public sealed partial class GameChatPanel : Component
             Open();
     }
 
-    /// <summary>On the player's turn the sheet keeps below the board; afterwards it is as tall as before.</summary>
-    public void MakeRoomForTurn(bool isOwnTurn) => ShowCompact(isOwnTurn);
+    /// <summary>On the player's turn it folds into the strip below the board; afterwards the sheet is back as it was.</summary>
+    public void StepAside(bool aside)
+    {
+        isCompact = aside;
+        Show();
+    }
 
     /// <summary>The message is listed when the server sends it back. A field of spaces alone sends nothing.</summary>
     public void SendMessage()
