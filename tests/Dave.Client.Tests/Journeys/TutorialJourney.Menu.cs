@@ -108,12 +108,13 @@ public sealed partial class TutorialJourney
         Assert.False(PlayerData.ShouldHandleFirstWinDone());
     }
 
-    /// <summary>Every way to the pass's offer is closed while the first win leads to its prize.</summary>
+    /// <summary>While the first win leads to its prize, the offer waits, but the buttons that show the pass open it.</summary>
     [Theory]
-    [InlineData("homePass")]
-    [InlineData("BattlePassShopInfo")]
-    [InlineData("boardUnlock")]
-    public void The_pass_is_not_sold_before_the_first_wins_prize_is_claimed(string way)
+    [InlineData("homePass", true)]
+    [InlineData("BattlePassShopInfo", true)]
+    [InlineData("boardUnlock", true)]
+    [InlineData("PassBanner", false)]
+    public void During_the_first_wins_follow_up_only_the_offer_waits(string way, bool opens)
     {
         Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
         using var game = GameDriver.InMenu(new DriverOptions { Player = Players.New + renamed });
@@ -127,7 +128,7 @@ public sealed partial class TutorialJourney
         game.Until(() => !DialogManager.Instance.IsAnyDialogOpen());
         Assert.True(PlayerData.ShouldHandleFirstWinDone());
 
-        if (way == "BattlePassShopInfo")
+        if (way is "BattlePassShopInfo" or "PassBanner")
             game.Tap("tabShop");
         if (way == "boardUnlock")
         {
@@ -137,7 +138,9 @@ public sealed partial class TutorialJourney
 
         game.Tap(way);
         game.Wait(1);
-        Assert.False(game.Sees("BattlePassPopupDialog/Buy"));
+        Assert.Equal(opens, game.Sees("BattlePassPopupDialog/Buy"));
+        if (opens)
+            game.Shot($"pass/offer-during-first-win-{way}");
     }
 
     private static void ClaimFirstDay(GameDriver game)
