@@ -26,18 +26,24 @@ public sealed class WireTests
     }
 
     [Theory]
-    [InlineData("nocoin", true)]
-    [InlineData("11", true)]
-    [InlineData("99", false)]
-    [InlineData("", false)]
-    [InlineData("PlayerNotFound, InvalidOperation", false)]
-    public void A_code_is_read_by_name_or_number(string text, bool isNoCoin)
+    [InlineData("nocoin", OperationCode.NoCoin, true)]
+    [InlineData("11", OperationCode.NoCoin, true)]
+    [InlineData("99", (OperationCode)99, false)]
+    [InlineData("", null, false)]
+    [InlineData("PlayerNotFound, InvalidOperation", null, false)]
+    public void A_code_is_read_by_name_or_number_and_only_a_known_member_is_taken_from_a_peer(
+        string text, OperationCode? read, bool isMember)
     {
         var reply = new SfsObject().PutString("errorCode", text);
-        if (isNoCoin)
-            Assert.Equal(OperationCode.NoCoin, reply.GetEnum<OperationCode>("errorCode"));
+        if (read is { } value)
+            Assert.Equal(value, reply.GetEnum<OperationCode>("errorCode"));
         else
             Assert.Throws<ProtocolException>(() => reply.GetEnum<OperationCode>("errorCode"));
+
+        if (isMember)
+            Assert.Equal(read, reply.GetMember<OperationCode>("errorCode"));
+        else
+            Assert.Throws<ProtocolException>(() => reply.GetMember<OperationCode>("errorCode"));
     }
 
     [Fact]

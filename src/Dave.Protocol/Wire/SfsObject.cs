@@ -45,9 +45,15 @@ public sealed class SfsObject
     public SfsObject GetObject(string key) => Get<SfsObject>(key) ?? new SfsObject();
     public SfsArray GetArray(string key) => Get<SfsArray>(key) ?? [];
 
-    /// <summary>Reads a member by its name in any letter case, or by its number in decimal. It has no empty value.</summary>
+    /// <summary>Reads a member by its name in any letter case, or any value by its number in decimal. It has no empty value.</summary>
     public T GetEnum<T>(string key) where T : struct, Enum =>
-        EnumText.TryParse(GetString(key), out T member)
+        EnumText.TryParse(GetString(key), out T value)
+            ? value
+            : throw new ProtocolException($"\"{key}\" names no {typeof(T).Name}.");
+
+    /// <summary>The same, but only a member that this side knows: what a peer asks for must be one.</summary>
+    public T GetMember<T>(string key) where T : struct, Enum =>
+        EnumText.TryParseMember(GetString(key), out T member)
             ? member
             : throw new ProtocolException($"\"{key}\" names no {typeof(T).Name}.");
 

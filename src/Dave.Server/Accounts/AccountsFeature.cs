@@ -52,7 +52,7 @@ public sealed class AccountsFeature(GameServer server) : Feature(server)
         var account = Create();
         var install = account.State<InstallState>();
         install.DeviceId = request.GetString("deviceId").CutTo(MaxLabelLength);
-        install.Market = request.GetEnum<MarketType>("market");
+        install.Market = request.GetMember<MarketType>("market");
         return new SfsObject().PutBool("success", true).PutInt("id", account.Id).PutString("password", IssuePassword(account));
     }
 

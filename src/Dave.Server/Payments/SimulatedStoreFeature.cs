@@ -28,8 +28,8 @@ public sealed class SimulatedStoreFeature(GameServer server) : Feature(server)
 
     private SfsObject Serve(Account account, SfsObject request)
     {
-        var market = request.GetEnum<MarketType>("market");
-        switch (request.GetEnum<StoreAction>("action"))
+        var market = request.GetMember<MarketType>("market");
+        switch (request.GetMember<StoreAction>("action"))
         {
             case StoreAction.Pay:
                 return Reply.Done().PutObject("receipt", ToReceipt(Pay(account, market, request.GetString("sku"))));

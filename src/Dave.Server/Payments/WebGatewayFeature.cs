@@ -34,7 +34,7 @@ public sealed class WebGatewayFeature(GameServer server) : Feature(server)
     /// <summary>It never refuses: a reply to an action that nobody waits for would be taken for that of the next.</summary>
     private SfsObject? Serve(Account account, SfsObject request)
     {
-        switch (request.GetEnum<IpgAction>("action"))
+        switch (request.GetMember<IpgAction>("action"))
         {
             case IpgAction.GetPlayerPaymentKeys:
                 var keys =

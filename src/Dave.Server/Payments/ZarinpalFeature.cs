@@ -7,7 +7,7 @@ public sealed class ZarinpalFeature(GameServer server) : Feature(server)
 
     public override void Start() => Server.Commands.Answer(CMD.Zarinpal, (account, request) => Reply.Done().PutObject(
         "data",
-        request.GetEnum<ZarinpalMethodType>("methodType") == ZarinpalMethodType.RequestNewPayment
+        request.GetMember<ZarinpalMethodType>("methodType") == ZarinpalMethodType.RequestNewPayment
             ? Open(account, request.GetString("sku"))
             : Check(account, request.GetString("authority"))));
 

@@ -13,7 +13,7 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
         new SfsObject().PutEnum("itemType", item.Type).PutInt("itemValue", item.Value);
 
     private SfsObject Buy(Account account, SfsObject request) => Reply.Done().PutObject(
-        "data", request.GetEnum<BuyType>("buyType") == BuyType.Market ? Redeem(account, request) : Sell(account, request));
+        "data", request.GetMember<BuyType>("buyType") == BuyType.Market ? Redeem(account, request) : Sell(account, request));
 
     /// <summary>Credits a paid store order, once.</summary>
     private SfsObject Redeem(Account account, SfsObject request)
@@ -45,7 +45,7 @@ public sealed class PurchasesFeature(GameServer server) : Feature(server)
     /// <summary>Sells an item for coins or gems.</summary>
     private SfsObject Sell(Account account, SfsObject request)
     {
-        var item = new Item(request.GetEnum<ItemType>("itemType"), request.GetInt("itemValue"));
+        var item = new Item(request.GetMember<ItemType>("itemType"), request.GetInt("itemValue"));
         var price = PriceOf(account, item) ?? throw new RefusalException(OperationCode.InvalidOperation);
         Items.Charge(account, price);
         Items.Grant(account, item);

@@ -38,12 +38,18 @@ public sealed class TextUtilsTests
         Assert.Equal(date, Utils.GetPersianDate(DateTimeOffset.Parse(instant).ToUnixTimeMilliseconds()));
 
     [Theory]
-    [InlineData("NOTYOURTURN")]
-    [InlineData("notyourturn")]
-    [InlineData("NotYourTurn")]
-    [InlineData("2")]
-    public void An_enum_is_read_by_its_name_in_any_case_or_by_its_number(string text) =>
-        Assert.Equal(OperationCode.NotYourTurn, EnumUtils.ParseEnum<OperationCode>(text));
+    [InlineData("NOTYOURTURN", 2)]
+    [InlineData("notyourturn", 2)]
+    [InlineData("NotYourTurn", 2)]
+    [InlineData("2", 2)]
+    [InlineData("002", 2)]
+    [InlineData("999", 999)]
+    public void An_enum_is_read_by_its_name_in_any_case_or_by_any_number(string text, int value)
+    {
+        Assert.Equal((OperationCode)value, EnumUtils.ParseEnum<OperationCode>(text));
+        Assert.Equal((OperationCode)value, Utils.ParseEnum<OperationCode>(text));
+        Assert.Equal((OperationCode)value, new SfsObject().PutString("errorCode", text).GetEnum<OperationCode>("errorCode"));
+    }
 
     [Theory]
     [InlineData("NotYourTurns")]
@@ -55,8 +61,8 @@ public sealed class TextUtilsTests
     [InlineData("NoCoin ")]
     [InlineData("+2")]
     [InlineData("-1")]
-    [InlineData("999")]
     [InlineData("٢")]
+    [InlineData("99999999999")]
     public void A_text_that_names_no_member_is_an_error_rather_than_a_default(string? text)
     {
         Assert.Throws<ArgumentException>(() => EnumUtils.ParseEnum<OperationCode>(text));

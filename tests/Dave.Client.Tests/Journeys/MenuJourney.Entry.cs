@@ -68,9 +68,6 @@ public sealed partial class MenuJourney
             game.Wait(0.5f);
         }
 
-        // The prizes wait for the team that she has asked the player to tap.
-        game.Tap("HeroesSlot0");
-        game.Press(Key.Escape);
         game.Until("111");
         game.Tap("leaderboardCollect");
         game.Until("777");

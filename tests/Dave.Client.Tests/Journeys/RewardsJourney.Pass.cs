@@ -37,7 +37,7 @@ public sealed partial class RewardsJourney
         Assert.Contains(RewardPage.Instance.Node.FindAll<RewardItem>(), item => item is { Type: ItemType.battlepass, Value: 15 });
         game.Tap("rewardPageCollect");
         Assert.True(game.Sees("PassTimer") && !game.Sees("PassBuyPanel"));
-        Assert.True(game.Sees($"PassTimer/{Utils.CountOf(15, "day")}"));
+        Assert.True(game.Sees($"PassTimer/{Utils.CountOf(14, "day")}")); // whole days left, as every countdown counts
         game.Wait(0.4f);
         game.Shot("pass/rows-with-pass");
 

@@ -23,15 +23,15 @@ public sealed partial class TutorialJourney
         Hear(game, "tutDeck");
         game.Wait(0.5f);
 
-        Assert.True(game.CanTap("homePlay") && game.Sees("DeckHighlight"));
+        Assert.True(game.CanTap("homePlay") && game.Sees("DeckHighlight") && MenuManager.Instance.GetFlagDeckTutorialDone());
         Assert.Equal(5, game.ReadAccount(account => account.State<TutorialState>().Step));
     }
 
-    /// <summary>Her line asks for a tap on the team, and the menu's pop-ups wait until the player has made it.</summary>
+    /// <summary>After her line the login's pop-ups come without a tap on the team, which is still lit when they have gone.</summary>
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
-    public void The_pop_ups_of_a_login_wait_until_the_team_has_been_tapped_as_the_narrator_asks(Languages language)
+    public void The_pop_ups_of_a_login_follow_her_line_and_leave_the_team_lit(Languages language)
     {
         Action<Account> arrange = account =>
             (account.State<TutorialState>().Step, account.State<Server.RewardState>().LoginDaysClaimed) = (2, 0);
@@ -44,17 +44,30 @@ public sealed partial class TutorialJourney
         ClaimFirstDay(game);
         game.Until("Next");
         game.TapAt(game.Find("Next").CanvasPosition);
-        game.Wait(4);
-        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
-        game.Shot("tutorial/deck-after-her-line");
+
+        var seen = new List<Type>();
+        game.Until(() => DialogManager.Instance.PeekFront() is TournamentPromotePopup);
+        for (float quiet = 0; quiet < 5; quiet += 0.5f)
+        {
+            if (DialogManager.Instance.PeekFront() is { } front)
+            {
+                (seen, quiet) = ([.. seen, front.GetType()], 0);
+                game.Wait(1);
+                game.Press(Key.Escape);
+            }
+
+            game.Wait(0.5f);
+        }
+
+        Assert.Contains(typeof(PackPopupDialog), seen);
+        Assert.True(game.Sees("DeckHighlight"));
+        var team = game.Find("HeroesSlot1").CanvasRect;
+        Assert.True(team.Contains(game.Find("DeckHighlight").CanvasRect.Centre), "The light is not on the team.");
+        game.Shot("tutorial/deck-after-the-pop-ups");
 
         game.Tap("HeroesSlot1");
         game.Until(() => DeckBuilder.Instance is { IsOpen: true });
         Assert.False(game.Sees("DeckHighlight"));
-        game.Wait(2);
-        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
-        game.Press(Key.Escape);
-        game.Until(() => DialogManager.Instance.PeekFront() is PackPopupDialog or TournamentPromotePopup);
     }
 
     [Fact]
@@ -108,12 +121,13 @@ public sealed partial class TutorialJourney
         Assert.False(PlayerData.ShouldHandleFirstWinDone());
     }
 
-    /// <summary>Every way to the pass's offer is closed while the first win leads to its prize.</summary>
+    /// <summary>While the first win leads to its prize, the offer waits, but the buttons that show the pass open it.</summary>
     [Theory]
-    [InlineData("homePass")]
-    [InlineData("BattlePassShopInfo")]
-    [InlineData("boardUnlock")]
-    public void The_pass_is_not_sold_before_the_first_wins_prize_is_claimed(string way)
+    [InlineData("homePass", true)]
+    [InlineData("BattlePassShopInfo", true)]
+    [InlineData("boardUnlock", true)]
+    [InlineData("PassBanner", false)]
+    public void During_the_first_wins_follow_up_only_the_offer_waits(string way, bool opens)
     {
         Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
         using var game = GameDriver.InMenu(new DriverOptions { Player = Players.New + renamed });
@@ -127,7 +141,7 @@ public sealed partial class TutorialJourney
         game.Until(() => !DialogManager.Instance.IsAnyDialogOpen());
         Assert.True(PlayerData.ShouldHandleFirstWinDone());
 
-        if (way == "BattlePassShopInfo")
+        if (way is "BattlePassShopInfo" or "PassBanner")
             game.Tap("tabShop");
         if (way == "boardUnlock")
         {
@@ -137,7 +151,9 @@ public sealed partial class TutorialJourney
 
         game.Tap(way);
         game.Wait(1);
-        Assert.False(game.Sees("BattlePassPopupDialog/Buy"));
+        Assert.Equal(opens, game.Sees("BattlePassPopupDialog/Buy"));
+        if (opens)
+            game.Shot($"pass/offer-during-first-win-{way}");
     }
 
     private static void ClaimFirstDay(GameDriver game)

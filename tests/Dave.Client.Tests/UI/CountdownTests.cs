@@ -71,14 +71,27 @@ public sealed class CountdownTests : CoreTest
         Assert.Equal(("23", false, true), (hour.Text, day.Active, hour.Active));
     }
 
+    /// <summary>Every countdown that shows days counts the whole days left, so that all of them agree at any moment.</summary>
     [Theory]
-    [InlineData(15 * 24 * 3600 - 2, "15 days")]
-    [InlineData(90061, "2 days")]
-    [InlineData(2 * 24 * 3600, "2 days")]
-    public void Days_shown_alone_count_the_one_that_has_begun(long seconds, string shown)
+    [InlineData(86399, null)]
+    [InlineData(86400, "1 day")]
+    [InlineData(86402, "1 day")]
+    [InlineData(90061, "1 day")]
+    [InlineData(2 * 86400 - 1, "1 day")]
+    [InlineData(2 * 86400, "2 days")]
+    [InlineData(15 * 86400 - 2, "14 days")]
+    public void Every_countdown_counts_the_whole_days_left(long seconds, string? days)
     {
         SetBoth(seconds);
-        Assert.Equal(shown, day.Text);
+
+        Assert.Equal((days is not null, days is null), (day.Active, hour.Active));
+        Assert.Equal(days ?? "23", days is null ? hour.Text : day.Text);
+        Assert.Equal(days ?? "23:59:59", text.Text);
+        Assert.Equal(days ?? "23:59:59", Utils.GetTimeStrWith2Noghte(seconds, showDayWithTime: false));
+        Assert.StartsWith(days ?? "23:59:59", Utils.GetTimeStrWith2Noghte(seconds, showDayWithTime: true));
+        Assert.StartsWith(days ?? "23 hours", Utils.GetTimeStrWith2Part(seconds));
+        Assert.StartsWith(days ?? "23 hours", Utils.GetTimeStr(seconds, shorted: true));
+        Assert.StartsWith(days ?? "59:59", Utils.GetTimeStrWith1Noghte(seconds));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed partial class MenuManager
     /// <summary>Offers the pass, unless the player is being led to the first reward.</summary>
     public void OpenPassPopup() => popupDialog.OpenDialog();
 
-    /// <summary>The same, for the buttons that show the pass itself; the offer keeps its own rule.</summary>
+    /// <summary>Opens the offer at any time, for the buttons that show the pass itself.</summary>
     public void OpenBundlePopup() => DialogManager.Instance.OpenDialog(popupDialog);
 
     private IElement[] CreatePassDialogs()

@@ -71,20 +71,16 @@ public sealed partial class MenuManager
 
         // She speaks of the deck, which a dialog that the player has opened meanwhile would hide.
         yield return Wait.While(DialogManager.Instance.IsAnyDialogOpen);
-        var camp = goHome.Deck.goHighlightCamp;
-        bool isSaid = false;
-        zirna.Active = camp.Active = true;
+        // The team stays lit after her line, over the pop-ups that follow it, until the player opens the deck builder.
+        zirna.Active = goHome.Deck.goHighlightCamp.Active = true;
         zirna.PlayAnimation(TutorialLines.Deck, () =>
         {
             PlayerData.SetTutorialStep(TutorialFunctions.DeckShownStep);
             zirna.Active = false;
-            isSaid = true;
+            DialogManager.Instance.ClearStack();
+            flagDeckTutorialDone = true;
         });
-
-        // She asks for a tap on the team: what pops up next waits until the player has chosen.
-        yield return Wait.Until(() => isSaid);
-        yield return Wait.While(() => camp.Active || DeckBuilder.Instance is { IsOpen: true });
-        flagDeckTutorialDone = true;
+        yield return Wait.Until(() => flagDeckTutorialDone);
         yield return Wait.Seconds(StepPause);
     }
 

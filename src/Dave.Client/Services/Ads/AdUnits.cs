@@ -13,8 +13,8 @@ internal sealed class AdUnits
         foreach (var row in rows ?? [])
         {
             // A newer server may know more networks and placements than this client does.
-            if (!EnumText.TryParse(row.GetString("network"), out AdNetwork network)
-                || !EnumText.TryParse(row.GetString("identifier"), out AdIdentifier placement))
+            if (!EnumText.TryParseMember(row.GetString("network"), out AdNetwork network)
+                || !EnumText.TryParseMember(row.GetString("identifier"), out AdIdentifier placement))
                 continue;
 
             units.TryAdd((network, placement), row.GetString("unitId"));

@@ -49,9 +49,6 @@ public class Dialog : Component, IDialog
 
     protected string CloseSoundName { get; set; } = "close";
 
-    /// <summary>False while it must stay closed, whoever asks for it and however.</summary>
-    public virtual bool MayOpen => true;
-
     public virtual void OpenDialog() => DialogManager.Instance.OpenDialog(this);
 
     /// <summary>The back action, which goes to the dialog in front.</summary>

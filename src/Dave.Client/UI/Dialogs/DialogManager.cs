@@ -39,7 +39,7 @@ public sealed partial class DialogManager : Component
     public void OpenDialog(Dialog dialog, bool needForceToClose = false)
     {
         CheckRegionWaitPanel(false);
-        if (IsSelfDialogOpen(dialog) || !dialog.MayOpen)
+        if (IsSelfDialogOpen(dialog))
             return;
 
         // A field that is covered must not go on taking keys: Enter would ask its question again.

@@ -82,14 +82,11 @@ public class TimerWithDay : Countdown
         var (hasDays, days, hours, minutes, seconds) = Utils.GetTimeStrJoda(Math.Max(time, 1), hasDay: txtDay != null);
         bool showsDays = hasDays && txtDay != null;
         ShowGroups(showsDays, clock: !showsDays || ShowsBothParts);
-        txtDay?.Text = showsDays && !ShowsBothParts ? DaysStarted() : days;
+        txtDay?.Text = days;
         txtHour.Text = hours;
         txtMin.Text = minutes;
         txtSecond?.Text = seconds;
     }
-
-    // Alone, the days count the one that has begun: a pass bought for 15 days reads 15, not 14.
-    private string DaysStarted() => Utils.CountOf((int)Math.Ceiling((double)time / TimeSpan.SecondsPerDay), "day");
 
     private void ShowGroups(bool days, bool clock)
     {

@@ -29,8 +29,15 @@ public sealed class BattlePassPopupDialog : Dialog
 
     private static ShopPackData PackData => BattlePassData.ShopPack;
 
-    /// <summary>Stays closed while the player is being led to the first reward, on every way to it.</summary>
-    public override bool MayOpen => !PlayerData.ShouldHandleFirstWinDone();
+    /// <summary>
+    /// The offer itself waits while the player is being led to the first reward. The buttons that show the pass open
+    /// the dialog through the stack, and get what they show.
+    /// </summary>
+    public override void OpenDialog()
+    {
+        if (!PlayerData.ShouldHandleFirstWinDone())
+            base.OpenDialog();
+    }
 
     protected override void OnCreate()
     {
