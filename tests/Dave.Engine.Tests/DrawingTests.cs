@@ -58,7 +58,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_window_of_another_shape_shows_the_latest_backdrop_beside_the_canvas()
+    public void A_window_of_another_shape_shows_the_frontmost_backdrop_beside_the_canvas()
     {
         Game.Current.Surround = Color.Black;
         var meadow = Solid(SKColors.Lime).With(new WindowBackdrop { Shade = Color.Black.WithAlpha(0.5f) });
@@ -98,6 +98,47 @@ public sealed class DrawingTests : EngineTest
         Game.Current.KeepsFrames = false;
         using var whole = Draw(800, 400);
         Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
+    /// <summary>
+    /// Beside the canvas the window shows what lies behind the screen on it: the frontmost picture marked as a backdrop that
+    /// covers the canvas, whenever it appeared, dimmed only by the shades in front of it.
+    /// </summary>
+    [Theory]
+    [InlineData("a small picture marked as a backdrop, shown last", 0, 178, 0)]
+    [InlineData("a page with its own backdrop, over a shade", 0, 0, 178)]
+    [InlineData("a page that appears behind a dialog with its own backdrop", 0, 0, 178)]
+    [InlineData("a dialog's shade over a page", 0, 89, 0)]
+    public void Beside_the_canvas_the_window_shows_what_lies_behind_the_screen(string screen, int red, int green, int blue)
+    {
+        Game.Current.Surround = Color.Black;
+        var meadow = Solid(SKColors.Lime).With(new WindowBackdrop());
+        var dialog = new Node().Fill().Add(new Box(Color.Black.WithAlpha(0.5f)) { FillsWindow = true }.Fill()).Hidden();
+        Game.Current.Root.Add(meadow, dialog);
+        Draw(800, 400).Dispose();
+        switch (screen)
+        {
+            case "a small picture marked as a backdrop, shown last":
+                dialog.Children[0].Active = false;
+                dialog.Add(new Image(new Sprite(new Vector2(100), canvas => canvas.Clear(SKColors.Red))).Sized(100)
+                    .With(new WindowBackdrop()));
+                break;
+            case "a page with its own backdrop, over a shade":
+                dialog.Add(Solid(SKColors.Blue).With(new WindowBackdrop()));
+                break;
+            case "a page that appears behind a dialog with its own backdrop":
+                dialog.Add(Solid(SKColors.Blue).With(new WindowBackdrop()));
+                meadow.Active = false;
+                dialog.Active = true;
+                Draw(800, 400).Dispose();
+                meadow.Active = true;
+                break;
+        }
+
+        dialog.Active = true;
+        Assert.Equal((red, green, blue), Beside(Draw(800, 400)));
+        Game.Current.KeepsFrames = false;
+        Assert.Equal((red, green, blue), Beside(Draw(800, 400)));
     }
 
     private static Node Solid(SKColor color) =>

@@ -136,12 +136,13 @@ internal sealed partial class Renderer
         && first.Key.Replica == 0 && Cover.HidesAll(picture) && sides.Items.Count == 0 && list.WindowFillers.Count == 0
         && CoversWholePixels(CanvasBounds(viewport), viewport) && (pass == Layers.Pass.All || layers.Draws(0, pass));
 
-    /// <summary>Draws each graphic that fills the window once more, beside the canvas.</summary>
+    /// <summary>Draws each graphic that fills the window once more, beside the canvas, if the backdrop there lies beneath it.</summary>
     private void PaintWindowFillers(DrawList list)
     {
+        int from = sides.Items.Count > 0 ? front.Place : 0;
         foreach (int place in list.WindowFillers)
         {
-            if (StretchedToWindow(list.Items[place]) is { } stretched)
+            if (place >= from && StretchedToWindow(list.Items[place]) is { } stretched)
                 Paint(stretched);
         }
     }

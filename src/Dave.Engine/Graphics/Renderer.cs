@@ -50,6 +50,16 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>The scene's backdrop, scaled to fill the window beside the canvas; empty while the canvas fills the window.</summary>
     private DrawList sides = new();
     private Color sideShade;
+
+    /// <summary>
+    /// The frontmost backdrop that the frame last surveyed shows over the whole canvas, and where it begins in that frame's list:
+    /// the graphics that fill the window and lie beneath it are hidden by it on the canvas, and so beside it too.
+    /// </summary>
+    private (WindowBackdrop? Backdrop, int Place) front;
+    private bool isSurveyingSides;
+
+    /// <summary>The canvas on the window, in pixels, as the frame being surveyed has it.</summary>
+    private Rect surveyed;
     private DrawContext? context;
     private (Viewport Viewport, Color Surround, WindowBackdrop? Backdrop) shownFor;
     private bool mustRepaint = true;
@@ -97,7 +107,7 @@ internal sealed partial class Renderer : IDisposable
         Survey(root, canvas, viewport);
         var window = new Rect(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         var card = canvas.Context as GRContext;
-        var backdrop = sides.Items.Count > 0 ? Game.Current.Backdrops[^1] : null;
+        var backdrop = sides.Items.Count > 0 ? front.Backdrop : null;
         var isNew = shownFor != (viewport, surround, backdrop);
         shownFor = (viewport, surround, backdrop);
         FindDamage(isNew, window);
@@ -228,7 +238,8 @@ internal sealed partial class Renderer : IDisposable
         ForgetScrollLayers();
 
         current.Clear();
-        var bounds = CanvasBounds(viewport);
+        front = (null, 0);
+        var bounds = surveyed = CanvasBounds(viewport);
         Survey(root, new DrawState(viewport.CanvasToPixels, Color.White, false, bounds), new Walk(0, 0));
         SurveySides(viewport, bounds);
     }
@@ -242,11 +253,11 @@ internal sealed partial class Renderer : IDisposable
         Snap(bounds.Left) <= 0 && Snap(bounds.Top) <= 0
         && Snap(bounds.Right) >= viewport.PixelWidth && Snap(bounds.Bottom) >= viewport.PixelHeight;
 
-    /// <summary>Scales the newest backdrop about the window's middle until it covers the window.</summary>
+    /// <summary>Scales the frontmost backdrop about the window's middle until it covers the window.</summary>
     private void SurveySides(Viewport viewport, Rect bounds)
     {
         sides.Clear();
-        if (Game.Current.Backdrops is not [.., var backdrop] || Covers(bounds, viewport))
+        if (front.Backdrop is not { } backdrop || Covers(bounds, viewport))
             return;
 
         var node = backdrop.Node;
@@ -264,7 +275,9 @@ internal sealed partial class Renderer : IDisposable
         var (keptCover, keptBehind) = (cover, isBehindCover);
         isBehindCover = false;
         (current, sides) = (sides, current);
+        isSurveyingSides = true;
         Survey(node, new DrawState(matrix, Color.White, false, window), new Walk(0, 0));
+        isSurveyingSides = false;
         (current, sides) = (sides, current);
         (cover, isBehindCover) = (keptCover, keptBehind);
         sideShade = backdrop.Shade;
@@ -428,10 +441,14 @@ internal sealed partial class Renderer : IDisposable
     private Mask? SurveyGraphics(Node node, in DrawState state, Walk walk)
     {
         Mask? mask = null;
+        WindowBackdrop? backdrop = null;
+        int place = current.Items.Count;
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Mask { Enabled: true } found)
                 mask = found;
+            if (node.Components[i] is WindowBackdrop { Enabled: true } marked)
+                backdrop = marked;
             if (node.Components[i] is Replica { Enabled: true, Source.ActiveInScene: true } replica)
                 SurveyContent(replica.Source, state, walk with { Replicas = walk.Replicas + 1 });
             if (node.Components[i] is not Graphic { Enabled: true } graphic)
@@ -444,8 +461,17 @@ internal sealed partial class Renderer : IDisposable
             Add(graphic, state with { Tint = state.Tint * graphic.Color }, node.ArrangedRect, walk);
         }
 
+        // A picture marked as a backdrop stands behind a whole scene or show only where it covers the canvas; one that shows
+        // in a small frame, or under a cover, is no backdrop of the window.
+        if (backdrop != null && !isSurveyingSides && !isInScrollLayer && walk.Replicas == 0 && !isBehindCover
+            && Contains(node.ArrangedRect.Transform(state.Matrix), surveyed))
+            front = (backdrop, place);
         return mask;
     }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.Left <= inner.Left + 0.5f && outer.Top <= inner.Top + 0.5f
+        && outer.Right >= inner.Right - 0.5f && outer.Bottom >= inner.Bottom - 0.5f;
 
     private void Add(Graphic graphic, in DrawState state, Rect rect, Walk walk)
     {

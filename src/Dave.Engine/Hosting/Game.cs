@@ -63,9 +63,6 @@ public sealed class Game : IDisposable
     /// <summary>The colour of the window beside the canvas.</summary>
     public Color Surround { get; set; } = Color.Black;
 
-    /// <summary>Those shown, in the order in which they appeared.</summary>
-    internal List<WindowBackdrop> Backdrops { get; } = [];
-
     internal double Now { get; private set; }
 
     internal float Delta { get; private set; }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Dave.Client.Tests;
 
 /// <summary>The game in windows that are not the canvas's shape.</summary>
-public sealed class WindowJourney
+public sealed partial class WindowJourney
 {
     private static readonly (int Width, int Height) Wide = (1920, 1080);
 

@@ -30,7 +30,7 @@ public sealed partial class BattlePassDialog
             Ui.Picture(Icon.Pass, 104), Ui.Column(Ui.Heading("passActivate", 44), new PassPrice(34)).Spaced(0));
 
         var header = Ui.Group(
-            Ui.Backdrop("BattlePass/Header"),
+            Ui.Stretched("BattlePass/Header"),
             Ui.Group(Ui.Rays(460), grandPrize.Bobbing()).Straddle(Align.Left, 220, 50).Mirrored(),
             Ui.Column(
                 Ui.Title("passTitle", 78).Colored(Tone.Gold.Light),

@@ -7,7 +7,7 @@ public sealed class DiceUnderGlow : Component
     private const float ShortestSeconds = 0.7f;
     private const float LongestSeconds = 1.6f;
 
-    public DiceUnderGlow() => this.Sized(300, 110).Add(Ui.Backdrop("Effects/Glow"));
+    public DiceUnderGlow() => this.Sized(300, 110).Add(Ui.Stretched("Effects/Glow"));
 
     protected override void OnEnable() => StartRoutine(CorGlow());
 

@@ -27,8 +27,10 @@ public static partial class Ui
     /// <summary>
     /// A picture that covers its parent: one behind a whole scene or show, which also fills a window of another shape.
     /// </summary>
-    public static Image Backdrop(string address) =>
-        new Image(address) { Fit = ImageFit.Stretch }.Named("Backdrop").Fill().With(new WindowBackdrop());
+    public static Image Backdrop(string address) => Stretched(address).Named("Backdrop").With(new WindowBackdrop());
+
+    /// <summary>A picture stretched over its parent, such as a card's face or a header's: it stays within the canvas.</summary>
+    public static Image Stretched(string address) => new Image(address) { Fit = ImageFit.Stretch }.Named(address).Fill();
 
     /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
     public static Box Shade() => new Box(Theme.Shade) { FillsWindow = true }.Named("Shade").Fill().With(new Blocker());
