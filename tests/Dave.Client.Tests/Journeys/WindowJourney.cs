@@ -31,8 +31,11 @@ public sealed partial class WindowJourney
         Around(game, "shop");
         game.Tap("tabHome");
         game.Tap("homePlay");
-        game.EnterOnlineMatch();
+        var own = game.EnterOnlineMatch();
         var match = Around(game, "match");
+        // On the player's own turn the seat's options fold out of the board's way; on the rival's they shade the board.
+        var rival = own.Match.Seats.First(seat => seat != own);
+        game.Until(() => own.Match.Turns.Current == rival && BaseGameManager.Instance?.CurrentTurn == rival.Index);
         game.Tap("Seat3");
         Around(game, "match-dialog", match);
     }
