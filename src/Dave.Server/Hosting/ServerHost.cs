@@ -146,9 +146,10 @@ public sealed class ServerHost : IAsyncDisposable
 
     private async Task ServeWebAsync(HttpContext context)
     {
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var query = new WebQuery(AddressOf(context), body.ToArray());
+        if (await ReadBodyAsync(context) is not { } body)
+            return;
+
+        var query = new WebQuery(AddressOf(context), body);
         var reply = router.IsApart(query)
             ? await ServeApartAsync(query, context.RequestAborted)
             : await ServeOnLoopAsync(query, context.Connection.RemoteIpAddress, context.RequestAborted);
@@ -157,6 +158,25 @@ public sealed class ServerHost : IAsyncDisposable
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    /// <summary>The request's body, or null when it was broken, which is the client's fault and answered here.</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContext context)
+    {
+        using var body = new MemoryStream();
+        try
+        {
+            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+            return body.ToArray();
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested
+            && error is BadHttpRequestException or IOException or InvalidDataException)
+        {
+            // The server reports a chunk size that overflows as a failure of input rather than as a bad request.
+            context.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            context.Response.Headers.Connection = "close";
+            return null;
+        }
     }
 
     /// <summary>Answers on the loop, and holds the reply back while the address has used up its share of the loop.</summary>
