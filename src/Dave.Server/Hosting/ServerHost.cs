@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -16,8 +17,6 @@ public sealed class ServerHost : IAsyncDisposable
 {
     /// <summary>Lets the system choose a port that only this machine can reach.</summary>
     public const string FreeLoopbackPort = "http://127.0.0.1:0";
-
-    private const int MostConnections = 4096;
 
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
@@ -99,7 +98,7 @@ public sealed class ServerHost : IAsyncDisposable
     /// </summary>
     private static IHost BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings, RequestDelegate serve)
     {
-        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress);
+        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress, () => settings.MostConnections);
         return new HostBuilder()
             .ConfigureWebHost(
                 web =>
@@ -109,7 +108,6 @@ public sealed class ServerHost : IAsyncDisposable
                     web.ConfigureKestrel(kestrel =>
                     {
                         kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
-                        kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
                         kestrel.Limits.KeepAliveTimeout = IdleTimeout;
                         kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
                         kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
@@ -139,8 +137,9 @@ public sealed class ServerHost : IAsyncDisposable
 
     private async Task ServeSocketAsync(HttpContext context)
     {
+        var slot = ConnectionLimit.SlotOf(context.Features.Get<IConnectionItemsFeature>()?.Items);
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket, loop, share)
+        await new SocketPeer(socket, loop, share, slot)
             .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, Stopping);
     }
 
