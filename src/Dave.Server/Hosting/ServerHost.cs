@@ -169,7 +169,7 @@ public sealed class ServerHost : IAsyncDisposable
             return body.ToArray();
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested
-            && error is BadHttpRequestException or IOException or InvalidDataException)
+            && error is BadHttpRequestException or IOException)
         {
             // The server reports a chunk size that overflows as a failure of input rather than as a bad request.
             context.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
