@@ -56,12 +56,14 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
             from resident in Server.Get<ResidentsFeature>().All
             let fit = FitOf(resident.Id, resident.Name, wanted, typed)
             where fit != Fit.None
-            select (resident.Id, fit);
+            select (resident.Id, fit, Cups: fit == Fit.ExactName ? resident.Cups : 0);
         var matches =
             from candidate in Players(wanted, typed).Concat(residents)
             where candidate.Id != account.Id
-            // Among the loose fits people come first, or residents could crowd out the friend who is meant.
-            orderby candidate.fit > Fit.WholeName && ResidentsFeature.IsResident(candidate.Id), candidate.fit
+            // Among the loose fits people come first, or residents could crowd out the friend who is meant. Names need not
+            // be unique, and of those that are the very name typed, the one looked for is likeliest to be the best known.
+            orderby candidate.fit > Fit.WholeName && ResidentsFeature.IsResident(candidate.Id), candidate.fit,
+                candidate.Cups descending
             select candidate.Id;
         SfsArray rows =
         [
@@ -71,18 +73,22 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
     }
 
     /// <summary>Enough players of each fit, in its order, that a few more than the results are sure to be among them.</summary>
-    private IEnumerable<(int Id, Fit fit)> Players(string wanted, string typed)
+    private IEnumerable<(int Id, Fit fit, int Cups)> Players(string wanted, string typed)
     {
         var (index, most) = (Server.Store.Players, MostResults + 1);
         if (int.TryParse(wanted, out var id) && $"{id}" == wanted && Server.FindAccount(id) is not null)
-            yield return (id, Fit.Id);
+            yield return (id, Fit.Id, 0);
 
         var whole = index.Named(wanted, most);
         var starts = index.NamedFrom(wanted, most);
         foreach (var player in whole)
-            yield return (player.Id, IsExactly(Server.Store.Peek<PlayerRecord>(player.Id)?.Name, typed) ? Fit.ExactName : Fit.WholeName);
+        {
+            var record = Server.Store.Peek<PlayerRecord>(player.Id);
+            yield return IsExactly(record?.Name, typed) ? (player.Id, Fit.ExactName, record!.Cups) : (player.Id, Fit.WholeName, 0);
+        }
+
         foreach (var player in starts)
-            yield return (player.Id, Fit.Start);
+            yield return (player.Id, Fit.Start, 0);
         // No name holds a control character, and the index's query would stop at one.
         if (wanted.Length < ShortestPart || wanted.Any(char.IsControl) || whole.Count + starts.Count >= most)
             yield break;
@@ -91,7 +97,7 @@ public sealed class PlayerSearchFeature(GameServer server) : Feature(server)
         foreach (var player in index.NamedWith(wanted, most + whole.Count + starts.Count))
         {
             if (!player.Name.StartsWith(wanted, StringComparison.Ordinal))
-                yield return (player.Id, Fit.Part);
+                yield return (player.Id, Fit.Part, 0);
         }
     }
 }

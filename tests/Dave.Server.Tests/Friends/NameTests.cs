@@ -66,11 +66,12 @@ public sealed class NameTests : ServerTest
         Assert.Equal(stored ?? $"Hero{ann.Id}", player.GetString("name"));
     }
 
+    /// <summary>Names need not be unique: among those that are the very name, the best known comes first.</summary>
     [Fact]
     public void A_search_shows_the_very_name_before_those_that_only_look_like_it()
     {
         var resident = Server.Get<ResidentsFeature>().All[0];
-        string[] names = ["\u00A0Leader", "leader", "LEADER", "كيان مهر 7", "\u00A0" + resident.Name];
+        string[] names = ["\u00A0Leader", "leader", "LEADER", "Leader", "كيان مهر 7", "\u00A0" + resident.Name, resident.Name];
         var impostors = names.Select(name =>
         {
             var impostor = NewPlayer();
@@ -79,6 +80,7 @@ public sealed class NameTests : ServerTest
         }).ToArray();
         var (leader, persian, searcher) = (NewPlayer(), NewPlayer(), NewPlayer());
         Assert.Equal(OperationDone, leader.ResultOf(CMD.ChangeName, new SfsObject().PutString("newName", "Leader")));
+        leader.Arrange(account => account.Player.Cups = 500);
         Assert.Equal(OperationDone, persian.ResultOf(CMD.ChangeName, new SfsObject().PutString("newName", "کیان مهر ۷")));
 
         // The client sends Persian digits as ASCII ones.
