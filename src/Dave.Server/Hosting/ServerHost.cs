@@ -171,7 +171,7 @@ public sealed class ServerHost : IAsyncDisposable
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested
             && error is BadHttpRequestException or IOException)
         {
-            // The server reports a chunk size that overflows as a failure of input rather than as a bad request.
+            // The web server takes a chunk size that overflows for a failure of input rather than for a bad request.
             context.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
             context.Response.Headers.Connection = "close";
             return null;
