@@ -153,6 +153,7 @@ public sealed class ClientConnection
         server.Sessions[entering.Id] = this;
         account = entering;
         loginDeadline?.Cancel();
+        peer.SetLoggedIn(true);
         server.Transactions.Run(
             () => Accounts.Join(entering),
             first: reply =>
@@ -169,6 +170,8 @@ public sealed class ClientConnection
             return;
 
         account = null;
+        if (!isClosed)
+            peer.SetLoggedIn(false);
         server.Sessions.Remove(leaving.Id);
         server.NotifyApart(feature => feature.OnDisconnect(leaving));
         AwaitLogin();

@@ -7,4 +7,9 @@ public interface IPeer
 
     /// <summary>Ends the connection, after what was already sent.</summary>
     void Close();
+
+    /// <summary>A player has logged in on the connection, or out: a full server closes a connection without one first.</summary>
+    void SetLoggedIn(bool isLoggedIn)
+    {
+    }
 }

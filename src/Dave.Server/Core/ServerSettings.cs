@@ -51,6 +51,9 @@ public sealed class ServerSettings
     [Description("The most connections open at once from one address (an IPv6 network counts as one): enough for a family.")]
     public int ConnectionsPerAddress { get; set; } = 32;
 
+    [Description("The most connections open at once; when all are taken, one that has not logged in gives way to a new one.")]
+    public int MostConnections { get; set; } = 4096;
+
     [Description("How long a socket may take to log in before it is closed.")]
     public TimeSpan LoginDeadline { get; set; } = TimeSpan.FromSeconds(30);
 

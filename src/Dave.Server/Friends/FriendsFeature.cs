@@ -67,7 +67,17 @@ public sealed class FriendsFeature(GameServer server) : Feature(server)
     private void Ask(Account account, int otherId, Account? other)
     {
         var state = account.State<FriendsState>();
-        Refuse.If(state.Friends.Contains(otherId) || !state.Sent.Add(otherId), OperationCode.Duplicate);
+        Refuse.If(state.Friends.Contains(otherId) || state.Sent.Contains(otherId), OperationCode.Duplicate);
+
+        // A request that meets one coming the other way answers it: both hear of the friendship as of an accept.
+        if (state.Received.Contains(otherId))
+        {
+            Accept(account, otherId, other);
+            Tell(account, FriendPush.Accepted, Profiles.Find(otherId)!);
+            return;
+        }
+
+        state.Sent.Add(otherId);
         Refuse.If(other?.State<FriendsState>().Received.Count >= MostRequestsReceived);
         other?.State<FriendsState>().Received.Add(account.Id);
         Tell(other, FriendPush.Asked, Profiles.Of(account));

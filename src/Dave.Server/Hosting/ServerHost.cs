@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -16,8 +17,6 @@ public sealed class ServerHost : IAsyncDisposable
 {
     /// <summary>Lets the system choose a port that only this machine can reach.</summary>
     public const string FreeLoopbackPort = "http://127.0.0.1:0";
-
-    private const int MostConnections = 4096;
 
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
@@ -99,7 +98,7 @@ public sealed class ServerHost : IAsyncDisposable
     /// </summary>
     private static IHost BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings, RequestDelegate serve)
     {
-        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress);
+        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress, () => settings.MostConnections);
         return new HostBuilder()
             .ConfigureWebHost(
                 web =>
@@ -109,7 +108,6 @@ public sealed class ServerHost : IAsyncDisposable
                     web.ConfigureKestrel(kestrel =>
                     {
                         kestrel.Limits.MaxRequestBodySize = Message.MaxRequestBytes;
-                        kestrel.Limits.MaxConcurrentConnections = kestrel.Limits.MaxConcurrentUpgradedConnections = MostConnections;
                         kestrel.Limits.KeepAliveTimeout = IdleTimeout;
                         kestrel.Limits.RequestHeadersTimeout = HeadTimeout;
                         kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(limit.Wrap));
@@ -139,16 +137,18 @@ public sealed class ServerHost : IAsyncDisposable
 
     private async Task ServeSocketAsync(HttpContext context)
     {
+        var slot = ConnectionLimit.SlotOf(context.Features.Get<IConnectionItemsFeature>()?.Items);
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketPeer(socket, loop, share)
+        await new SocketPeer(socket, loop, share, slot)
             .ServeAsync(AddressOf(context), context.Connection.RemoteIpAddress, Stopping);
     }
 
     private async Task ServeWebAsync(HttpContext context)
     {
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var query = new WebQuery(AddressOf(context), body.ToArray());
+        if (await ReadBodyAsync(context) is not { } body)
+            return;
+
+        var query = new WebQuery(AddressOf(context), body);
         var reply = router.IsApart(query)
             ? await ServeApartAsync(query, context.RequestAborted)
             : await ServeOnLoopAsync(query, context.Connection.RemoteIpAddress, context.RequestAborted);
@@ -157,6 +157,25 @@ public sealed class ServerHost : IAsyncDisposable
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    /// <summary>The request's body, or null when it was broken, which is the client's fault and answered here.</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContext context)
+    {
+        using var body = new MemoryStream();
+        try
+        {
+            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+            return body.ToArray();
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested
+            && error is BadHttpRequestException or IOException)
+        {
+            // The web server takes a chunk size that overflows for a failure of input rather than for a bad request.
+            context.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            context.Response.Headers.Connection = "close";
+            return null;
+        }
     }
 
     /// <summary>Answers on the loop, and holds the reply back while the address has used up its share of the loop.</summary>

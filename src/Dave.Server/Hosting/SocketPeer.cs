@@ -8,7 +8,8 @@ namespace Dave.Server;
 
 /// <summary>Carries the messages of one WebSocket to the server's loop and back.</summary>
 /// <param name="share">What the client's address may take of the loop's time.</param>
-internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare share) : IPeer
+/// <param name="slot">The connection's place among the server's, kept while a player is logged in.</param>
+internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare share, ConnectionLimit.Slot? slot) : IPeer
 {
     /// <summary>A client that falls this far behind is dropped, so that it cannot fill the server's memory.</summary>
     private const int MaxUnsentBytes = 2 * Message.MaxResponseBytes;
@@ -27,6 +28,8 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
         if (Interlocked.Add(ref unsentBytes, message.Length) > MaxUnsentBytes || !unsent.Writer.TryWrite(message))
             Close();
     }
+
+    public void SetLoggedIn(bool isLoggedIn) => slot?.SetLoggedIn(isLoggedIn);
 
     public void Close()
     {

@@ -78,8 +78,8 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
 
     private SfsObject Rename(Account account, SfsObject request)
     {
-        var (player, name) = (account.Player, request.GetString("newName"));
-        Refuse.Unless(NameRules.IsValid(name));
+        var (player, name) = (account.Player, NewNames.Normalize(request.GetString("newName")));
+        Refuse.Unless(NewNames.MayBeTaken(name));
 
         var price = NameRules.Price(player.ChangeNameCount, Server.Values.ChangeNameInitial, Server.Values.ChangeNameAdd);
         Server.Get<ItemsFeature>().Charge(account, Item.Coins(price));

@@ -137,6 +137,44 @@ public sealed partial class FriendsJourney : OnlineTest
     }
 
     [Fact]
+    public void Asking_a_player_who_has_asked_already_makes_them_friends()
+    {
+        using var game = InMenu();
+        using var asker = Person(game, "Crossing");
+        game.Tap("tabFriends");
+        asker.Friends(FriendCommand.Add, PlayerData.DbId);
+        game.Until("friendRequestMessage");
+        game.Press(Key.Escape);
+
+        Search(game, "Crossing");
+        game.Tap($"Friend{asker.Id}/Add");
+        game.Until(() => PlayerFriends.Instance.IsFriend(asker.Id));
+        Assert.Empty(FriendRequest.Instance.GetReceivedRequests());
+        Assert.False(FriendRequest.Instance.SentBefore(asker.Id));
+        Assert.Equal(FriendPush.Accepted, asker.TakePushes(CMD.FriendsResponse)[^1].GetString("type"));
+        game.Tap("StopSearch");
+        game.Until($"Friend{asker.Id}");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void A_name_that_could_pass_for_another_is_refused_with_a_message(Languages language)
+    {
+        using var game = InMenu(language);
+        game.Tap("TopMenuAvatar");
+        game.Tap("EditName");
+        game.Tap("ChangeName/Input");
+        game.Type("Le\u0430der");
+        game.Tap("profileSave");
+        game.Tap("Yes");
+        game.Until(() => game.Find("Error").Find<RTLText>()!.OriginalText == MultiLanguage.Get("invalidNameError"));
+        Shot(game, "name-refused");
+        Assert.Equal(0, PlayerData.ChangeNameCount);
+        Assert.True(game.Sees("ChangeName"));
+    }
+
+    [Fact]
     public void A_rename_by_keys_asks_once_and_shows_even_if_the_back_key_closed_its_dialog()
     {
         using var game = InMenu();

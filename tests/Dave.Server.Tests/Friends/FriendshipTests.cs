@@ -5,23 +5,79 @@ namespace Dave.Server.Tests;
 public sealed class FriendshipTests : ServerTest
 {
     [Fact]
-    public void Crossed_requests_end_in_one_friendship_that_either_can_end()
+    public void An_accepted_request_is_one_friendship_that_either_can_end()
     {
         var (ann, bob) = (NewPlayer(), NewPlayer());
         Assert.Equal(OperationDone, ann.Friends(FriendCommand.Add, bob.Id));
-        Assert.Equal(OperationDone, bob.Friends(FriendCommand.Add, ann.Id));
         Assert.Equal(OperationDone, bob.Friends(FriendCommand.Accept, ann.Id));
         Assert.Equal(bob.Id, ann.TakePushes(CMD.FriendsResponse)[^1].GetObject("data").GetInt("id"));
-        foreach (var (player, friend) in new[] { (ann, bob), (bob, ann) })
-        {
-            var login = player.Rejoin();
-            Assert.Equal([friend.Id], IdsOf(login.GetArray("friends"), "id"));
-            Assert.Empty(login.GetArray("friendRequestsSent").Concat(login.GetArray("friendRequestsReceived")));
-        }
+        AssertFriends(ann, bob);
 
         Assert.Equal(OperationDone, ann.Friends(FriendCommand.Remove, bob.Id));
         Assert.Equal($"{ann.Id}", bob.TakePushes(CMD.FriendsResponse)[^1].GetString("player1"));
         Assert.Empty(bob.Rejoin().GetArray("friends"));
+    }
+
+    [Fact]
+    public async Task Crossed_requests_over_sockets_make_friends_and_both_hear_it_after_the_reply()
+    {
+        var (ann, bob) = (NewPlayer(), NewPlayer());
+        Restart();
+        await using var host = await ServerHost.StartAsync(Options);
+        var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30)).Token;
+        using var annSocket = await SocketClient.LogIn(host.Address, ann, timeout);
+        using var bobSocket = await SocketClient.LogIn(host.Address, bob, timeout);
+
+        Assert.Equal(OperationDone, await annSocket.ResultOf(Ask(ann, bob)));
+        Assert.Equal((FriendPush.Asked, ann.Id), await NewsOf(bobSocket));
+        Assert.Equal(OperationDone, await bobSocket.ResultOf(Ask(bob, ann)));
+        Assert.Equal((FriendPush.Accepted, ann.Id), await NewsOf(bobSocket));
+        Assert.Equal((FriendPush.Accepted, bob.Id), await NewsOf(annSocket));
+        Assert.Equal(Duplicate, await bobSocket.ResultOf(Ask(bob, ann)));
+
+        foreach (var (player, friend) in new[] { (ann, bob), (bob, ann) })
+        {
+            using var again = await SocketClient.LogIn(host.Address, player, timeout);
+            Assert.Equal([friend.Id], IdsOf(again.Joined.GetArray("friends"), "id"));
+            Assert.Empty(again.Joined.GetArray("friendRequestsSent").Concat(again.Joined.GetArray("friendRequestsReceived")));
+        }
+
+        static ExtensionRequest Ask(ProtocolClient from, ProtocolClient to) => new(
+            CMD.Friends, new SfsObject().PutString("type", FriendCommand.Add).PutInt("player1", from.Id).PutInt("player2", to.Id));
+
+        static async Task<(string, int)> NewsOf(SocketClient socket)
+        {
+            var push = Assert.IsType<ExtensionResponse>(await socket.Receive());
+            Assert.Equal(CMD.FriendsResponse, push.Cmd);
+            return (push.Params.GetString("type"), push.Params.GetObject("data").GetInt("id"));
+        }
+    }
+
+    /// <summary>Each is what the second player does after the first has asked, and whether the two end as friends.</summary>
+    [Theory]
+    [InlineData(FriendCommand.Add, true)]
+    [InlineData(FriendCommand.Decline, false)]
+    public void A_request_that_meets_one_coming_the_other_way_makes_friends_and_only_then(string answer, bool befriends)
+    {
+        var (ann, bob) = (NewPlayer(), NewPlayer());
+        ann.Friends(FriendCommand.Add, bob.Id);
+        Assert.Equal(OperationDone, bob.Friends(answer, ann.Id));
+        if (befriends)
+        {
+            Assert.Equal(bob.Id, ann.TakePushes(CMD.FriendsResponse)[^1].GetObject("data").GetInt("id"));
+            Assert.All(
+                [ann.Friends(FriendCommand.Add, bob.Id), bob.Friends(FriendCommand.Add, ann.Id)], code => Assert.Equal(Duplicate, code));
+            Assert.Equal(InvalidOperation, bob.Friends(FriendCommand.Accept, ann.Id));
+            AssertFriends(ann, bob);
+            return;
+        }
+
+        // Once declined, a request the other way is a new one, which waits for its answer.
+        Assert.Equal(OperationDone, bob.Friends(FriendCommand.Add, ann.Id));
+        Assert.Equal(FriendPush.Asked, ann.TakePushes(CMD.FriendsResponse)[^1].GetString("type"));
+        Assert.Equal([ann.Id], IdsOf(bob.Rejoin().GetArray("friendRequestsSent"), "player2"));
+        Assert.Equal([bob.Id], IdsOf(ann.Rejoin().GetArray("friendRequestsReceived"), "id"));
+        Assert.Empty(ann.Joined.GetArray("friends"));
     }
 
     [Fact]
@@ -72,6 +128,16 @@ public sealed class FriendshipTests : ServerTest
         Assert.All([" ", "nobody at all"], text => Assert.Equal(["errorCode"], Search(text).Entries.Keys));
 
         SfsObject Search(string text) => ann.Request(CMD.SearchFriend, new SfsObject().PutString("name", text));
+    }
+
+    private static void AssertFriends(ProtocolClient ann, ProtocolClient bob)
+    {
+        foreach (var (player, friend) in new[] { (ann, bob), (bob, ann) })
+        {
+            var login = player.Rejoin();
+            Assert.Equal([friend.Id], IdsOf(login.GetArray("friends"), "id"));
+            Assert.Empty(login.GetArray("friendRequestsSent").Concat(login.GetArray("friendRequestsReceived")));
+        }
     }
 
     [Fact]
