@@ -118,6 +118,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Says why the game cannot start in a box of the system's own, for a player who started it from a menu and sees no
+    /// terminal. Without a display it shows nothing.
+    /// </summary>
+    public static void ShowStartFailure(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     private static void StartVideo()
     {
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);
