@@ -29,11 +29,13 @@ public sealed class FolderLockTests : ServerTest
         // A profile of its own is no concern of the first's.
         await using var neighbour = await ServerHost.StartAsync(Options with { DataFolder = elsewhere });
 
-        var players = await Task.WhenAll(Enumerable.Range(0, 40).Select(at => SignUp(first, IPAddress.Parse($"127.0.1.{at}"))));
+        // Each from an address of its own, which a closed socket leaves at once.
+        IPAddress[] addresses = [.. Enumerable.Range(0, 40).Select(at => IPAddress.Parse($"127.0.1.{at}"))];
+        var players = await Task.WhenAll(addresses.Select(from => SignUp(first, from)));
         Assert.Equal(players.Length, players.Select(player => player.Id).Distinct().Count());
-        foreach (var (id, password) in players)
+        foreach (var ((id, password), from) in players.Zip(addresses))
         {
-            using var client = await SocketClient.Open(first.Address, timeout);
+            using var client = await SocketClient.Open(first.Address, timeout, from);
             Assert.IsType<LoginResult>(await client.Exchange(new LoginRequest($"{id}", password, ServiceDefaults.MainZone).Encode()));
         }
     }
