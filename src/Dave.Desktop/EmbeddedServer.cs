@@ -13,11 +13,15 @@ namespace Dave.Desktop;
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
+    private readonly FolderLock profileLock;
     private readonly Task<(Socket Listener, Uri Address)> listening;
     private readonly Task<ServerHost> starting;
 
+    /// <exception cref="StartException">Another game, or a server, has the profile.</exception>
     internal EmbeddedServer(Settings settings, string profileFolder)
     {
+        // Taken here, before the window opens, so that a second game on the profile says so at once and shows no window.
+        profileLock = TakeProfile(profileFolder);
         listening = Task.Run(Listen);
         starting = StartAsync(settings, profileFolder);
     }
@@ -46,6 +50,7 @@ public sealed class EmbeddedServer : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
         if (listening.IsCompletedSuccessfully)
             listening.Result.Listener.Dispose();
+        profileLock.Dispose();
     }
 
     /// <summary>Calls back, on any thread, if it cannot start. <see cref="WaitUntilStarted"/> then says why.</summary>
@@ -66,15 +71,30 @@ public sealed class EmbeddedServer : IDisposable
         }
     }
 
+    private static FolderLock TakeProfile(string profileFolder)
+    {
+        try
+        {
+            return FolderLock.Take(profileFolder);
+        }
+        catch (FolderInUseException error)
+        {
+            throw new StartException(
+                $"The profile \"{error.Folder}\" is in use by another Dave window, or by a server. Close that one first, "
+                + "or start this game with a profile of its own (--data FOLDER).", error);
+        }
+    }
+
     private async Task<ServerHost> StartAsync(Settings settings, string profileFolder)
     {
         var (listener, _) = await listening.ConfigureAwait(false);
         return await ServerHost.StartAsync(OptionsFor(settings, profileFolder), listener).ConfigureAwait(false);
     }
 
-    private static ServerOptions OptionsFor(Settings settings, string profileFolder) => new(settings, profileFolder)
+    private ServerOptions OptionsFor(Settings settings, string profileFolder) => new(settings, profileFolder)
     {
         Log = new CallbackLogger((_, line) => Console.Error.WriteLine($"Server: {line}"), LogLevel.Warning),
+        FolderLock = profileLock,
     };
 
     private static StartException CannotStart(Exception error) => new($"The game's server cannot start: {error.Message}", error);

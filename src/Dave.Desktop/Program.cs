@@ -15,5 +15,7 @@ try
 catch (Exception error) when (error is SettingsException or StartException)
 {
     Console.Error.WriteLine(error.Message);
+    if (error is StartException)
+        GameWindow.ShowStartFailure(error.Message);
     return 1;
 }

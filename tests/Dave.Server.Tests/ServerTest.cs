@@ -23,7 +23,11 @@ public abstract class ServerTest : IDisposable
     /// <summary>May be replaced until the server is first used.</summary>
     protected ServerOptions Options { get; set; }
 
+    /// <summary>Makes a server on the folder, which must not be in use by a host.</summary>
     protected GameServer Server => server ??= new GameServer(Options);
+
+    /// <summary>The server's settings, which a host's server reads too.</summary>
+    protected ServerSettings ServerSettings => Options.Settings.Get<ServerSettings>();
 
     protected List<string> Warnings { get; } = [];
 

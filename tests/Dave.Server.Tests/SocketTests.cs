@@ -1,4 +1,3 @@
-using System.Data.Common;
 using System.Diagnostics;
 using System.Net;
 
@@ -93,7 +92,7 @@ public sealed class SocketTests : ServerTest
     {
         await File.WriteAllTextAsync(Path.Combine(Options.DataFolder, "server.db"), new string('x', 5000), timeout);
 
-        var refused = await Assert.ThrowsAnyAsync<DbException>(() => ServerHost.StartAsync(Options));
+        var refused = await Assert.ThrowsAsync<InvalidDataException>(() => ServerHost.StartAsync(Options));
         Assert.Contains("not a database", refused.Message);
     }
 

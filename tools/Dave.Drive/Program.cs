@@ -32,7 +32,7 @@ try
     new Interpreter(driver, Console.Out).Run(Console.In);
     return 0;
 }
-catch (Exception error) when (error is SettingsException or DriverException)
+catch (Exception error) when (error is SettingsException or DriverException or FolderInUseException or InvalidDataException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

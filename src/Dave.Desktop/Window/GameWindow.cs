@@ -118,6 +118,28 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Says why the game cannot start in a box of the system's own, for a player who started it from a menu and sees no
+    /// terminal. Without a display it shows nothing.
+    /// </summary>
+    public static void ShowStartFailure(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(message), null);
+
+    /// <summary>In lines of a few words, as the system's box may not wrap them, and a long path stays whole.</summary>
+    private static string Wrapped(string text, int width = 60)
+    {
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= width)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        }
+
+        return string.Join('\n', lines);
+    }
+
     private static void StartVideo()
     {
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);

@@ -13,32 +13,47 @@ public sealed class GameServer : IDisposable
     private readonly TimeProvider time;
     private readonly Dictionary<Type, Feature> features;
     private readonly HashSet<ClientConnection> connections = [];
+
+    /// <summary>The data folder's lock, if the server took it itself.</summary>
+    private readonly FolderLock? folderLock;
     private readonly Dictionary<IPAddress, ClientLog> logsOfAddresses = [];
     private int day;
     private long second;
 
-    /// <exception cref="InvalidDataException">A table or a text file is faulty.</exception>
+    /// <exception cref="InvalidDataException">A table or a text file is faulty, or the store is damaged.</exception>
+    /// <exception cref="FolderInUseException">Another server has the data folder.</exception>
     public GameServer(ServerOptions options)
     {
         Options = options;
         time = options.Time;
         Random = new Random(options.Seed);
         Texts = new TextTable(Path.Combine(options.ContentFolder, "texts"), Log);
-        Store = new DocumentStore(Path.Combine(options.DataFolder, DatabaseFileName));
-        Transactions = new Transactions(Store, Log);
-        Commands = new CommandRouter(Transactions, Log);
-        Timers = new TimerQueue(Transactions, () => Now);
-        Web = new WebRouter(Transactions, Log);
-        SignUps = new SignUpLimit(() => Now, () => Settings.SignUpsPerAddressPerHour);
-        day = Today;
-
-        features = Feature.CreateAll(this).ToDictionary(feature => feature.GetType());
-        Transactions.Run(() =>
+        folderLock = TakeFolder(options);
+        try
         {
-            Notify(feature => feature.Start());
-            Notify(feature => feature.CheckTables());
-            Notify(feature => feature.Populate());
-        });
+            Store = new DocumentStore(Path.Combine(options.DataFolder, DatabaseFileName));
+            Transactions = new Transactions(Store, Log);
+            Commands = new CommandRouter(Transactions, Log);
+            Timers = new TimerQueue(Transactions, () => Now);
+            Web = new WebRouter(Transactions, Log);
+            SignUps = new SignUpLimit(() => Now, () => Settings.SignUpsPerAddressPerHour);
+            day = Today;
+
+            features = Feature.CreateAll(this).ToDictionary(feature => feature.GetType());
+            Transactions.Run(() =>
+            {
+                Notify(feature => feature.Start());
+                Notify(feature => feature.CheckTables());
+                Notify(feature => feature.Populate());
+            });
+        }
+        catch
+        {
+            // So that the folder can be had again at once, as by a game that tries once more.
+            Store?.Dispose();
+            folderLock?.Dispose();
+            throw;
+        }
     }
 
     public ServerOptions Options { get; }
@@ -124,6 +139,16 @@ public sealed class GameServer : IDisposable
         foreach (var connection in connections.ToArray())
             connection.Close();
         Store.Dispose();
+        folderLock?.Dispose();
+    }
+
+    private static FolderLock? TakeFolder(ServerOptions options)
+    {
+        if (options.FolderLock is not { } held)
+            return FolderLock.Take(options.DataFolder);
+        if (held.Folder != Path.GetFullPath(options.DataFolder))
+            throw new ArgumentException($"The lock is on \"{held.Folder}\", not on the data folder \"{options.DataFolder}\".");
+        return null;
     }
 
     internal void Forget(ClientConnection connection) => connections.Remove(connection);

@@ -14,4 +14,10 @@ public sealed record ServerOptions(Settings Settings, string DataFolder)
     public int Seed { get; init; } = RandomNumberGenerator.GetInt32(int.MaxValue);
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>
+    /// The data folder's lock, where whoever hosts the server has taken it already and lets it go after the server; else the
+    /// server takes it for its life.
+    /// </summary>
+    public FolderLock? FolderLock { get; init; }
 }

@@ -14,10 +14,20 @@ internal sealed class DocumentTable : IDisposable
 
     private readonly SqliteConnection connection;
 
+    /// <exception cref="InvalidDataException">A store was at the path, and is damaged or gone.</exception>
     public DocumentTable(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
+        var isNew = StoreCheck.IsNew(path);
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = isNew ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
+        }.ToString());
+        if (isNew)
+            connection.Open();
+        else
+            StoreCheck.Open(connection, path);
         using var command = Command(Schema);
         command.ExecuteNonQuery();
         Players = new PlayerIndex(connection);

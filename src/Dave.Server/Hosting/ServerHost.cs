@@ -78,7 +78,17 @@ public sealed class ServerHost : IAsyncDisposable
 
         // Reading the tables and building the web server take about as long as each other.
         var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>(), Serve));
-        var server = await Task.Run(() => new GameServer(options));
+        GameServer server;
+        try
+        {
+            server = await Task.Run(() => new GameServer(options));
+        }
+        catch
+        {
+            (await web).Dispose();
+            throw;
+        }
+
         host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
         try
         {

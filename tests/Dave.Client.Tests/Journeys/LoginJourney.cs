@@ -150,7 +150,11 @@ public sealed class LoginJourney
     private static void AssertNowhereInTheClear(GameDriver game, string password)
     {
         Assert.DoesNotContain(game.LogLines, line => line.Contains(password));
-        foreach (var file in Directory.GetFiles(game.ProfileFolder, "*", SearchOption.AllDirectories))
+
+        // The server's lock holds nothing, and is not to be opened while the server runs.
+        var files = Directory.GetFiles(game.ProfileFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "server.lock");
+        foreach (var file in files)
             Assert.True(File.ReadAllBytes(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(password)) < 0, file);
     }
 }

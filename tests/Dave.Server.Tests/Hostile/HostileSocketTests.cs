@@ -19,7 +19,7 @@ public sealed class HostileSocketTests : ServerTest
         var player = NewPlayer();
         Restart();
         await using var host = await ServerHost.StartAsync(Options);
-        var most = Server.Settings.ConnectionsPerAddress;
+        var most = ServerSettings.ConnectionsPerAddress;
 
         // Every kind of connection counts: bare sockets, a request's head that never ends, and sockets that never log in.
         List<IDisposable> held = [];
@@ -70,7 +70,7 @@ public sealed class HostileSocketTests : ServerTest
         Assert.IsType<LogoutResult>(await leaver.Exchange(new LogoutRequest().Encode()));
         using var idle = await SocketClient.LogIn(host.Address, player, timeout);
 
-        Clock.Advance(Server.Settings.LoginDeadline - TimeSpan.FromSeconds(1));
+        Clock.Advance(ServerSettings.LoginDeadline - TimeSpan.FromSeconds(1));
         await Task.Delay(300, timeout);
         await trickling.SendPart([0x12]);
         Clock.Advance(TimeSpan.FromSeconds(2));
@@ -88,7 +88,7 @@ public sealed class HostileSocketTests : ServerTest
         const int Logins = 300;
         var (player, hostile) = (NewPlayer(), NewPlayer());
         Restart();
-        Server.Settings.LoopTimePerAddress = 5;
+        ServerSettings.LoopTimePerAddress = 5;
         await using var host = await ServerHost.StartAsync(Options);
         using var served = await SocketClient.LogIn(host.Address, player, timeout);
         using var greedy = await SocketClient.LogIn(host.Address, hostile, timeout, Hostile);
@@ -132,7 +132,7 @@ public sealed class HostileSocketTests : ServerTest
         using var payerSocket = await SocketClient.LogIn(host.Address, payer, timeout);
         using var thiefSocket = await SocketClient.LogIn(host.Address, thief, timeout, Hostile);
         using var web = new HttpClient(SocketClient.Handler(Hostile)) { BaseAddress = host.Address };
-        var (sku, price) = (Server.Get<ShopFeature>().Tables.Packs[0].Sku, Server.Get<ShopFeature>().Tables.Packs[0].Price);
+        var (sku, price) = await host.Call(server => (server.Get<ShopFeature>().Tables.Packs[0].Sku, server.Get<ShopFeature>().Tables.Packs[0].Price));
 
         var ids = new List<int>();
         for (var order = 0; order < 3; order++)
@@ -203,7 +203,7 @@ public sealed class HostileSocketTests : ServerTest
     public async Task One_address_makes_few_accounts_however_many_sockets_it_opens()
     {
         await using var host = await ServerHost.StartAsync(Options);
-        var most = Server.Settings.SignUpsPerAddressPerHour;
+        var most = ServerSettings.SignUpsPerAddressPerHour;
 
         var made = 0;
         for (var socket = 0; socket < most + 5; socket++)

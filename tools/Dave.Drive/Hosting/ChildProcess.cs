@@ -24,6 +24,9 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>How it ended, once it has.</summary>
+    public int ExitCode => process.ExitCode;
+
     /// <summary>Its output and its errors so far.</summary>
     public IReadOnlyCollection<string> Lines => lines;
 
@@ -37,6 +40,7 @@ public sealed class ChildProcess : IDisposable
         SpinWait.SpinUntil(() => server.HasExited || Announcement() != null, TimeSpan.FromMinutes(1));
         if (Announcement() is not { } line)
         {
+            server.WaitForExit(TimeSpan.FromSeconds(5));
             server.Dispose();
             throw new DriverException($"The server did not start:\n{string.Join('\n', server.Lines)}");
         }
@@ -45,6 +49,15 @@ public sealed class ChildProcess : IDisposable
         return server;
 
         string? Announcement() => server.Lines.FirstOrDefault(line => line.Contains(Listening));
+    }
+
+    /// <summary>Waits for it to end of itself, and then for the last of what it printed.</summary>
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!process.WaitForExit(timeout))
+            return false;
+        process.WaitForExit();
+        return true;
     }
 
     /// <summary>Ends it with SIGKILL, which leaves it no time to tidy up.</summary>
