@@ -133,10 +133,11 @@ public sealed class HUD : Component
     /// <summary>
     /// What the player opened would cover the board, and a turn that runs out behind it costs a life: while the player is on
     /// turn, every panel stays open but folds into the strip below the board or steps aside (see <see cref="TurnRoom"/>).
+    /// A match at one table waits for its players, so there what they open stays where it is.
     /// </summary>
     private void OnChangeTurn(byte seat, byte turnTime)
     {
-        bool isOwnTurn = BaseGameManager.Instance?.CanLocalyPlay(seat) == true;
+        bool isOwnTurn = BaseGameManager.Instance is OnlineGameManager online && online.CanLocalyPlay(seat);
         chatPanel.StepAside(isOwnTurn);
         Settings.StepAside(isOwnTurn);
         Rules.StepAside(isOwnTurn);
