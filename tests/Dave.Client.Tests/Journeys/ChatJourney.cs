@@ -300,6 +300,14 @@ public sealed class ChatJourney : OnlineTest
         }
 
         Assert.True(game.CanTap("Dice"));
+        if (opener == "QuickChat")
+        {
+            // The strip shows its first phrases, at the end where it reads from, before it is scrolled.
+            var list = game.Find("TurnStrip/StripList");
+            var first = list.Find<ScrollView>()!.Content.Children[0];
+            Assert.True(list.CanvasRect.Intersect(first.CanvasRect) == first.CanvasRect, $"The first phrase lies at {first.CanvasRect}.");
+        }
+
         if (opener != "TextChat")
             return;
 
