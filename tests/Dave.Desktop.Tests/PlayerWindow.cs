@@ -35,6 +35,13 @@ internal sealed class PlayerWindow(string profile, Uri server, int place) : IDis
         }
     }
 
+    /// <summary>Presses a key in the window, as named by X (Escape is the back key).</summary>
+    public void Press(string key)
+    {
+        if (windowId is not null)
+            XDoTool("windowfocus", "--sync", windowId, "key", key);
+    }
+
     public void Dispose() => Process.Dispose();
 
     private static string[] XDoTool(params string[] arguments)

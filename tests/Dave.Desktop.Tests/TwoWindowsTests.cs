@@ -24,51 +24,78 @@ public sealed class TwoWindowsTests : IDisposable
     [WindowFact]
     public void Two_windows_find_each_other_and_take_turns()
     {
-        var (players, play, board, now) = Rehearse();
+        var (players, play, board, _, now) = Rehearse();
         string[] options = [.. PatientServer, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
         using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
         using var left = new PlayerWindow(players[0].Profile, address, place: 0);
         using var right = new PlayerWindow(players[1].Profile, address, place: 1);
+        var table = new Table(server, left, right);
 
-        ClickUntil([play], () => Logged("is created") > 0);
+        table.ClickUntil([play], () => table.Logged("is created") > 0);
         string seating = server.Lines.Single(line => line.Contains("is created"));
         Assert.All(players, player => Assert.Contains(player.Name, seating));
 
         // The server takes only the click that is due. A move takes a six, which comes soon enough.
-        ClickUntil(board, () => players.All(player => Logged($"{player.Name} rolls") > 3) && Logged("moves") > 1);
-        Assert.Equal(0, Logged("Warning:") + Logged("Error:"));
-        Assert.DoesNotContain(left.Process.Lines.Concat(right.Process.Lines), line => line.Contains("Exception"));
-
-        int Logged(string text) => server.Lines.Count(line => line.Contains(text));
-
-        // It gives up only when the server has had nothing to tell of the match for a long time.
-        void ClickUntil(Vector2[] points, Func<bool> isDone)
-        {
-            ChildProcess[] all = [server, left.Process, right.Process];
-            var (silence, news) = (Stopwatch.StartNew(), 0);
-            while (!isDone())
-            {
-                if (silence.Elapsed > Patience || all.Any(process => process.HasExited))
-                    Assert.Fail(string.Join("\n\n", all.Select(process => string.Join('\n', process.Lines.TakeLast(40)))));
-
-                left.Click(points);
-                right.Click(points);
-                Thread.Sleep(BetweenClicks);
-                if (Interlocked.Exchange(ref news, Logged("Match ")) != news)
-                    silence.Restart();
-            }
-        }
+        table.ClickUntil(board, () => players.All(player => table.Logged($"{player.Name} rolls") > 3) && table.Logged("moves") > 1);
+        table.AssertClean();
     }
 
-    /// <summary>Has won enough cups to meet people, and has no gems, for which re-rolls would be offered.</summary>
+    /// <summary>
+    /// On the player's own turn, with the turn's true length, the phrase picker, a rival's options and the text chat are
+    /// opened in turn: the dice and the seeds still take the clicks, and no turn runs out behind them.
+    /// </summary>
+    [WindowFact]
+    public void What_the_player_opens_on_turn_leaves_the_dice_and_the_seeds_within_reach()
+    {
+        var (players, play, board, openers, now) = Rehearse();
+        string[] options =
+        [
+            .. PatientServer, "--values:turnTime", $"{new GameValueSettings().TurnTime}",
+            $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}",
+        ];
+        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
+        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
+        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
+        var table = new Table(server, left, right);
+        string player = players[0].Name;
+
+        table.ClickUntil([play], () => table.Logged("is created") > 0);
+
+        // Each turn of the player opens the next panel and plays by the board alone; the rival's turn closes it.
+        var (turns, played, movedWithPanel) = (0, 0, false);
+        while (played < openers.Length || !movedWithPanel)
+        {
+            table.ClickUntil(board, () => table.Logged($"{player} is on turn") > turns, right);
+            left.Click(openers[played % openers.Length]);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var (rolls, moves, rivalTurns) = (table.Logged($"{player} rolls"), table.Logged($"{player} moves"), RivalTurns());
+            table.ClickUntil(board, () => RivalTurns() > rivalTurns, left);
+            Assert.True(table.Logged($"{player} rolls") > rolls, $"No roll with the panel {played} open.");
+            movedWithPanel |= table.Logged($"{player} moves") > moves;
+            turns = table.Logged($"{player} is on turn");
+            played++;
+            left.Press("Escape");
+        }
+
+        Assert.Equal(0, table.Logged($"{player} loses a life"));
+        table.AssertClean();
+
+        int RivalTurns() => table.Logged("is on turn") - table.Logged($"{player} is on turn");
+    }
+
+    /// <summary>
+    /// Has won enough cups to meet people, and the level that opens the text chat, and has no gems, for which re-rolls would
+    /// be offered.
+    /// </summary>
     private static void Contender(Account account)
     {
         Players.Seasoned(account);
-        (account.Player.Cups, account.Player.Gems) = (100, 0);
+        (account.Player.Cups, account.Player.Level, account.Player.Gems) = (100, 2, 0);
     }
 
     /// <summary>Makes the two profiles and the server's data without a window, and finds out where to click.</summary>
-    private ((string Profile, string Name)[] Players, Vector2 Play, Vector2[] Board, DateTimeOffset Now) Rehearse()
+    /// <remarks>The openers are those of the phrase picker, of the rival's options and of the text chat.</remarks>
+    private ((string Profile, string Name)[] Players, Vector2 Play, Vector2[] Board, Vector2[] Openers, DateTimeOffset Now) Rehearse()
     {
         using var game = GameDriver.InMenu(new DriverOptions { ProfileFolder = folder.FullName });
         var play = game.Find("homePlay").CanvasPosition;
@@ -83,13 +110,44 @@ public sealed class TwoWindowsTests : IDisposable
             game.Get<DiceHolder>().Node.CanvasPosition,
             .. squares.Select(square => board.ToCanvas(BoardLayout.PositionOf(square))),
         ];
-        return ([Install("left"), Install("right")], play, points, game.Clock.GetUtcNow());
+        Vector2[] openers = [.. new[] { "QuickChat", "Seat3", "TextChat" }.Select(name => game.Find(name).CanvasPosition)];
+        return ([Install("left"), Install("right")], play, points, openers, game.Clock.GetUtcNow());
 
         (string, string) Install(string name)
         {
             game.SwitchProfile(name, Contender);
             game.UntilScene(SceneNames.Menu);
             return (game.ProfileFolder, $"account {PlayerData.DbId}");
+        }
+    }
+
+    /// <summary>The server and the two windows at one match.</summary>
+    private sealed class Table(ChildProcess server, PlayerWindow left, PlayerWindow right)
+    {
+        public int Logged(string text) => server.Lines.Count(line => line.Contains(text));
+
+        /// <summary>Fails only when the server has had nothing to tell of the match for a long time.</summary>
+        public void ClickUntil(Vector2[] points, Func<bool> isDone, params PlayerWindow[] clicking)
+        {
+            ChildProcess[] all = [server, left.Process, right.Process];
+            var (silence, news) = (Stopwatch.StartNew(), 0);
+            while (!isDone())
+            {
+                if (silence.Elapsed > Patience || all.Any(process => process.HasExited))
+                    Assert.Fail(string.Join("\n\n", all.Select(process => string.Join('\n', process.Lines.TakeLast(40)))));
+
+                foreach (var window in clicking.Length > 0 ? clicking : [left, right])
+                    window.Click(points);
+                Thread.Sleep(BetweenClicks);
+                if (Interlocked.Exchange(ref news, Logged("Match ")) != news)
+                    silence.Restart();
+            }
+        }
+
+        public void AssertClean()
+        {
+            Assert.Equal(0, Logged("Warning:") + Logged("Error:"));
+            Assert.DoesNotContain(left.Process.Lines.Concat(right.Process.Lines), line => line.Contains("Exception"));
         }
     }
 }

@@ -14,6 +14,7 @@ public class ScrollView : PointerReceiver
     private float wheelRemaining;
     private float reportedOffset;
     private float offset, placed;
+    private bool pinnedAtEnd;
 
     /// <param name="content">Fills the view across, and keeps its own length along it.</param>
     public ScrollView(IElement content, bool horizontal = false)
@@ -37,7 +38,8 @@ public class ScrollView : PointerReceiver
     public bool IsDragging { get; private set; }
 
     /// <summary>
-    /// How far it is scrolled from the top, or from the left. The content is shown at the nearest whole pixel of the window,
+    /// How far it is scrolled from the top, or from the start of a row: the left, or the right for a row that is laid out from
+    /// its far end, as one that reads from right to left. The content is shown at the nearest whole pixel of the window,
     /// so that, while it scrolls, it moves and does not change: the renderer can then keep it drawn.
     /// </summary>
     public float Offset
@@ -45,8 +47,8 @@ public class ScrollView : PointerReceiver
         get
         {
             // Moved by other means.
-            if (-Content.Position[axis] != placed)
-                offset = placed = -Content.Position[axis];
+            if (-Content.Position[axis] * Direction != placed)
+                offset = placed = -Content.Position[axis] * Direction;
             return offset;
         }
 
@@ -54,7 +56,7 @@ public class ScrollView : PointerReceiver
         {
             offset = value;
             placed = OnWholePixels(value);
-            Content.Position = Content.Position.WithElement(axis, -placed);
+            Content.Position = Content.Position.WithElement(axis, -placed * Direction);
         }
     }
 
@@ -87,7 +89,7 @@ public class ScrollView : PointerReceiver
 
     /// <summary>The offset at which something inside the content is in the middle of the view.</summary>
     public float OffsetOf(IElement item) =>
-        Content.ToLocal(item.Node.CanvasPosition)[axis] + (Content.Rect.Size[axis] - Node.Rect.Size[axis]) / 2;
+        Content.ToLocal(item.Node.CanvasPosition)[axis] * Direction + (Content.Rect.Size[axis] - Node.Rect.Size[axis]) / 2;
 
     public override void OnPress(Vector2 point) => velocity = 0;
 
@@ -98,7 +100,7 @@ public class ScrollView : PointerReceiver
         if (!IsDragging)
             StopMovement();
         IsDragging = true;
-        float step = -movement[axis] * (Overshoot() == 0 ? 1 : 0.35f);
+        float step = -movement[axis] * Direction * (Overshoot() == 0 ? 1 : 0.35f);
         Offset += step;
         draggedThisFrame += step;
     }
@@ -122,6 +124,8 @@ public class ScrollView : PointerReceiver
 
     protected override void LateUpdate()
     {
+        PinToStart();
+
         // The window may have changed its size.
         if (OnWholePixels(Offset) != placed)
             Offset = offset;
@@ -136,6 +140,25 @@ public class ScrollView : PointerReceiver
             return;
         reportedOffset = Offset;
         Scrolled.Raise();
+    }
+
+    /// <summary>1 while the offset moves the content up or left, -1 while it moves it right.</summary>
+    private float Direction => pinnedAtEnd ? -1 : 1;
+
+    /// <summary>
+    /// A row that is laid out from its far end lies against that end, so that it shows its first items before it is scrolled.
+    /// Its layout may mirror itself only once it is shown.
+    /// </summary>
+    private void PinToStart()
+    {
+        bool atEnd = axis == 0 && Content.GetComponent<Layout>() is { Reversed: true };
+        if (atEnd == pinnedAtEnd)
+            return;
+
+        float kept = Offset;
+        pinnedAtEnd = atEnd;
+        Content.Pin(atEnd ? Align.Right : Align.Left).FillHeight();
+        Offset = kept;
     }
 
     private float OnWholePixels(float value)

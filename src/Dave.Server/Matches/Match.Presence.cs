@@ -46,6 +46,7 @@ public sealed partial class Match
 
     internal void TakeLife(Seat seat)
     {
+        Server.Log.LogDebug("Match {Id}: {Seat} loses a life", Id, seat);
         seat.Announce(CMD.LoseLife);
         if (seat.Lives > 0)
             seat.Lives--;

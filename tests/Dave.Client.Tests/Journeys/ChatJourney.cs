@@ -299,7 +299,24 @@ public sealed class ChatJourney : OnlineTest
             Assert.True(!covering.Any(), $"{opener} covers {target?.Path ?? "a square"} at {rect} with {covering.FirstOrDefault()}.");
         }
 
+        // What a strip holds keeps within its outline, a list's hidden part aside.
+        foreach (var strip in panel.Subtree().Where(node => node.Name == "TurnStrip" && node.ActiveInScene))
+        {
+            var outside = strip.FindAll<Graphic>().Where(graphic => graphic.Node.FindInParents<ScrollView>() == null)
+                .Select(graphic => graphic.Node).Where(node => node.ActiveInScene && ShownAlpha(node) > 0.05f)
+                .Select(node => node.CanvasRect).Where(rect => !Holds(strip.CanvasRect, rect));
+            Assert.True(!outside.Any(), $"{opener}'s strip at {strip.CanvasRect} holds something at {outside.FirstOrDefault()}.");
+        }
+
         Assert.True(game.CanTap("Dice"));
+        if (opener == "QuickChat")
+        {
+            // The strip shows its first phrases, at the end where it reads from, before it is scrolled.
+            var list = game.Find("TurnStrip/StripList");
+            var first = list.Find<ScrollView>()!.Content.Children[0];
+            Assert.True(Holds(list.CanvasRect, first.CanvasRect), $"The first phrase lies at {first.CanvasRect}.");
+        }
+
         if (opener != "TextChat")
             return;
 
@@ -328,6 +345,9 @@ public sealed class ChatJourney : OnlineTest
     private static IEnumerable<Rect> Shown(Node panel) => panel.FindAll<Graphic>()
         .Where(graphic => graphic.IsLive && !graphic.FillsWindow && graphic.Node.ActiveInScene && ShownAlpha(graphic.Node) > 0.05f)
         .Select(graphic => graphic.Node.CanvasRect);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Top >= outer.Top - 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
 
     private static float ShownAlpha(Node node) => node.Alpha * (node.Parent is { } parent ? ShownAlpha(parent) : 1);
 

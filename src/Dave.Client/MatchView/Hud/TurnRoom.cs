@@ -14,8 +14,15 @@ public static class TurnRoom
 
     public const float StripWidth = 1040;
 
+    /// <summary>What fits on the strip inside its padding.</summary>
+    public const float ItemHeight = StripHeight - 16;
+
     /// <summary>A strip on a plate, which takes the taps that fall on it.</summary>
     public static Node Strip(params IEnumerable<IElement?> children) =>
         Ui.Row(children).Named("TurnStrip").Spaced(12).Padded(new Insets(12, 8)).Sized(StripWidth, StripHeight)
             .With(new Plate(Tone.Night, radius: 40) { Lip = 6 }, new Blocker()).At(0, StripY).Node;
+
+    /// <summary>Heads a strip with the picture of the button that opened it, on a plate of that button's colour.</summary>
+    public static Plate Cap(Image picture, Tone tone) =>
+        new Plate(tone, radius: 26) { Lip = 6 }.Named("StripCap").Sized(ItemHeight).Add(picture.Sized(60).At(0, -3));
 }

@@ -65,6 +65,7 @@ public sealed partial class Turns
     private void AwaitPerson(Seat seat)
     {
         match.Push(CMD.ChangeTurn, Open(seat));
+        Server.Log.LogDebug("Match {Id}: {Seat} is on turn", match.Id, seat);
         deadline = StartedAt + (long)(TimeSpan.FromSeconds(Server.Values.TurnTime) + Pace.Latency).TotalMilliseconds;
         WatchClock(seat);
     }

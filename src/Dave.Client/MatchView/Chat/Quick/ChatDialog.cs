@@ -21,6 +21,8 @@ public sealed class ChatDialog : Dialog
     private readonly Row moreStickers = Ui.Row(Ui.Picture(Icon.Bag, 72), Ui.Label("chatMoreStickers", Theme.Paragraph));
     private readonly Row stripItems = Ui.Row().Spaced(10);
     private readonly Node strip;
+    private readonly Image capPicture = Ui.Picture(Icon.Chat);
+    private readonly Plate cap;
     private ChatMainPage page;
     private bool isAside;
 
@@ -32,8 +34,9 @@ public sealed class ChatDialog : Dialog
             chatContent = new ChatContents(send),
             stickerContent = Ui.Well(stickerPanelContent, moreStickers).Named("StickerContent")).Wide(1000)
             .Pin(Align.Bottom, y: -AboveBottomBar));
-        var list = new ScrollView(stripItems, horizontal: true).Named("StripList").Tall(TurnRoom.StripHeight - 16).Grow();
-        Node.Add(strip = TurnRoom.Strip(list, Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
+        var list = new ScrollView(stripItems, horizontal: true).Named("StripList").Tall(TurnRoom.ItemHeight).Grow();
+        cap = TurnRoom.Cap(capPicture, Tone.Violet);
+        Node.Add(strip = TurnRoom.Strip(cap, list, Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
     }
 
     public void OpenMainPage(ChatMainPage page)
@@ -61,7 +64,10 @@ public sealed class ChatDialog : Dialog
     private void FillStrip()
     {
         stripItems.Node.DestroyChildren();
-        const float Tile = TurnRoom.StripHeight - 16;
+        const float Tile = TurnRoom.ItemHeight;
+
+        // The same picture and colour as the button that opens the page.
+        (capPicture.Sprite, cap.Tone) = page == ChatMainPage.Chat ? (Ui.SpriteOf(Icon.Chat), Tone.Violet) : (Ui.SpriteOf(Icon.Smile), Tone.Orange);
         stripItems.Add(page == ChatMainPage.Chat
             ? ChatRules.PhrasesOf(chatContent.CurrentPage, chatContent.CurrentGender)
                 .Select(id => ChatItem.SmallPhrase(id, chatContent.CurrentGender, send).Sized(300, Tile))

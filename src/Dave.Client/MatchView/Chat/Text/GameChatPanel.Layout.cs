@@ -52,9 +52,9 @@ public sealed partial class GameChatPanel
             fieldRow = Ui.Row(field = Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(FieldHeight).Grow(), SendButton(FieldHeight))
                 .Named("FieldRow").Spaced(16).FillWidth());
         sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(SheetWidth, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
-        strip = TurnRoom.Strip(SendButton(StripFieldHeight)).Named("ChatStrip");
+        strip = TurnRoom.Strip(TurnRoom.Cap(Keyboard(), Tone.Blue), SendButton(StripFieldHeight));
 
-        var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Ui.Picture("Chat/Keyboard").Sized(76))
+        var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Keyboard().Sized(76))
             .Named("TextChat").Sized(108);
         this.Fill().Add(
             toggle.At(470, HUD.BottomBarY).Mirrored().With(new MoveOnDrag(toggle)).Add(newMessageIndicator),
@@ -63,7 +63,9 @@ public sealed partial class GameChatPanel
             contextMenu);
     }
 
-    private static float StripFieldHeight => TurnRoom.StripHeight - 16;
+    private static float StripFieldHeight => TurnRoom.ItemHeight;
+
+    private static Image Keyboard() => Ui.Picture("Chat/Keyboard");
 
     private KitButton SendButton(float size) =>
         Ui.IconButton(Icon.Send, Tone.Green, SendMessage, size).Named("Send").Do(button => button.Picture.FlippedInPersian());
@@ -89,12 +91,14 @@ public sealed partial class GameChatPanel
         {
             contextMenu.CloseMenu();
             field.SetParent(strip);
-            field.Tall(StripFieldHeight).SiblingIndex = 0;
+            field.Tall(StripFieldHeight).SiblingIndex = 1;
+            messageInput.Tall(StripFieldHeight);
         }
         else
         {
             field.SetParent(fieldRow.Node);
             field.Tall(FieldHeight).SiblingIndex = 0;
+            messageInput.Tall(FieldHeight);
             chatScroll.JumpToIndex(chatScroll.Count - 1);
         }
     }
