@@ -24,7 +24,7 @@ public sealed class CrowdSocketTests : ServerTest
     {
         var players = new Queue<ProtocolClient>(Enumerable.Range(0, Slots).Select(_ => NewPlayer()));
         Restart();
-        Server.Settings.MostConnections = Slots;
+        ServerSettings.MostConnections = Slots;
         await using var host = await ServerHost.StartAsync(Options);
         List<SocketClient> loggedIn = [];
         for (var address = 0; address < 2; address++)
