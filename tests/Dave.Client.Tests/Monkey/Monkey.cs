@@ -94,6 +94,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         for (float end = seconds + duration; seconds < end; seconds += GameDriver.FrameSeconds)
         {
             game.Step();
+            CheckHoldingsInNewScene();
             MendLineWhenDue();
             ShortenNewMatch();
             CheckPromise();
