@@ -46,6 +46,17 @@ public sealed class LateReplyJourney : OnlineTest
             game.UntilScene(SceneNames.Plinko);
             game.Until(() => PlinkoManager.CanPlay);
         }, "Drop", SceneNames.Menu),
+        ["Plinko coin for an ad"] = new(() => GameDriver.InMenu(arrange: AtPlinkoLevel), game =>
+        {
+            game.Tap("homePlinko");
+            game.Tap("PlinkoAd");
+        }, "adCollect", SceneNames.Menu),
+        ["pass reward"] = new(WithMedals(5), game =>
+        {
+            game.Tap("PassBar");
+            game.Wait(1.6f);
+        }, "Row1/Free"),
+        ["wheel"] = new(AtWheel, game => game.Tap("wheelClaim"), "adCollect", SceneNames.Menu),
     };
 
     public static TheoryData<string, bool> Handlers()
@@ -109,6 +120,22 @@ public sealed class LateReplyJourney : OnlineTest
         StartDuel(game);
         return game;
     };
+
+    private static Func<GameDriver> WithMedals(int medals) => () =>
+    {
+        var game = GameDriver.InMenu();
+        game.EditAccount(account => game.Server.Core.Get<BattlePassFeature>().ProgressOf(account).Medals = medals);
+        game.RestartToMenu();
+        return game;
+    };
+
+    private static GameDriver AtWheel()
+    {
+        var game = GameDriver.InMenu();
+        game.PlayOnlineMatch(win: true);
+        game.Until(() => game.Get<WheelMiniGame>().Active);
+        return game;
+    }
 
     private static Action<Account> OnLoginDay(int day) =>
         account => account.State<Server.RewardState>().LoginDaysClaimed = day - 1;
