@@ -16,6 +16,9 @@ internal sealed partial class Monkey
 
     private Node? checkedScene;
     private float settledSeconds;
+    private int boughtTwice, claimedAndLeft, holdingsChecked;
+
+    private string Moments => $"bought twice {boughtTwice}, claimed and left {claimedAndLeft}, checked {holdingsChecked}";
 
     /// <summary>Plays one of the moments, when what it needs is on the screen.</summary>
     /// <returns>False when none could be played.</returns>
@@ -46,6 +49,7 @@ internal sealed partial class Monkey
     private void BuyTwiceThenCut(PointerReceiver buy)
     {
         Note("buys twice while the line stalls");
+        boughtTwice++;
         game.Network.IsStalled = true;
         Click(buy);
         for (float waited = 0; waited < PurchasePanelSeconds && Dialogs.PeekFront() is not Popup; waited += 0.5f)
@@ -69,6 +73,7 @@ internal sealed partial class Monkey
     private void ClaimAndLeave(PointerReceiver claim)
     {
         Note("claims and leaves at once");
+        claimedAndLeft++;
         bool stalls = Chance(0.7);
         game.Network.IsStalled = stalls;
         Click(claim);
@@ -105,6 +110,7 @@ internal sealed partial class Monkey
 
         checkedScene = Scenes.Current;
         settledSeconds = 0;
+        holdingsChecked++;
         diary.Add($"{seconds,7:0.00} {CoinsAhead,6:+0;-0;=} {Place,-32} holdings checked in {Scenes.Current.Name}");
         game.CheckHoldingsInPlay();
     }
