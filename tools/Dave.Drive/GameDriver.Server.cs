@@ -109,6 +109,21 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Fails if balances or inventory differ from a fresh login's, which takes the game's connection.</summary>
+    /// <summary>Compares the game's holdings with the server's without a login, so that play goes on afterwards.</summary>
+    public void CheckHoldingsInPlay()
+    {
+        if (!ChecksHoldings || !Statics.JoinZoneInitialized || !SfsManager.IsConnected || !Server.IsRunning || Network.IsStalled)
+            return;
+
+        // The server may have acted on a request whose reply the game has yet to take.
+        Wait(2 * Time.FixedDelta);
+        if (StoredAccount.Load() is not { } account || account.Id != PlayerData.DbId || !SfsManager.IsConnected)
+            return;
+
+        if (Server.Read(account.Id, Holdings.DifferencesFrom) is [_, ..] differences)
+            throw new DriverException(string.Join('\n', differences));
+    }
+
     public void CheckHoldings()
     {
         if (!ChecksHoldings || !Statics.JoinZoneInitialized || !SfsManager.IsConnected || !Server.IsRunning || Network.IsStalled)

@@ -1,4 +1,5 @@
 using Dave.Client;
+using Dave.Server;
 
 namespace Dave.Drive;
 
@@ -12,6 +13,26 @@ public static class Holdings
         JoinZoneData.Apply(freshLogin);
         return [.. Read().Where(actual => believed[actual.Key] != actual.Value)
             .Select(actual => $"The game has {actual.Key} {believed[actual.Key]}, but a fresh login gives {actual.Value}.")];
+    }
+
+    /// <summary>Reads the account where the server keeps it, so that the game and its connection are left as they are.</summary>
+    public static List<string> DifferencesFrom(Account account)
+    {
+        var believed = Read();
+        var (player, owned) = (account.Player, account.State<InventoryState>().Owned);
+        Dictionary<string, string> held = new()
+        {
+            ["coins"] = $"{player.Coins}",
+            ["gems"] = $"{player.Gems}",
+            ["board shards"] = $"{player.BoardShards}",
+            ["Plinko coins"] = $"{player.PlinkoCoins}",
+            ["the seeds"] = Set(owned.Where(item => item.Type == ItemType.seed).Select(item => item.Value)),
+            ["the dice"] = Set(owned.Where(item => item.Type == ItemType.dice).Select(item => item.Value)),
+            ["the rings"] = Set(owned.Where(item => item.Type == ItemType.ring).Select(item => item.Value)),
+            ["the stickers"] = Set(owned.Where(item => item.Type == ItemType.sticker).Select(item => item.Value)),
+        };
+        return [.. held.Where(actual => believed[actual.Key] != actual.Value)
+            .Select(actual => $"The game has {actual.Key} {believed[actual.Key]}, but the server holds {actual.Value}.")];
     }
 
     /// <summary>Amounts that are still to fly into the top bar count as held.</summary>

@@ -8,7 +8,7 @@ internal sealed class RequestBook
 {
     private readonly Dictionary<string, Action<SfsObject>> unanswered = [];
 
-    /// <summary>Outlasts lost connections, as the requests that wait to be sent do.</summary>
+    /// <summary>Outlasts lost connections, as the requests that wait to be sent do, but not a new start of the login.</summary>
     private readonly HashSet<string> unsent = [];
 
     private readonly OrderedDictionary<string, Queue<CustomRequestData>> requestQueue = [];
@@ -41,21 +41,6 @@ internal sealed class RequestBook
         queue.Enqueue(request);
     }
 
-    /// <summary>Leaves in the queues only what was asked for this account, or before any login.</summary>
-    /// <returns>How many requests were taken out.</returns>
-    public int KeepOnlyFor(int account)
-    {
-        int dropped = 0;
-        foreach (var (cmd, queue) in requestQueue)
-        {
-            var kept = queue.Where(request => request.Account is 0 || request.Account == account).ToList();
-            dropped += queue.Count - kept.Count;
-            requestQueue[cmd] = new Queue<CustomRequestData>(kept);
-        }
-
-        return dropped;
-    }
-
     /// <summary>Takes the head of each queue whose command is free.</summary>
     public IEnumerable<CustomRequestData> TakeDue()
     {
@@ -67,5 +52,5 @@ internal sealed class RequestBook
     }
 }
 
-/// <summary>A request in a queue, and the account that asked for it (0 before the first login).</summary>
-internal sealed record CustomRequestData(string Cmd, SfsObject ParamObj, Action<SfsObject>? CallBack, int Account);
+/// <summary>A request in a queue.</summary>
+internal sealed record CustomRequestData(string Cmd, SfsObject ParamObj, Action<SfsObject>? CallBack);

@@ -24,8 +24,6 @@ public sealed partial class SfsManager
             MyId = login.UserId;
             MyName = login.UserName;
             IsConnected = true;
-            if (Requests.KeepOnlyFor(MyId) > 0)
-                DialogManager.Notice("requestsOfAnotherAccount");
         }
         else if (login.Zone == Settings.RegisterZone)
         {

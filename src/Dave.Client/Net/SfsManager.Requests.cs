@@ -6,7 +6,7 @@ public sealed partial class SfsManager
     /// <summary>Every reply and push, with its command name, before the callback that waits for it.</summary>
     public static event Action<string, SfsObject>? OnExtensionResponseAction;
 
-    private static RequestBook Requests => field ??= new RequestBook();
+    private static RequestBook Requests { get => field ??= new RequestBook(); set; }
 
     /// <summary>
     /// Sends at once, or after the next login when there is no connection. Replies are matched by command name, so a request
@@ -51,10 +51,10 @@ public sealed partial class SfsManager
 
     /// <summary>
     /// Sends when logged in, and when the requests of this command before it have been answered. A request waits through
-    /// lost connections and new logins, and goes out once; only a login to another account takes it out, and says so.
+    /// a lost connection for a login that a request starts; a new start of the login scene drops it.
     /// </summary>
     public static void QueueExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack = null) =>
-        Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack, MyId));
+        Requests.Enqueue(new CustomRequestData(cmd, paramObj, callBack));
 
     /// <summary>False while a request of this command waits to be sent, or for its reply.</summary>
     public static bool CanSendRequest(string cmd) => Requests.IsFree(cmd);
@@ -93,9 +93,10 @@ public sealed partial class SfsManager
     private static IEnumerator<Wait> CorSendExtensionRequest(string cmd, SfsObject paramObj, Action<SfsObject>? callBack)
     {
         // Held at once, so that a guard on the command holds also while the request waits for a connection.
-        if (callBack is not null && !Requests.TryHold(cmd))
+        var book = Requests;
+        if (callBack is not null && !book.TryHold(cmd))
         {
-            ClientCatchLog.Log($"Request {cmd} Was Sent Multiple Times", nameof(SfsManager));
+            ReportDuplicate(cmd);
             yield break;
         }
 
@@ -104,9 +105,19 @@ public sealed partial class SfsManager
             Connect(currentPort);
         yield return Wait.Until(() => IsConnected);
 
+        // A new start of the login has opened a new book meanwhile, in which another request may hold the command.
+        if (callBack is not null && book != Requests && !Requests.TryHold(cmd))
+        {
+            ReportDuplicate(cmd);
+            yield break;
+        }
+
         if (callBack is not null)
             Requests.AwaitReply(cmd, callBack);
         client?.Send(new ExtensionRequest(cmd, paramObj));
         Trace($"Custom Extension Request Send : {cmd}");
     }
+
+    private static void ReportDuplicate(string cmd) =>
+        ClientCatchLog.Log($"Request {cmd} Was Sent Multiple Times", nameof(SfsManager));
 }

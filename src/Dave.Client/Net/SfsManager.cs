@@ -41,11 +41,16 @@ public sealed partial class SfsManager : Component, GameClient.IListener
     /// <summary>The component that pumps the connection and runs its routines.</summary>
     private static SfsManager Host => Instance ?? throw new InvalidOperationException("The game has not started.");
 
-    /// <summary>Drops the connection, and looks for the server afresh. Queued requests wait for the next login.</summary>
+    /// <summary>
+    /// Drops the connection and every request that waits for its turn or for its reply, and looks for the server afresh.
+    /// The login that follows brings the holdings as the server has them, and a reply to an old request would find its
+    /// screen gone; what a store has still to deliver comes back through its own check for unfinished purchases.
+    /// </summary>
     public static void StartWork()
     {
         CloseClient();
         mayReconnect = false;
+        Requests = new RequestBook();
         discovery?.Stop();
 
         if (IsAdmin)

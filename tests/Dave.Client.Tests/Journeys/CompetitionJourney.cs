@@ -122,6 +122,36 @@ public sealed partial class CompetitionJourney
         Assert.Equal("۰۹۱۲۳۴۵۶۷۸9", game.ReadAccount(account => account.State<TournamentEntries>().ById[Ended].Phone));
     }
 
+    /// <summary>The same moment as the other screens' late replies, for a fresh start that is paid and a prize that is won.</summary>
+    [Theory]
+    [InlineData("entry")]
+    [InlineData("prize")]
+    public void A_reply_that_comes_after_the_menu_has_gone_is_in_the_holdings(string reply)
+    {
+        var lastSeconds = DateTimeOffset.FromUnixTimeMilliseconds(ServerDay.StartOf((Running + 1) * 3)).AddSeconds(-20);
+        using var game = reply == "entry"
+            ? GameDriver.InMenu(arrange: Entered(Running, 100))
+            : GameDriver.InMenu(new DriverOptions { Now = lastSeconds, Player = Players.Seasoned + Entered(Running, 9000) });
+        OpenEvent(game, "OngoingBanner");
+        if (reply == "entry")
+        {
+            game.Tap("TournamentRetryBtn");
+            game.Tap("Pay");
+        }
+        else
+        {
+            game.Tap("TournamentWinBtnClaim");
+        }
+
+        game.Network.IsStalled = true;
+        game.Tap(reply == "entry" ? "Yes" : "Claim");
+        DialogManager.Instance.OpenScene(SceneNames.Plinko);
+        game.UntilScene(SceneNames.Plinko);
+        game.Network.IsStalled = false;
+        game.Wait(1);
+        game.CheckHoldings();
+    }
+
     [Fact]
     public void A_tournament_that_ends_on_screen_pays_its_winner_once()
     {

@@ -59,37 +59,6 @@ public sealed partial class RewardsJourney
         Assert.False(game.Sees("homeGifts"));
     }
 
-    [Theory]
-    [InlineData("Day4", false)]
-    [InlineData("freeCoinFree", false)]
-    [InlineData("freeCoinFree", true)]
-    public void A_gift_whose_reply_comes_as_or_after_the_menu_goes_is_kept(string gift, bool isReplyBeforeTheEnd)
-    {
-        using var game = gift == "Day4" ? GameDriver.InMenu(arrange: OnLoginDay(4)) : GameDriver.InMenu();
-        if (gift == "freeCoinFree")
-        {
-            game.Tap("ShopTab");
-            game.Tap("PacksButton");
-            game.Scroll("ShopScroll", 4);
-        }
-
-        game.Network.IsStalled = true;
-        game.Tap(gift);
-        DialogManager.Instance.OpenScene(SceneNames.Plinko);
-
-        // Its coins then fly to a counter that is gone before they arrive.
-        if (isReplyBeforeTheEnd)
-        {
-            game.Wait(LoadingLogo.Seconds - MenuRewardParticles.FlightSeconds / 2);
-            game.Network.IsStalled = false;
-        }
-
-        game.UntilScene(SceneNames.Plinko);
-        game.Network.IsStalled = false;
-        game.Wait(1);
-        game.CheckHoldings();
-    }
-
     [Fact]
     public void A_claim_that_is_lost_with_the_connection_can_be_made_again()
     {

@@ -189,6 +189,66 @@ public sealed partial class ShopJourney
     }
 
     [Fact]
+    public void A_purchase_that_waits_behind_a_stalled_one_is_dropped_by_Retry()
+    {
+        using var game = GameDriver.InMenu(arrange: account => account.Player.Coins = 2000);
+        OpenShop(game, "CustomizationButton");
+        game.Network.IsStalled = true;
+        BuyBehindTheLast(game, "diceCard2");
+        BuyBehindTheLast(game, "diceCard3");
+
+        game.Network.Cut();
+        game.Network.IsStalled = false;
+        game.Tap("Yes");
+        game.UntilScene(SceneNames.Menu);
+        game.Wait(2);
+        Assert.Equal((1400, 1400), (PlayerData.Coin, game.ReadAccount(account => account.Player.Coins)));
+        Assert.Equal(OwnedDice(game), PlayerDices.Instance.dices.Order());
+    }
+
+    [Fact]
+    public void A_store_purchase_whose_redemption_waited_behind_another_comes_back_after_Retry()
+    {
+        using var game = GameDriver.InMenu(new DriverOptions
+        {
+            Settings = Configuration.Settings.From(("market", $"{MarketType.CafeBazaar}")),
+            Player = Players.Seasoned + (Action<Server.Account>)(account => account.Player.Coins = 2000),
+        });
+        OpenShop(game, "CustomizationButton");
+        game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.Shop } ? null : message;
+        BuyBehindTheLast(game, "diceCard2");
+        game.Tap("PacksButton");
+        game.Tap(CoinPack);
+        game.Tap("storePay");
+        game.Wait(1);
+        game.Network.Cut();
+        game.Network.InterceptMessage = null;
+        game.Tap("Popup/Panel/Yes");
+        game.UntilScene(SceneNames.Menu);
+
+        game.Until(MultiLanguage.Get("goToShopToClaimCoin"));
+        game.Tap("Popup/Ok");
+        OpenShop(game);
+        game.Tap("Popup/Ok");
+        CloseRewardPage(game);
+        game.Wait(1);
+        Assert.Equal(2000 - 600 + 2800, PlayerData.Coin);
+        Assert.Equal([1, 2], OwnedDice(game));
+    }
+
+    /// <summary>Buys from a card, and lets the player go on once the panel has given up on the reply.</summary>
+    private static void BuyBehindTheLast(GameDriver game, string card)
+    {
+        game.Tap(card);
+        game.Tap("Buy");
+        game.Tap("Popup/Ok");
+        game.Press(Key.Escape);
+    }
+
+    private static int[] OwnedDice(GameDriver game) => [.. game.ReadAccount(account => account.State<Server.InventoryState>()
+        .Owned.Where(item => item.Type == ItemType.dice).Select(item => item.Value).Order())];
+
+    [Fact]
     public void A_pack_is_credited_when_its_effect_is_skipped()
     {
         using var game = GameDriver.InMenu();

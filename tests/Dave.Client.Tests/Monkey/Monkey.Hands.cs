@@ -45,7 +45,9 @@ internal sealed partial class Monkey
         if (IsFading && Chance(0.7))
             CatchTheFade();
 
-        if (Input.Focus != null && Chance(0.7))
+        if (Chance(0.04) && PlayMoment())
+            Pass(Between(0.3f, 1));
+        else if (Input.Focus != null && Chance(0.7))
             Type();
         else if (Chance(0.8))
             ClickSomething();

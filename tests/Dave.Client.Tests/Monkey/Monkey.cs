@@ -69,6 +69,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
     public string Report() => $"""
         Played: {diary.Count} actions in {seconds:0} s, market {Platform.Settings.Get<ClientSettings>().Market}
         Saw: {string.Join(' ', places)}
+        Moments: {Moments}
         Sent: {string.Join(' ', game.Network.Sent.OfType<ExtensionRequest>().CountBy(request => request.Cmd)
             .Select(count => $"{count.Key}={count.Value}"))}
         {string.Join('\n', diary.TakeLast(DiaryLinesShown))}
@@ -94,6 +95,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         for (float end = seconds + duration; seconds < end; seconds += GameDriver.FrameSeconds)
         {
             game.Step();
+            CheckHoldingsInNewScene();
             MendLineWhenDue();
             ShortenNewMatch();
             CheckPromise();

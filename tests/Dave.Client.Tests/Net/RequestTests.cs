@@ -46,29 +46,22 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void Queued_requests_outlast_a_retry_and_go_out_once_after_the_next_login_of_their_own_account()
+    public void A_retry_starts_with_an_empty_book_though_a_request_that_waits_for_the_login_goes_out()
     {
         Lose();
-        Queue("a");
-        Queue("b");
-        Retry();
-        Assert.Equal(["a", "b"], answered);
-        Assert.False(game.Sees(OtherAccountsNotice));
+        Queue("queued");
+        game.Server.Stop();
+        Send("waiting");
+        game.Until("Retry");
+        Assert.False(SfsManager.CanSendRequest(Cmd));
 
-        // What one account asked for is not the next one's to send.
-        Lose();
-        Queue("for the first account");
-        using var other = game.Server.AddPlayer();
-        other.Arrange(Players.Seasoned);
-        SfsManager.SavePlayerAccount(other.Id, other.Password);
-        game.Tap("Yes");
-        game.Until(OtherAccountsNotice);
-        game.Wait(1);
-        game.Shot("net/other-account");
-        game.Tap("Ok");
+        game.Server.Start();
+        game.Tap("Retry");
+        game.Until(() => Scenes.Current.Name == SceneNames.Login);
+        Assert.True(SfsManager.CanSendRequest(Cmd));
         game.UntilScene(SceneNames.Menu);
         game.Wait(1);
-        Assert.Equal(["a", "b"], answered);
+        Assert.Equal(["waiting"], answered);
     }
 
     [Fact]
@@ -147,18 +140,7 @@ public sealed class RequestTests : IDisposable
         Assert.Contains("coins", Assert.Throws<DriverException>(game.Dispose).Message);
     }
 
-    private static string OtherAccountsNotice => MultiLanguage.Get("requestsOfAnotherAccount");
-
     private void Queue(string name) => SfsManager.QueueExtensionRequest(Cmd, new SfsObject(), _ => answered.Add(name));
-
-    /// <summary>What the question after a lost connection does.</summary>
-    private void Retry()
-    {
-        DialogManager.Instance.OpenLoginSceneWithDelay();
-        game.Until(() => Scenes.Current.Name == SceneNames.Login);
-        game.UntilScene(SceneNames.Menu);
-        game.Wait(1);
-    }
 
     private static void Ping() => SfsManager.SendExtensionRequest(CMD.PingRequest, new SfsObject());
 

@@ -8,6 +8,9 @@ public sealed partial class DailyReward : Component
     // From the tap until the coins are credited, the dice takes no tap and the panel stays.
     private bool isRolling;
 
+    /// <summary>Granted by the server, and credited when the dice lands or the panel goes, whichever comes first.</summary>
+    private int owedCoin;
+
     public bool IsShowing => IsLive;
 
     public void Init()
@@ -31,6 +34,7 @@ public sealed partial class DailyReward : Component
 
     protected override void OnDisable()
     {
+        Credit();
         diceHolder.DestroyChildren();
         if (!IsDestroyed)
             MenuManager.Instance.SetDailyRewardDoneFlag();
@@ -50,13 +54,28 @@ public sealed partial class DailyReward : Component
 
         isRolling = true;
         finger.Hide();
-        SfsManager.SendAndWait(CMD.DailyReward, new SfsObject(), (code, reply) =>
+        var panel = this;
+        SfsManager.SendAndWait(CMD.DailyReward, new SfsObject(), (code, reply) => OnRolled(panel, dice, code, reply));
+    }
+
+    /// <summary>Static, since the player may have left the menu before the reply: the coins are theirs all the same.</summary>
+    private static void OnRolled(DailyReward panel, Tos dice, OperationCode code, SfsObject reply)
+    {
+        bool isWatched = panel.IsLive && !DialogManager.Instance.LeavingScene;
+        if (code != OperationCode.OperationDone)
         {
-            if (code == OperationCode.OperationDone)
-                StartRoutine(CorShowResult(dice, reply.GetInt("diceValue"), reply.GetInt("coin")));
-            else
-                Active = false;
-        });
+            if (isWatched)
+                panel.Active = false;
+            return;
+        }
+
+        int coin = reply.GetInt("coin");
+        PlayerData.SetHasDailyReward(false);
+        panel.owedCoin = coin;
+        if (isWatched)
+            panel.StartRoutine(panel.CorShowResult(dice, reply.GetInt("diceValue"), coin));
+        else
+            panel.Credit();
     }
 
     private IEnumerator<Wait> CorShowResult(Tos dice, int diceValue, int coin)
@@ -64,11 +83,19 @@ public sealed partial class DailyReward : Component
         dice.ShowTossAnim(diceValue);
         yield return Wait.Seconds(RollSeconds);
 
-        PlayerData.ChangeCoin(ItemType.coin, coin, updateTopMenu: true, instantUpdate: true);
-        PlayerData.SetHasDailyReward(false);
+        Credit();
         isRolling = dice.Active = false;
         dialog.SetData(diceValue, coin, items[diceValue - 1].Skeleton);
         dialog.OpenDialog();
-        Analytics.Resource(ResourceFlow.Source, "coin", coin, "Rewards", "DailyReward");
+    }
+
+    private void Credit()
+    {
+        if (owedCoin == 0)
+            return;
+
+        PlayerData.ChangeCoin(ItemType.coin, owedCoin, updateTopMenu: true, instantUpdate: true);
+        Analytics.Resource(ResourceFlow.Source, "coin", owedCoin, "Rewards", "DailyReward");
+        owedCoin = 0;
     }
 }

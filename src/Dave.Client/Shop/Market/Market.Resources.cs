@@ -13,7 +13,12 @@ public sealed partial class Market
     {
         var request = ShopRequest(BuyType.Resource, daveItem)
             .PutEnum("currencyType", daveItem.Type == ItemType.booster ? ItemType.gem : ItemType.coin);
-        SendShopRequest(request, (code, data) =>
+        SendShopRequest(request, onLateReply: (code, data) =>
+        {
+            if (code == OperationCode.OperationDone)
+                PurchaseDone(data, reportAs);
+        },
+        onReply: (code, data) =>
         {
             switch (code)
             {
@@ -43,16 +48,36 @@ public sealed partial class Market
     private static SfsObject ShopRequest(BuyType buyType, DaveItem item) =>
         new SfsObject().PutEnum("buyType", buyType).PutEnum("itemType", item.Type).PutInt("itemValue", item.Value);
 
-    /// <summary>Queues the request behind a waiting panel. The panel times out, but a later reply still counts.</summary>
-    private void SendShopRequest(SfsObject request, Action<OperationCode, SfsObject> onReply)
+    /// <summary>
+    /// Queues the request behind a waiting panel. The panel times out, but a later reply still counts: once the player has
+    /// left the menu, <paramref name="onLateReply"/> applies what the server has done, without a screen to show it on.
+    /// </summary>
+    private void SendShopRequest(
+        SfsObject request, Action<OperationCode, SfsObject> onLateReply, Action<OperationCode, SfsObject> onReply)
     {
-        unansweredRequests++;
-        DialogManager.Instance.OpenServerWait(ServerTimeout, () => DialogManager.Notice("ServerTimeoutPurchase"));
-        SfsManager.QueueExtensionRequest(CMD.Shop, request, reply =>
+        // A store may finish a purchase for a menu that has gone, and there is nobody to wait then.
+        if (!IsDestroyed)
         {
-            if (--unansweredRequests == 0)
-                DialogManager.Instance.CloseServerWait();
-            onReply(reply.GetEnum<OperationCode>("errorCode"), reply.GetObject("data"));
-        });
+            unansweredRequests++;
+            DialogManager.Instance.OpenServerWait(ServerTimeout, () => DialogManager.Notice("ServerTimeoutPurchase"));
+        }
+
+        SfsManager.QueueExtensionRequest(CMD.Shop, request, ShopReply(this, onLateReply, onReply));
     }
+
+    /// <summary>Static, so that the reply is not skipped with the menu that asked.</summary>
+    private static Action<SfsObject> ShopReply(
+        Market market, Action<OperationCode, SfsObject> onLateReply, Action<OperationCode, SfsObject> onReply) => reply =>
+    {
+        var (code, data) = (reply.GetEnum<OperationCode>("errorCode"), reply.GetObject("data"));
+        if (market.IsDestroyed)
+        {
+            onLateReply(code, data);
+            return;
+        }
+
+        if (--market.unansweredRequests == 0)
+            DialogManager.Instance.CloseServerWait();
+        onReply(code, data);
+    };
 }

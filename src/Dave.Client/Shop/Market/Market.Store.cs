@@ -63,7 +63,7 @@ public sealed partial class Market
 
     /// <summary>Completes a pack that the packs page found unconsumed, and that it will credit. A refusal is silent.</summary>
     public void CompletePackPurchase(MarketPurchase purchase, Action<DaveItem> onCredited) =>
-        Redeem(purchase, StoreRequest(purchase, purchase.Item), (code, data) =>
+        Redeem(purchase, StoreRequest(purchase, purchase.Item), CreditUnseen(purchase.Item), (code, data) =>
         {
             if (code != OperationCode.OperationDone)
                 return;
@@ -95,8 +95,17 @@ public sealed partial class Market
         store.Purchase(sku, currentPaymentId, callBack);
     }
 
+    /// <summary>What the server credits after the menu has gone is credited whole, coins and gems too.</summary>
+    private static Action<OperationCode, SfsObject> CreditUnseen(DaveItem item) => (code, data) =>
+    {
+        if (code == OperationCode.OperationDone)
+            PlayerData.AddReward(item);
+        if (data.GetByte("ftpStatus") == 1)
+            GrantFirstPurchaseBonus();
+    };
+
     private void CompletePurchase(MarketPurchase purchase, DaveItem item, string cartType, Action<PurchaseOutcome>? onComplete) =>
-        Redeem(purchase, StoreRequest(purchase, item).PutInt("paymentId", currentPaymentId), (code, data) =>
+        Redeem(purchase, StoreRequest(purchase, item).PutInt("paymentId", currentPaymentId), CreditUnseen(item), (code, data) =>
         {
             switch (code)
             {
@@ -118,9 +127,14 @@ public sealed partial class Market
             }
         });
 
-    /// <summary>Hands the store's proof to the server, and consumes the purchase once that has credited it.</summary>
-    private void Redeem(MarketPurchase purchase, SfsObject request, Action<OperationCode, SfsObject> onReply) =>
-        SendShopRequest(request, (code, data) =>
+    /// <summary>
+    /// Hands the store's proof to the server, and consumes the purchase once that has credited it. A purchase whose reply
+    /// comes after the menu has gone stays unconsumed, and the next check finds it already credited.
+    /// </summary>
+    private void Redeem(
+        MarketPurchase purchase, SfsObject request, Action<OperationCode, SfsObject> onLateReply,
+        Action<OperationCode, SfsObject> onReply) =>
+        SendShopRequest(request, onLateReply, (code, data) =>
         {
             Log.Info($"{code} Error code");
             if (code is OperationCode.OperationDone or OperationCode.Duplicate)

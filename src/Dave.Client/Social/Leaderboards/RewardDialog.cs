@@ -30,22 +30,31 @@ public sealed class RewardDialog : Dialog
         rank.SetRank(place);
     }
 
-    private void BtnClaim() => SfsManager.SendAndWait(
-        CMD.ReceiveLBPPrize, new SfsObject().PutInt("coinPrize", coin).PutEnum("Type", type), OnClaimReply);
-
-    private void OnClaimReply(OperationCode code, SfsObject reply)
+    private void BtnClaim()
     {
-        Close();
+        var (dialog, page, prize) = (this, type, coin);
+        SfsManager.SendAndWait(
+            CMD.ReceiveLBPPrize, new SfsObject().PutInt("coinPrize", prize).PutEnum("Type", page),
+            (code, _) => OnClaimReply(dialog, page, prize, code));
+    }
+
+    /// <summary>Static, since the player may have left the menu before the reply: the prize is theirs all the same.</summary>
+    private static void OnClaimReply(RewardDialog dialog, LeaderBoardPage page, int prize, OperationCode code)
+    {
+        bool isWatched = !dialog.IsDestroyed;
+        if (isWatched)
+            dialog.Close();
         if (code != OperationCode.OperationDone)
         {
-            DialogManager.Notice("OperationCodeError");
+            if (isWatched)
+                DialogManager.Notice("OperationCodeError");
             return;
         }
 
-        if (type == LeaderBoardPage.Daily)
+        if (page == LeaderBoardPage.Daily)
             Statics.PlayerDailyPrize = null;
         else
             Statics.PlayerWeeklyPrize = null;
-        PlayerData.ChangeCoin(ItemType.coin, coin, updateTopMenu: true, instantUpdate: true);
+        PlayerData.ChangeCoin(ItemType.coin, prize, updateTopMenu: true, instantUpdate: true);
     }
 }

@@ -48,25 +48,31 @@ public sealed partial class ChangeName : Dialog
         }
     }
 
-    private void Send(string newName) =>
+    private void Send(string newName)
+    {
+        var (dialog, asked) = (this, price);
         SfsManager.SendAndWait(CMD.ChangeName, new SfsObject().PutString("newName", newName), (code, reply) =>
         {
-            if (code == OperationCode.InvalidOperation)
-                txtError.Text = MultiLanguage.Get("invalidNameError");
-            else if (code == OperationCode.OperationDone)
-                Rename(newName, isCharged: reply.ContainsKey("coin"));
+            if (code == OperationCode.OperationDone)
+                Rename(dialog, newName, reply.ContainsKey("coin") ? asked : 0);
+            else if (code == OperationCode.InvalidOperation && !dialog.IsDestroyed)
+                dialog.txtError.Text = MultiLanguage.Get("invalidNameError");
         });
+    }
 
-    private void Rename(string newName, bool isCharged)
+    /// <summary>Static, since the player may have left the menu before the reply: the price is paid all the same.</summary>
+    private static void Rename(ChangeName dialog, string newName, int charged)
     {
         PlayerData.ChangeName(newName);
-        if (isCharged)
-            PlayerData.ChangeCoin(ItemType.coin, -price, updateTopMenu: true, instantUpdate: true);
+        if (charged > 0)
+            PlayerData.ChangeCoin(ItemType.coin, -charged, updateTopMenu: true, instantUpdate: true);
         PlayerData.AddChangeNameCount();
+        if (dialog.IsDestroyed)
+            return;
 
         // The back key may have closed the dialog during the wait, when the menu still redrew the old name.
-        if (IsOpen)
-            Close();
+        if (dialog.IsOpen)
+            dialog.Close();
         else
             MenuManager.Instance.ChangeName();
     }

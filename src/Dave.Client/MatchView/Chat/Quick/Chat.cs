@@ -59,23 +59,26 @@ public sealed partial class Chat : Component
             .PutInt("id", item.ChatId)
             .PutInt("category", item.ChatCategory)
             .PutByte("index", OnlineGameManager.PlayerIndex);
-        SfsManager.SendAndWait(CMD.Chat, request, (code, reply) => OnSent(item, code, reply.GetInt("coin")));
+        var chat = this;
+        SfsManager.SendAndWait(CMD.Chat, request, (code, reply) => OnSent(chat, item, code, reply.GetInt("coin")));
     }
 
-    // The bubble comes with the push, to the sender as to everybody else.
-    private void OnSent(ChatItem item, OperationCode code, int coin)
+    // The bubble comes with the push, to the sender as to everybody else. Static, since the match may be over before the
+    // reply: the price is paid all the same.
+    private static void OnSent(Chat chat, ChatItem item, OperationCode code, int coin)
     {
-        Dialog.Close();
-        if (code == OperationCode.NoCoin)
-            DialogManager.Notice("noCoin");
-        if (code != OperationCode.OperationDone)
+        if (code == OperationCode.OperationDone && !PlayerBattlePassInfo.HasPass)
+            PlayerData.ChangeCoin(ItemType.coin, -coin, updateTopMenu: false, instantUpdate: true);
+        if (code == OperationCode.OperationDone)
+            Report(item, coin);
+        if (chat.IsDestroyed)
             return;
 
-        if (!PlayerBattlePassInfo.HasPass)
-            PlayerData.ChangeCoin(ItemType.coin, -coin, updateTopMenu: false, instantUpdate: true);
-        if (coin > 0)
-            ShowCoin(coin, item.Node.CanvasPosition);
-        Report(item, coin);
+        chat.Dialog.Close();
+        if (code == OperationCode.NoCoin)
+            DialogManager.Notice("noCoin");
+        if (code == OperationCode.OperationDone && coin > 0)
+            chat.ShowCoin(coin, item.Node.CanvasPosition);
     }
 
     private void ShowCoin(int coin, Vector2 position) => Dialog.Node.Parent?.Add(new ChatCoinItem(coin).At(position));

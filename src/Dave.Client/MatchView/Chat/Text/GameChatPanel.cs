@@ -64,7 +64,8 @@ public sealed partial class GameChatPanel : Component
         }
 
         chatBlocker.PurchaseButton.Interactable = false;
-        SfsManager.SendExtensionRequest(CMD.PurchaseChat, new SfsObject(), OnPurchaseReply);
+        var panel = this;
+        SfsManager.SendExtensionRequest(CMD.PurchaseChat, new SfsObject(), reply => OnPurchaseReply(panel, reply));
     }
 
     public bool IsMuted(int slot) => muted[slot];
@@ -147,14 +148,18 @@ public sealed partial class GameChatPanel : Component
         return allMessages[^1];
     }
 
-    private void OnPurchaseReply(SfsObject reply)
+    /// <summary>Static, since the match may be over before the reply: the price is paid all the same.</summary>
+    private static void OnPurchaseReply(GameChatPanel panel, SfsObject reply)
     {
-        chatBlocker.PurchaseButton.Interactable = true;
-        if (reply.GetEnum<OperationCode>("errorCode") != OperationCode.OperationDone)
+        bool isDone = reply.IsDone();
+        if (isDone)
+            PlayerData.ChangeCoin(ItemType.coin, -GameValues.ChatPurchasePrice, updateTopMenu: true, instantUpdate: true);
+        if (panel.IsDestroyed)
             return;
 
-        SetCanChat(true);
-        PlayerData.ChangeCoin(ItemType.coin, -GameValues.ChatPurchasePrice, updateTopMenu: true, instantUpdate: true);
+        panel.chatBlocker.PurchaseButton.Interactable = true;
+        if (isDone)
+            panel.SetCanChat(true);
     }
 
     private void SetCanChat(bool can)

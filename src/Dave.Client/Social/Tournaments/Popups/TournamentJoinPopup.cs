@@ -41,19 +41,32 @@ public sealed partial class TournamentJoinPopup : Dialog
         }
     }
 
-    private void JoinCommand(Offer taken) =>
-        SfsManager.SendAndWait(CMD.JoinTournament, new SfsObject().PutInt("id", taken.Tournament.Id), (code, _) =>
+    private void JoinCommand(Offer taken)
+    {
+        var popup = this;
+        SfsManager.SendAndWait(
+            CMD.JoinTournament, new SfsObject().PutInt("id", taken.Tournament.Id), (code, _) => OnJoinReply(popup, taken, code));
+    }
+
+    /// <summary>Static, since the player may have left the menu before the reply: the entry is paid for all the same.</summary>
+    private static void OnJoinReply(TournamentJoinPopup popup, Offer taken, OperationCode code)
+    {
+        if (code == OperationCode.OperationDone)
         {
-            if (code == OperationCode.OperationDone)
-                Joined(taken);
-            else
-                DialogManager.Notice(RefusalKey(code));
-        });
+            PlayerTournamentInfo.Instance.Join(taken.Tournament.Id);
+            taken.Cost.Pay();
+        }
+
+        if (popup.IsDestroyed)
+            return;
+        if (code == OperationCode.OperationDone)
+            popup.Joined(taken);
+        else
+            DialogManager.Notice(RefusalKey(code));
+    }
 
     private void Joined(Offer taken)
     {
-        PlayerTournamentInfo.Instance.Join(taken.Tournament.Id);
-        taken.Cost.Pay();
         Close();
         TournamentInfoDialog.Show(taken.Tournament);
         if (!taken.Retry)

@@ -27,6 +27,7 @@ public sealed class TournamentPrizePopup : Dialog
 
     public static void Show(TournamentPrizeData prizeData) => Scenes.Find<TournamentPrizePopup>()?.Open(prizeData);
 
+    /// <summary>The prize is credited even if the player has left the menu by the time of the reply.</summary>
     private static void Claim(TournamentPrizeData won, SfsObject request, Action onClaimed) =>
         SfsManager.SendAndWait(CMD.ClaimTournamentPrize, request.PutInt("playerId", PlayerData.DbId), (code, _) =>
         {
@@ -34,7 +35,10 @@ public sealed class TournamentPrizePopup : Dialog
                 return;
 
             PlayerTournamentInfo.Instance.GetTournamentInfo(won.Tournament.Id)?.SetClaimed();
-            onClaimed();
+            if (won.Prize.Type != ItemType.irl)
+                won.Prize.Add();
+            if (!CallbackOwner.IsGone(onClaimed))
+                onClaimed();
         });
 
     private void Open(TournamentPrizeData won)
@@ -56,11 +60,8 @@ public sealed class TournamentPrizePopup : Dialog
     }
 
     private void ClaimPrize(TournamentPrizeData won) =>
-        Claim(won, won.Tournament.Request().PutFlag("hasPhoneNumber", false), () =>
-        {
-            won.Prize.Add();
-            RewardPage.Instance.ShowReward(won.Prize, () => Finish(won));
-        });
+        Claim(won, won.Tournament.Request().PutFlag("hasPhoneNumber", false),
+            () => RewardPage.Instance.ShowReward(won.Prize, () => Finish(won)));
 
     private void SendPhoneNumber(TournamentPrizeData won)
     {
