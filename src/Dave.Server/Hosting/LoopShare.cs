@@ -40,4 +40,15 @@ internal sealed class LoopShare(Func<double> millisecondsPerSecond)
         double SavedBy((double Saved, long At) account, long time) =>
             account.Saved + Stopwatch.GetElapsedTime(account.At, time).TotalSeconds * rate;
     }
+
+    /// <summary>Whether an address has spent more than half of what it may save: its messages then wait behind the others'.</summary>
+    public bool IsSpent(IPAddress group)
+    {
+        var (rate, now) = (millisecondsPerSecond(), Stopwatch.GetTimestamp());
+        lock (accounts)
+        {
+            return accounts.TryGetValue(group, out var account)
+                && account.Saved + Stopwatch.GetElapsedTime(account.At, now).TotalSeconds * rate < rate * SavedSeconds / 2;
+        }
+    }
 }

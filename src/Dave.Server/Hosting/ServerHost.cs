@@ -166,12 +166,15 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Answers on the loop, and holds the reply back while the address has used up its share of the loop.</summary>
     private async Task<WebReply> ServeOnLoopAsync(WebQuery query, IPAddress? remote, CancellationToken aborted)
     {
-        var (reply, spent) = await loop.Call(server =>
-        {
-            var began = Stopwatch.GetTimestamp();
-            return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
-        });
-        if (remote is not null && share.Charge(AddressGroup.Of(remote), spent) is var wait && wait > TimeSpan.Zero)
+        var group = remote is null ? null : AddressGroup.Of(remote);
+        var (reply, spent) = await loop.Call(
+            server =>
+            {
+                var began = Stopwatch.GetTimestamp();
+                return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
+            },
+            isLater: group is not null && share.IsSpent(group));
+        if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
             await Task.Delay(wait, aborted);
         return reply;
     }
