@@ -173,7 +173,7 @@ public sealed class ServerHost : IAsyncDisposable
                 var began = Stopwatch.GetTimestamp();
                 return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
             },
-            isLater: group is not null && share.IsSpent(group));
+            isLater: group is not null && share.IsBusy(group));
         if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
             await Task.Delay(wait, aborted);
         return reply;

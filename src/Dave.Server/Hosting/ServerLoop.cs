@@ -3,7 +3,7 @@ namespace Dave.Server;
 /// <summary>
 /// The one loop on which a hosted server lives: calls from any thread run here one at a time, between its ticks. A call may
 /// be put in the later lane, which runs when the first is empty, or after every few of its calls, so that the addresses that
-/// have spent their share of the loop wait behind the others and not the others behind them.
+/// take much of the loop wait behind the others and not the others behind them.
 /// </summary>
 internal sealed class ServerLoop : IAsyncDisposable
 {

@@ -77,7 +77,7 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
                         connection.Receive(buffer.AsMemory(0, length));
                         return Stopwatch.GetElapsedTime(began);
                     },
-                    isLater: group is not null && share.IsSpent(group));
+                    isLater: group is not null && share.IsBusy(group));
                 length = 0;
                 if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
                     await Task.Delay(wait, abort);

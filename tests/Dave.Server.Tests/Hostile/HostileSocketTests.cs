@@ -114,8 +114,8 @@ public sealed class HostileSocketTests : ServerTest
     {
         var share = new LoopShare(() => 50);
         share.Charge(Hostile, TimeSpan.FromMilliseconds(200));
-        Assert.True(share.IsSpent(Hostile));
-        Assert.False(share.IsSpent(IPAddress.Loopback));
+        Assert.True(share.IsBusy(Hostile));
+        Assert.False(share.IsBusy(IPAddress.Loopback));
 
         // While the loop is busy, twenty messages of spent addresses wait, and then one of another.
         var data = Directory.CreateDirectory(Path.Combine(Options.DataFolder, "loop")).FullName;
