@@ -115,7 +115,18 @@ internal sealed class Benchmark(string profile, int height)
                 table.Limit($"{figure} search: {accounts}", stored[$"{size} {StoredAccounts.Search} {figure}"], "ms", 5);
                 var alone = stored[$"{size} {StoredAccounts.Others} {figure}"];
                 var beside = stored[$"{size} {StoredAccounts.OthersBeside} {figure}"];
-                table.Compare($"{figure} reply of others beside 8 leaderboard floods: {accounts}", beside, alone, "ms", 2);
+                table.Compare(
+                    $"{figure} reply of others beside {StoredAccounts.Flooders} leaderboard floods: {accounts}", beside, alone, "ms", 2);
+            }
+
+            var entries = $"{size:N0} entries";
+            foreach (var figure in new[] { StoredAccounts.Median, StoredAccounts.Worst })
+            {
+                table.Limit($"{figure} standings: {entries}", stored[$"{size} {StoredAccounts.Standings} {figure}"], "ms", 5);
+                var alone = stored[$"{size} {StoredAccounts.Others} {figure}"];
+                var beside = stored[$"{size} {StoredAccounts.OthersBesideStandings} {figure}"];
+                table.Compare(
+                    $"{figure} reply of others beside {StoredAccounts.StandingsFlooders} standings floods: {entries}", beside, alone, "ms", 2);
             }
         }
     }

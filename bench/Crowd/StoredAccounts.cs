@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Dave.Bench;
 
 /// <summary>
-/// A server that holds many accounts, seeded straight into its store: how long leaderboards and searches take, and how
-/// long other players wait while eight sockets ask for leaderboards as fast as they are let.
+/// A server that holds many accounts, seeded straight into its store, each of them entered in the running tournament: how
+/// long leaderboards, searches and the tournament's standings take, and how long other players wait while eight sockets ask
+/// for leaderboards, or forty ask for standings, as fast as they are let, each from an address of its own.
 /// </summary>
 internal static class StoredAccounts
 {
@@ -13,6 +14,8 @@ internal static class StoredAccounts
     public const string Search = "search";
     public const string Others = "others";
     public const string OthersBeside = "others beside leaderboards";
+    public const string Standings = "standings";
+    public const string OthersBesideStandings = "others beside standings";
     public const string Median = "median";
     public const string Worst = "99th percentile";
 
@@ -23,7 +26,8 @@ internal static class StoredAccounts
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
     private const int OtherClients = 20;
-    private const int Flooders = 8;
+    public const int Flooders = 8;
+    public const int StandingsFlooders = 40;
 
     private static readonly TimeSpan OthersTime = TimeSpan.FromSeconds(6);
 
@@ -48,7 +52,8 @@ internal static class StoredAccounts
     {
         var log = new CallbackLogger((_, line) => Console.Error.WriteLine(line), Microsoft.Extensions.Logging.LogLevel.Error);
         await using var host = await ServerHost.StartAsync(new ServerOptions(Settings.From(), data) { Log = log });
-        using var stop = new CancellationTokenSource();
+        using var end = new CancellationTokenSource();
+        var stop = new CancellationTokenSource();
         var addresses = 0;
 
         // A player in the middle of every board, so that each reply has its neighbours too. A cup more each time makes the
@@ -66,12 +71,19 @@ internal static class StoredAccounts
         Report(size, Others, await OthersAsync());
         List<BenchSocket> flooders = [];
         for (var flooder = 0; flooder < Flooders; flooder++)
-            flooders.Add(await JoinAsync());
-        var floods = flooders.Select(FloodAsync).ToList();
+            flooders.Add(await JoinAsync(floods: true));
+        var floods = flooders.Select(socket => FloodAsync(socket, _ => (CMD.LeaderBoard, new SfsObject()))).ToList();
         Report(size, OthersBeside, await OthersAsync());
-        await stop.CancelAsync();
-        await Task.WhenAll(floods);
-        flooders.ForEach(each => each.Dispose());
+        await EndFloodsAsync();
+
+        // The count, the top, a page and a rank in turn, of anywhere in the standings.
+        var tournament = await host.Call(server => server.Get<TournamentsFeature>().Listed[0].Id);
+        Report(size, Standings, await TimeAllAsync(asker, at => Task.FromResult(StandingsRequest(at))));
+        for (var flooder = 0; flooder < StandingsFlooders; flooder++)
+            flooders.Add(await JoinAsync(floods: true));
+        floods = [.. flooders.Select((socket, at) => FloodAsync(socket, sent => StandingsRequest(at * 1_000_003 + sent)))];
+        Report(size, OthersBesideStandings, await OthersAsync());
+        await EndFloodsAsync();
 
         Task<bool> AddCupsAsync(int cups) => host.Call(server =>
         {
@@ -79,16 +91,38 @@ internal static class StoredAccounts
             return true;
         });
 
-        async Task<BenchSocket> JoinAsync()
+        async Task<BenchSocket> JoinAsync(bool floods = false)
         {
-            var socket = new BenchSocket(stop.Token);
+            var socket = new BenchSocket(floods ? stop.Token : end.Token);
             await socket.ConnectAsync(host.Address, BenchSocket.Address(addresses++));
             await socket.JoinAsync();
             return socket;
         }
 
+        async Task EndFloodsAsync()
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(floods);
+            flooders.ForEach(each => each.Dispose());
+            flooders.Clear();
+            stop.Dispose();
+            stop = new CancellationTokenSource();
+        }
+
+        (string, SfsObject) StandingsRequest(int at)
+        {
+            var request = new SfsObject().PutInt("tournamentId", tournament);
+            return (at % 4) switch
+            {
+                0 => (CMD.GetTournamentPlayerCount, request),
+                1 => (CMD.GetTournamentTopPlayers, request),
+                2 => (CMD.GetTournamentLB, request.PutInt("pageNumber", 1 + Spread(at, size / TournamentRules.PageSize))),
+                _ => (CMD.GetPlayerTournamentRank, request.PutInt("playerId", AccountsFeature.FirstId + Spread(at, size))),
+            };
+        }
+
         // As fast as the server reads: it takes 200 messages a second of a socket.
-        async Task FloodAsync(BenchSocket socket)
+        async Task FloodAsync(BenchSocket socket, Func<int, (string Cmd, SfsObject Parameters)> request)
         {
             var draining = Task.Run(async () =>
             {
@@ -97,8 +131,11 @@ internal static class StoredAccounts
             });
             try
             {
-                while (true)
-                    await socket.SendAsync(new ExtensionRequest(CMD.LeaderBoard, new SfsObject()));
+                for (var sent = 0; ; sent++)
+                {
+                    var (cmd, parameters) = request(sent);
+                    await socket.SendAsync(new ExtensionRequest(cmd, parameters));
+                }
             }
             catch (OperationCanceledException)
             {
@@ -141,6 +178,9 @@ internal static class StoredAccounts
         return times;
     }
 
+    /// <summary>Scatters a count over a range, the same each run, so that requests do not ask for what the last one did.</summary>
+    private static int Spread(int at, int range) => (int)((ulong)at * 2_654_435_761 % (ulong)range);
+
     private static void Report(int size, string what, IEnumerable<double> times)
     {
         Figures.Report($"{size} {what} {Median}", times.Percentile(50));
@@ -170,6 +210,29 @@ internal static class StoredAccounts
             }
 
             return (id, player);
+        }));
+
+        // Everybody has entered the running tournament: most have played some matches, a few none yet.
+        var tables = Table.Load<TournamentTables>();
+        var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        var (tournament, start) = (today / tables.Days, ServerDay.StartOf(today / tables.Days * tables.Days));
+        store.Import(Enumerable.Range(AccountsFeature.FirstId, size).Select(id =>
+        {
+            var joined = start + (long)(random.NextDouble() * (now - start));
+            var played = random.NextDouble() < 0.1 ? 0 : (int)(-Math.Log(1 - random.NextDouble()) * 12);
+            var wins = (int)(played * double.Lerp(0.3, 0.6, random.NextDouble()));
+            var booster = random.NextDouble() < 0.12 ? 2 : 1;
+            (ScoreKind Kind, int Count)[] events =
+                [(ScoreKind.Win, wins), (ScoreKind.Capture, random.Next(played * 2 + 1)), (ScoreKind.SeedHome, wins * 3 + random.Next(played + 1))];
+            var entry = new TournamentEntry
+            {
+                Lives = Math.Max(0, TournamentRules.StartingLives - (played - wins)),
+                JoinedAt = joined,
+                LastScoredAt = played == 0 ? long.MaxValue : joined + (long)(random.NextDouble() * (now - joined)),
+                Scores = events.ToDictionary(each => (int)each.Kind, each => each.Count * tables.PointsFor(each.Kind) * booster),
+                Counts = events.ToDictionary(each => (int)each.Kind, each => each.Count),
+            };
+            return (id, new TournamentEntries { ById = { [tournament] = entry } });
         }));
     }
 }

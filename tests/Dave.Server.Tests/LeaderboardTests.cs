@@ -89,19 +89,29 @@ public sealed class LeaderboardTests : ServerTest
     public void A_store_from_before_the_index_gains_it_and_its_accounts_are_found()
     {
         var player = NewPlayer();
-        player.Arrange(account => (account.Player.Name, account.Player.Cups, account.Player.Phone) = ("Zebulon", 99999, "09121234567"));
+        var tournament = Server.Get<TournamentsFeature>().Listed[0].Id;
+        player.Arrange(account =>
+        {
+            (account.Player.Name, account.Player.Cups, account.Player.Phone) = ("Zebulon", 99999, "09121234567");
+            account.State<TournamentEntries>().ById[tournament] = new() { Scores = { [(int)ScoreKind.Win] = 1_000_000 } };
+        });
         Restart();
         using (var old = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "server.db")};Pooling=false"))
         {
             old.Open();
             using var drop = old.CreateCommand();
-            drop.CommandText = "DROP TABLE players; DROP TABLE cup_counts; DROP TABLE player_names;";
+            drop.CommandText = """
+                DROP TABLE players; DROP TABLE cup_counts; DROP TABLE player_names;
+                DROP TABLE tournament_entries; DROP TABLE tournament_scores;
+                """;
             drop.ExecuteNonQuery();
         }
 
         var searcher = NewPlayer();
         Assert.Equal(player.Id, searcher.Request(CMD.SearchFriend, new SfsObject().PutString("name", "bulo")).GetObject("player").GetInt("id"));
         Assert.Equal(player.Id, IdsOf(searcher.Request(CMD.LeaderBoard, new SfsObject()).GetArray("topOverall"), "id")[0]);
+        var top = searcher.Request(CMD.GetTournamentTopPlayers, new SfsObject().PutInt("tournamentId", tournament));
+        Assert.Equal(player.Id, top.GetArray("players")[0].GetInt("playerId"));
         Assert.Equal(player.Id, Server.Transactions.Run(() => Server.Get<AccountsFeature>().FindByPhone("09121234567"))?.Id);
         player = ProtocolClient.LogIn(Server, player.Id, player.Password);
         Assert.Equal(99999, player.PlayerData.GetInt("cup"));

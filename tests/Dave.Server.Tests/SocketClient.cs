@@ -57,6 +57,15 @@ internal sealed class SocketClient(CancellationToken timeout) : IDisposable
         return (message as ExtensionResponse)?.Params.GetEnum<OperationCode>("errorCode");
     }
 
+    /// <summary>The reply to a request, past the pushes that come before it.</summary>
+    public async Task<SfsObject> Request(string cmd, SfsObject parameters)
+    {
+        var message = await Exchange(new ExtensionRequest(cmd, parameters).Encode());
+        while (message is ExtensionResponse push && push.Cmd != cmd)
+            message = await Receive();
+        return Assert.IsType<ExtensionResponse>(message).Params;
+    }
+
     public async Task<Message?> Exchange(byte[] bytes)
     {
         try

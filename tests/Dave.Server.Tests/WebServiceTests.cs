@@ -56,13 +56,16 @@ public sealed class WebServiceTests : ServerTest
         foreach (var text in new[] { "old", "newer" })
         {
             File.WriteAllText(Path.Combine(Options.ContentFolder, "a b.svg"), text);
-            var catalogue = ContentCatalogue.Parse(Fetch("/content/3/catalogue.json").Body);
-            var listed = catalogue.Files.Single(file => file.Path == "a b.svg");
             var served = Fetch("/content/3/a%20b.svg").Body;
-
             Assert.Equal(text, Encoding.UTF8.GetString(served));
-            Assert.Equal(ContentCatalogue.HashOf(served), listed.Hash);
+
+            // The catalogue learns of the change from the system, a moment after it.
+            for (var tries = 0; Listed() != ContentCatalogue.HashOf(served) && tries < 200; tries++)
+                Thread.Sleep(50);
+            Assert.Equal(ContentCatalogue.HashOf(served), Listed());
         }
+
+        string Listed() => ContentCatalogue.Parse(Fetch("/content/3/catalogue.json").Body).Files.Single(file => file.Path == "a b.svg").Hash;
     }
 
     [Theory]

@@ -138,6 +138,8 @@ public sealed class GameServer : IDisposable
     {
         foreach (var connection in connections.ToArray())
             connection.Close();
+        foreach (var feature in features.Values.OfType<IDisposable>())
+            feature.Dispose();
         Store.Dispose();
         folderLock?.Dispose();
     }

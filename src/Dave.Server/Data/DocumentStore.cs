@@ -26,6 +26,12 @@ public sealed class DocumentStore(string path) : IDisposable
     /// <summary>The indexed columns of the players' records, for queries that must not read them all.</summary>
     internal PlayerIndex Players => table.Players;
 
+    /// <summary>The indexed columns of the players' tournament entries, for the standings.</summary>
+    internal TournamentIndex Tournaments => table.Tournaments;
+
+    /// <summary>How many pages of its file the store has looked at since it opened.</summary>
+    internal long PagesRead => table.PagesRead;
+
     private Dictionary<(string Kind, int Id), Entry> Open =>
         open ?? throw new InvalidOperationException("Documents can be reached only inside a transaction.");
 
@@ -107,7 +113,7 @@ public sealed class DocumentStore(string path) : IDisposable
         {
             table.Write(
                 [.. batch.Select(row => (kind, row.Id, (string?)JsonSerializer.Serialize(row.Document, Json)))],
-                index => Index(index, batch.Select(row => (kind, row.Id, (object?)row.Document))));
+                () => Index(table, batch.Select(row => (kind, row.Id, (object?)row.Document))));
             highest = Math.Max(highest, batch.Max(row => row.Id));
         }
 
@@ -134,38 +140,44 @@ public sealed class DocumentStore(string path) : IDisposable
 
         table.Write(
             [.. changes.Select(change => (change.Kind, change.Id, change.json))],
-            index => Index(index, changes.Select(change => (change.Kind, change.Id, (object?)change.Document))));
+            () => Index(table, changes.Select(change => (change.Kind, change.Id, (object?)change.Document))));
     }
 
     /// <summary>Forgets the open documents, and with them every change that was not committed.</summary>
     internal void End() => open = null;
 
-    /// <summary>Opens the table, and fills the index of players from the records if it has just been made.</summary>
+    /// <summary>Opens the table, and fills an index from the documents if it has just been made.</summary>
     private static DocumentTable OpenTable(string path)
     {
         var table = new DocumentTable(path);
-        if (!table.Players.IsNew)
-            return table;
-
-        for (var after = int.MinValue; table.ReadPage(nameof(PlayerRecord), after, ImportBatch) is [.., var last] page;)
-        {
-            table.Write([], index =>
-            {
-                foreach (var (id, json) in page)
-                    index.Write(id, JsonSerializer.Deserialize<PlayerRecord>(json, Json));
-            });
-            after = last.Id;
-        }
-
+        if (table.Players.IsNew)
+            Fill<PlayerRecord>(table, (id, player) => table.Players.Write(id, player));
+        if (table.Tournaments.IsNew)
+            Fill<TournamentEntries>(table, (id, entries) => table.Tournaments.Write(id, entries));
         return table;
     }
 
-    private static void Index(PlayerIndex index, IEnumerable<(string Kind, int Id, object? Document)> changes)
+    private static void Fill<T>(DocumentTable table, Action<int, T?> write)
+    {
+        for (var after = int.MinValue; table.ReadPage(typeof(T).Name, after, ImportBatch) is [.., var last] page;)
+        {
+            table.Write([], () =>
+            {
+                foreach (var (id, json) in page)
+                    write(id, JsonSerializer.Deserialize<T>(json, Json));
+            });
+            after = last.Id;
+        }
+    }
+
+    private static void Index(DocumentTable table, IEnumerable<(string Kind, int Id, object? Document)> changes)
     {
         foreach (var (kind, id, document) in changes)
         {
             if (kind == nameof(PlayerRecord))
-                index.Write(id, (PlayerRecord?)document);
+                table.Players.Write(id, (PlayerRecord?)document);
+            else if (kind == nameof(TournamentEntries))
+                table.Tournaments.Write(id, (TournamentEntries?)document);
         }
     }
 

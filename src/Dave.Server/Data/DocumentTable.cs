@@ -31,10 +31,31 @@ internal sealed class DocumentTable : IDisposable
         using var command = Command(Schema);
         command.ExecuteNonQuery();
         Players = new PlayerIndex(connection);
+        Tournaments = new TournamentIndex(connection);
     }
 
     /// <summary>The indexed columns of the players' records, which are written with them.</summary>
     public PlayerIndex Players { get; }
+
+    /// <summary>The indexed columns of the players' tournament entries, which are written with them.</summary>
+    public TournamentIndex Tournaments { get; }
+
+    /// <summary>How many pages of the file SQLite has looked at, in its cache or on the disk: what the queries have cost,
+    /// whatever the speed of the machine.</summary>
+    public long PagesRead
+    {
+        get
+        {
+            long pages = 0;
+            foreach (var kind in new[] { SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_HIT, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_MISS })
+            {
+                SQLitePCL.raw.sqlite3_db_status(connection.Handle, kind, out var current, out _, 0);
+                pages += current;
+            }
+
+            return pages;
+        }
+    }
 
     public string? Read(string kind, int id)
     {
@@ -63,7 +84,7 @@ internal sealed class DocumentTable : IDisposable
 
     /// <summary>Makes all of the changes or none. A change without JSON deletes its document.</summary>
     /// <param name="index">Writes what is indexed of the changes, inside the same transaction.</param>
-    public void Write(IReadOnlyList<(string Kind, int Id, string? Json)> changes, Action<PlayerIndex>? index = null)
+    public void Write(IReadOnlyList<(string Kind, int Id, string? Json)> changes, Action? index = null)
     {
         if (changes.Count == 0 && index is null)
             return;
@@ -81,7 +102,9 @@ internal sealed class DocumentTable : IDisposable
             command.ExecuteNonQuery();
         }
 
-        index?.Invoke(Players.In(transaction));
+        Players.In(transaction);
+        Tournaments.In(transaction);
+        index?.Invoke();
         transaction.Commit();
     }
 

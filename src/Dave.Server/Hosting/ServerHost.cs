@@ -29,10 +29,12 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>What is served off the loop takes at most this many threads at once, so that it leaves the loop its own.</summary>
     private const int MostServedApart = 4;
 
+    /// <summary>Beyond the places of the content, the addresses that wait take turns.</summary>
+    private readonly FairGate apart = new(MostServedApart);
+
     private readonly IHost web;
     private readonly ServerLoop loop;
     private readonly WebRouter router;
-    private readonly SemaphoreSlim apart = new(MostServedApart);
     private readonly LoopShare share;
 
     private ServerHost(IHost web, ServerLoop loop, WebRouter router, ServerSettings settings)
@@ -59,6 +61,9 @@ public sealed class ServerHost : IAsyncDisposable
         .UseUrls($"http://{listener.LocalEndPoint}")
         .UseSockets(transport => transport.CreateBoundListenSocket = _ => listener));
 
+    /// <summary>The requests that wait for a place among those served off the loop.</summary>
+    internal int WaitingApart => apart.Waiting;
+
     /// <summary>Runs the work on the server's loop, between two of its own steps.</summary>
     public Task<T> Call<T>(Func<GameServer, T> work) => loop.Call(work);
 
@@ -67,7 +72,6 @@ public sealed class ServerHost : IAsyncDisposable
         await web.StopAsync();
         await ((IAsyncDisposable)web).DisposeAsync();
         await loop.DisposeAsync();
-        apart.Dispose();
     }
 
     private static async Task<ServerHost> StartAsync(ServerOptions options, Action<IWebHostBuilder> listen)
@@ -160,7 +164,7 @@ public sealed class ServerHost : IAsyncDisposable
 
         var query = new WebQuery(AddressOf(context), body);
         var reply = router.IsApart(query)
-            ? await ServeApartAsync(query, context.RequestAborted)
+            ? await ServeApartAsync(query, context.Connection.RemoteIpAddress, context.RequestAborted)
             : await ServeOnLoopAsync(query, context.Connection.RemoteIpAddress, context.RequestAborted);
 
         context.Response.StatusCode = (int)reply.Status;
@@ -191,27 +195,23 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Answers on the loop, and holds the reply back while the address has used up its share of the loop.</summary>
     private async Task<WebReply> ServeOnLoopAsync(WebQuery query, IPAddress? remote, CancellationToken aborted)
     {
-        var (reply, spent) = await loop.Call(server =>
-        {
-            var began = Stopwatch.GetTimestamp();
-            return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
-        });
-        if (remote is not null && share.Charge(AddressGroup.Of(remote), spent) is var wait && wait > TimeSpan.Zero)
+        var group = remote is null ? null : AddressGroup.Of(remote);
+        var (reply, spent) = await loop.Call(
+            server =>
+            {
+                var began = Stopwatch.GetTimestamp();
+                return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
+            },
+            isLater: group is not null && share.IsBusy(group));
+        if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
             await Task.Delay(wait, aborted);
         return reply;
     }
 
-    private async Task<WebReply> ServeApartAsync(WebQuery query, CancellationToken aborted)
+    private async Task<WebReply> ServeApartAsync(WebQuery query, IPAddress? remote, CancellationToken aborted)
     {
-        await apart.WaitAsync(aborted);
-        try
-        {
-            return router.HandleApart(query);
-        }
-        finally
-        {
-            apart.Release();
-        }
+        using var place = await apart.EnterAsync(remote is null ? null : AddressGroup.Of(remote), aborted);
+        return router.HandleApart(query);
     }
 
     /// <summary>Leaves the process's signals to the program that owns the host; the default would swallow them.</summary>

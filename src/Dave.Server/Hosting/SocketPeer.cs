@@ -47,7 +47,8 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
         var sending = SendAsync(abort.Token);
 
         await Task.WhenAny(receiving, sending, closing.Task);
-        await loop.Run(connection.Close);
+        // In the later lane, so that it follows the messages of the connection that wait there.
+        await loop.Run(connection.Close, isLater: true);
 
         // A socket that breaks or is cut off has ended like any other.
         abort.CancelAfter(CloseTimeout);
@@ -72,12 +73,14 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
             if (part.EndOfMessage || length == buffer.Length)
             {
                 using var turn = await pace.AcquireAsync(cancellationToken: abort);
-                var spent = await loop.Call(_ =>
-                {
-                    var began = Stopwatch.GetTimestamp();
-                    connection.Receive(buffer.AsMemory(0, length));
-                    return Stopwatch.GetElapsedTime(began);
-                });
+                var spent = await loop.Call(
+                    _ =>
+                    {
+                        var began = Stopwatch.GetTimestamp();
+                        connection.Receive(buffer.AsMemory(0, length));
+                        return Stopwatch.GetElapsedTime(began);
+                    },
+                    isLater: group is not null && share.IsBusy(group));
                 length = 0;
                 if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
                     await Task.Delay(wait, abort);

@@ -110,6 +110,33 @@ public sealed class HostileSocketTests : ServerTest
     }
 
     [Fact]
+    public async Task The_messages_of_addresses_that_have_spent_their_share_wait_behind_the_others()
+    {
+        var share = new LoopShare(() => 50);
+        share.Charge(Hostile, TimeSpan.FromMilliseconds(200));
+        Assert.True(share.IsBusy(Hostile));
+        Assert.False(share.IsBusy(IPAddress.Loopback));
+
+        // While the loop is busy, twenty messages of spent addresses wait, and then one of another.
+        var data = Directory.CreateDirectory(Path.Combine(Options.DataFolder, "loop")).FullName;
+        await using var loop = new ServerLoop(new GameServer(Options with { DataFolder = data }));
+        var (busy, free, order) = (new SemaphoreSlim(0), new SemaphoreSlim(0), new List<string>());
+        var blocking = loop.Run(() =>
+        {
+            busy.Release();
+            free.Wait(timeout);
+        });
+        await busy.WaitAsync(timeout);
+        var spent = Enumerable.Range(0, 20).Select(at => loop.Run(() => order.Add($"spent {at}"), isLater: true)).ToList();
+        var other = loop.Run(() => order.Add("other"));
+        free.Release();
+        await Task.WhenAll([blocking, other, .. spent]);
+
+        // The other goes first, and the spent ones still have their turn in the order that they came.
+        Assert.Equal(["other", .. Enumerable.Range(0, 20).Select(at => $"spent {at}")], order);
+    }
+
+    [Fact]
     public async Task Bare_sockets_and_heads_that_never_end_are_dropped_soon()
     {
         await using var host = await ServerHost.StartAsync(Options);
