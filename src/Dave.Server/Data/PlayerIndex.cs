@@ -55,13 +55,7 @@ internal sealed class PlayerIndex
     internal PlayerIndex(SqliteConnection connection)
     {
         this.connection = connection;
-        using var exists = Sql.Command(connection, "SELECT count(*) FROM sqlite_master WHERE name = 'players'");
-        IsNew = (long)exists.ExecuteScalar()! == 0;
-        if (IsNew)
-        {
-            using var create = Sql.Command(connection, Schema);
-            create.ExecuteNonQuery();
-        }
+        IsNew = Sql.CreateIfMissing(connection, "players", Schema);
     }
 
     /// <summary>Whether the table has just been made, and must be filled from the records that were there before it.</summary>

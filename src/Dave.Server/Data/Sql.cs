@@ -14,4 +14,19 @@ internal static class Sql
             command.Parameters.AddWithValue($"${index + 1}", value);
         return command;
     }
+
+    /// <summary>Makes a table from its schema unless the store has it.</summary>
+    /// <returns>Whether it was made just now, and must be filled from what the store held before it.</returns>
+    public static bool CreateIfMissing(SqliteConnection connection, string table, string schema)
+    {
+        using (var exists = Command(connection, "SELECT count(*) FROM sqlite_master WHERE name = $1", table))
+        {
+            if ((long)exists.ExecuteScalar()! != 0)
+                return false;
+        }
+
+        using var create = Command(connection, schema);
+        create.ExecuteNonQuery();
+        return true;
+    }
 }

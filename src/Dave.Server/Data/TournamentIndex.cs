@@ -51,13 +51,7 @@ internal sealed class TournamentIndex
     internal TournamentIndex(SqliteConnection connection)
     {
         this.connection = connection;
-        using var exists = Sql.Command(connection, "SELECT count(*) FROM sqlite_master WHERE name = 'tournament_entries'");
-        IsNew = (long)exists.ExecuteScalar()! == 0;
-        if (IsNew)
-        {
-            using var create = Sql.Command(connection, Schema);
-            create.ExecuteNonQuery();
-        }
+        IsNew = Sql.CreateIfMissing(connection, "tournament_entries", Schema);
     }
 
     /// <summary>Whether the table has just been made, and must be filled from the entries that were there before it.</summary>
