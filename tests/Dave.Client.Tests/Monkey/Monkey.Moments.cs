@@ -97,13 +97,13 @@ internal sealed partial class Monkey
     }
 
     /// <summary>
-    /// After each scene change and each new login, once the player is home with the line whole, the holdings must be the
-    /// server's. Elsewhere a screen may rightly hold back what it is still showing.
+    /// On arrival in each scene and after each new login, once it has settled with the line whole, the holdings must be the
+    /// server's, except while a screen rightly holds back what it is still to show.
     /// </summary>
     private void CheckHoldingsInNewScene()
     {
-        bool isSettled = Scenes.Current != checkedScene && IsLineWhole && !game.Network.IsStalled && IsHome
-            && game.Server.IsRunning && !Dialogs.IsWaiting && Statics.JoinZoneInitialized;
+        bool isSettled = Scenes.Current != checkedScene && IsLineWhole && !game.Network.IsStalled && !Dialogs.ChangingScene
+            && game.Server.IsRunning && !Dialogs.IsWaiting && Statics.JoinZoneInitialized && !IsHoldingBack();
         settledSeconds = isSettled ? settledSeconds + GameDriver.FrameSeconds : 0;
         if (settledSeconds < 1)
             return;
@@ -114,4 +114,15 @@ internal sealed partial class Monkey
         diary.Add($"{seconds,7:0.00} {CoinsAhead,6:+0;-0;=} {Place,-32} holdings checked in {Scenes.Current.Name}");
         game.CheckHoldingsInPlay();
     }
+
+    /// <summary>The screens that show an amount before the game takes it into its balances.</summary>
+    private bool IsHoldingBack() => Scenes.Current.Name switch
+    {
+        // A match found takes its entry fee and cups when the match starts; the daily dice pays as its roll is done.
+        SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing,
+
+        // The server pays a match's rewards at its end, and the game on its result screen and back in the menu.
+        SceneNames.Game => BaseGameManager.Instance is OnlineGameManager { LocalSeat: null } or { Finished: true },
+        _ => false,
+    };
 }

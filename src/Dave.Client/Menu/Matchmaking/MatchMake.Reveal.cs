@@ -13,6 +13,9 @@ public sealed partial class MatchMake
         Analytics.Design("Game:Online:Start");
         Analytics.Metrix(MetrixEvent.MatchFound, ("type", "Online"), ("playerCount", playerCount));
 
+        // The play menu, opened over the search (a tournament's join button does so), marks the next match friendly; the
+        // match found is not, and its stakes are taken once at its start.
+        (OnlineGameManager.isFriendly, OnlineGameManager.hasJoinedGame) = (false, false);
         Statics.IsOnlineGame = true;
         Statics.PlayerCountForOnline = playerCount;
         PlayerData.AddGame(rowCount);

@@ -28,7 +28,6 @@ public sealed partial class MatchMake : Component
         {
             matchMakeDone = true;
             pendingHide?.Stop();
-            (OnlineGameManager.isFriendly, OnlineGameManager.hasJoinedGame) = (false, false);
             Prefs.SetInt(Home.LastGameModeKey, push.GetInt("gameMode"));
             StartRoutine(CorReveal(push));
             return;
