@@ -118,8 +118,9 @@ internal sealed partial class Monkey
     /// <summary>The screens that show an amount before the game takes it into its balances.</summary>
     private bool IsHoldingBack() => Scenes.Current.Name switch
     {
-        // A match found takes its entry fee and cups when the match starts; the daily dice pays as its roll is done.
-        SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing,
+        // A match found takes its entry fee and cups when the match starts; the daily dice pays as its roll is done; a
+        // level's reward is credited a moment after its claim's reply, as its fountain plays.
+        SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing || Scenes.Find<ScoreStar>() is { IsLevelingUp: true },
 
         // The server pays a match's rewards at its end, and the game on its result screen and back in the menu.
         SceneNames.Game => BaseGameManager.Instance is OnlineGameManager { LocalSeat: null } or { Finished: true },
