@@ -119,8 +119,10 @@ internal sealed partial class Monkey
     private bool IsHoldingBack() => Scenes.Current.Name switch
     {
         // A match found takes its entry fee and cups when the match starts; the daily dice pays as its roll is done; a
-        // level's reward is credited a moment after its claim's reply, as its fountain plays.
-        SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing || Scenes.Find<ScoreStar>() is { IsLevelingUp: true },
+        // level's reward is credited a moment after its claim's reply, as its fountain plays; a reward that flies to its
+        // counter is credited as it arrives.
+        SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing
+            || Scenes.Find<ScoreStar>() is { IsLevelingUp: true } || Scenes.Find<MenuRewardParticles>() is { IsInFlight: true },
 
         // The server pays a match's rewards at its end, and the game on its result screen and back in the menu.
         SceneNames.Game => BaseGameManager.Instance is OnlineGameManager { LocalSeat: null } or { Finished: true },

@@ -32,6 +32,9 @@ public sealed class MenuRewardParticles : Component
 
     public ParticleSystem Cups { get; }
 
+    /// <summary>Whether a reward is still on its way to its counter, and not yet in the balances.</summary>
+    public bool IsInFlight => owed.Count > 0;
+
     /// <summary>The effect of a kind of item. One without a counter to fly to only sparkles.</summary>
     public ParticleSystem this[ItemType type] => particles.GetValueOrDefault(type, sparkles);
 
