@@ -120,9 +120,10 @@ internal sealed partial class Monkey
     {
         // A match found takes its entry fee and cups when the match starts; the daily dice pays as its roll is done; a
         // level's reward is credited a moment after its claim's reply, as its fountain plays; a reward that flies to its
-        // counter is credited as it arrives.
+        // counter is credited as it arrives; a pack bought in the store once its pop-up has gone.
         SceneNames.Menu => MatchMake.IsShowing || game.Get<DailyReward>().IsShowing
-            || Scenes.Find<ScoreStar>() is { IsLevelingUp: true } || Scenes.Find<MenuRewardParticles>() is { IsInFlight: true },
+            || Scenes.Find<ScoreStar>() is { IsLevelingUp: true } || Scenes.Find<MenuRewardParticles>() is { IsInFlight: true }
+            || Scenes.Find<CoinContent>() is { IsOwing: true },
 
         // The server pays a match's rewards at its end, and the game on its result screen and back in the menu.
         SceneNames.Game => BaseGameManager.Instance is OnlineGameManager { LocalSeat: null } or { Finished: true },

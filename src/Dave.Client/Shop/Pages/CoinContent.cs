@@ -22,6 +22,9 @@ public sealed class CoinContent : ShopContentBase
             Ui.SectionTitle("shopPageTitleGems"), gemContent,
             new InstantiateAddressable(StoreBanner.Address).FillWidth().Tall(StoreBanner.Height))));
 
+    /// <summary>Whether a pack that the server has credited waits for its pop-up to go before it is counted here.</summary>
+    public bool IsOwing => owed.Count > 0;
+
     /// <summary>Credits a pack once the pop-up in front has gone, however it was closed and even if the page has.</summary>
     public void CreditAfterPopup(DaveItem goods, string productId)
     {
