@@ -136,24 +136,31 @@ public sealed partial class FriendsJourney : OnlineTest
         Assert.Equal(("دریا", 4, 7), (seen.GetString("name"), seen.GetInt("avId"), seen.GetObject("bioData").GetInt("bio2")));
     }
 
-    [Fact]
-    public void Asking_a_player_who_has_asked_already_makes_them_friends()
+    /// <summary>Requests that cross make a friendship, and the pop-up of the other's request goes: its answers would be refused.</summary>
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Asking_a_player_who_has_asked_already_makes_them_friends(Languages language)
     {
-        using var game = InMenu();
+        using var game = InMenu(language);
         using var asker = Person(game, "Crossing");
         game.Tap("tabFriends");
-        asker.Friends(FriendCommand.Add, PlayerData.DbId);
-        game.Until("friendRequestMessage");
-        game.Press(Key.Escape);
-
         Search(game, "Crossing");
+
+        // The other's request is on its way to the player, who asks in the meantime.
+        game.Network.IsStalled = true;
+        asker.Friends(FriendCommand.Add, PlayerData.DbId);
         game.Tap($"Friend{asker.Id}/Add");
+        game.Network.IsStalled = false;
         game.Until(() => PlayerFriends.Instance.IsFriend(asker.Id));
+        game.UntilGone("AddFriendDialog");
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         Assert.Empty(FriendRequest.Instance.GetReceivedRequests());
         Assert.False(FriendRequest.Instance.SentBefore(asker.Id));
         Assert.Equal(FriendPush.Accepted, asker.TakePushes(CMD.FriendsResponse)[^1].GetString("type"));
         game.Tap("StopSearch");
         game.Until($"Friend{asker.Id}");
+        Shot(game, "crossed");
     }
 
     [Theory]
