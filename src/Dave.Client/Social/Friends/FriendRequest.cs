@@ -28,7 +28,7 @@ public sealed class FriendRequest
     /// <summary>There may be fewer unseen requests than before.</summary>
     public static event Action? FriendRequestSeenAction;
 
-    /// <summary>A received request has ended, answered here or by a friendship that came another way. It carries the asker's id.</summary>
+    /// <summary>A received request has ended, answered or by a friendship that came another way; it carries the asker.</summary>
     public static event Action<int>? FriendRequestEndAction;
 
     public static FriendRequest Instance => instance ??= new();
