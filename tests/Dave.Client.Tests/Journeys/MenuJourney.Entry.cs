@@ -123,22 +123,19 @@ public sealed partial class MenuJourney
     [InlineData(Languages.English, true)]
     [InlineData(Languages.Persian, true)]
     [InlineData(Languages.English, false)]
+    [InlineData(Languages.Persian, false)]
     public void Nothing_opens_by_itself_over_a_reward_page(Languages language, bool firstWin)
     {
         Action<Account> eligible = account => (account.Player.ChangeNameCount, account.Player.Level) = (1, 3);
         Action<Account> unrated = account => account.Player.HasRatedGame = false;
-        var player = firstWin ? Players.New + eligible : Players.Seasoned + unrated;
-        var options = new DriverOptions { Language = language, Player = player, PromotesTournaments = true };
-        using var game = GameDriver.InMenu(options);
+        var options = new DriverOptions { Language = language };
+        using var game = firstWin
+            ? GameDriver.InMenu(options with { Player = Players.New + eligible, PromotesTournaments = true })
+            : BackFromAWin(options with { Player = Players.Seasoned + unrated });
         using var asker = game.Server.AddPlayer();
         if (firstWin)
         {
-            game.Tap("Highlighted");
-            game.FinishOnlineMatch(win: true);
-            game.Tap("EndGameOnline/ok");
-            game.Until("tutVictoryReward", timeout: 60);
-            game.Tap("Highlighted");
-            game.Until("Highlighted");
+            game.WinFirstMatchUpToItsPrize();
             game.Wait(1);
 
             // The back key closes the pass while the claim is on its way, which ends the tutorial's step.
@@ -147,11 +144,6 @@ public sealed partial class MenuJourney
         }
         else
         {
-            game.Until("TournamentPromoteBtn");
-            game.Press(Key.Escape);
-            game.PlayOnlineMatch(win: true);
-            game.Tap("EndGameOnline/ok");
-            game.UntilScene(SceneNames.Menu);
             game.Tap("PassBar");
             game.Until("MedalsArriving");
             game.Tap("Row1/Free");
@@ -226,9 +218,9 @@ public sealed partial class MenuJourney
         game.ChecksHoldings = false;
     }
 
-    private static GameDriver BackFromAWin()
+    private static GameDriver BackFromAWin(DriverOptions? options = null)
     {
-        var game = GameDriver.InMenu();
+        var game = GameDriver.InMenu(options ?? new DriverOptions());
         game.PlayOnlineMatch(win: true);
         game.Tap("EndGameOnline/ok");
         game.UntilScene(SceneNames.Menu);
