@@ -18,6 +18,20 @@ public sealed partial class GameDriver
         FinishOnlineMatch(win);
     }
 
+    /// <summary>
+    /// A new player's first match, from the finger on Play to a win, and the narrator's way from the medal bar into the pass,
+    /// where the first prize is then lit.
+    /// </summary>
+    public void WinFirstMatchUpToItsPrize()
+    {
+        Tap("Highlighted");
+        FinishOnlineMatch(win: true);
+        Tap("EndGameOnline/ok");
+        Until("tutVictoryReward", timeout: 60);
+        Tap("Highlighted");
+        Until("Highlighted");
+    }
+
     /// <summary>The same for a search or a party's match that has just been started in some other way.</summary>
     public void FinishOnlineMatch(bool win)
     {

@@ -85,6 +85,8 @@ public sealed class ProfilesFeature(GameServer server) : Feature(server)
         Server.Get<ItemsFeature>().Charge(account, Item.Coins(price));
         player.Name = name;
         player.ChangeNameCount++;
-        return Reply.Done().PutInt("coin", player.Coins);
+
+        // The name kept may differ from the one typed, and the player is to see the name that everyone else sees.
+        return Reply.Done().PutInt("coin", player.Coins).PutString("newName", name);
     }
 }

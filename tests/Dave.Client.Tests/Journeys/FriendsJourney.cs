@@ -136,24 +136,71 @@ public sealed partial class FriendsJourney : OnlineTest
         Assert.Equal(("دریا", 4, 7), (seen.GetString("name"), seen.GetInt("avId"), seen.GetObject("bioData").GetInt("bio2")));
     }
 
-    [Fact]
-    public void Asking_a_player_who_has_asked_already_makes_them_friends()
+    /// <summary>Requests that cross make a friendship; the pop-up of the other's request, whose answers fail, goes.</summary>
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void Asking_a_player_who_has_asked_already_makes_them_friends(Languages language)
     {
-        using var game = InMenu();
+        using var game = InMenu(language);
         using var asker = Person(game, "Crossing");
         game.Tap("tabFriends");
-        asker.Friends(FriendCommand.Add, PlayerData.DbId);
-        game.Until("friendRequestMessage");
-        game.Press(Key.Escape);
-
         Search(game, "Crossing");
+
+        // The other's request is on its way to the player, who asks in the meantime.
+        game.Network.IsStalled = true;
+        asker.Friends(FriendCommand.Add, PlayerData.DbId);
         game.Tap($"Friend{asker.Id}/Add");
+        game.Network.IsStalled = false;
         game.Until(() => PlayerFriends.Instance.IsFriend(asker.Id));
+        game.UntilGone("AddFriendDialog");
+        Assert.False(DialogManager.Instance.IsAnyDialogOpen());
         Assert.Empty(FriendRequest.Instance.GetReceivedRequests());
         Assert.False(FriendRequest.Instance.SentBefore(asker.Id));
         Assert.Equal(FriendPush.Accepted, asker.TakePushes(CMD.FriendsResponse)[^1].GetString("type"));
         game.Tap("StopSearch");
         game.Until($"Friend{asker.Id}");
+        Shot(game, "crossed");
+    }
+
+    /// <summary>The server keeps a new name in its normal form, which the player sees too, now and at the next login.</summary>
+    [Theory]
+    [InlineData(Languages.English, "Ali  Reza", "Ali Reza", true)]
+    [InlineData(Languages.Persian, "Ａｌｉｒ", "Alir", false)]
+    [InlineData(Languages.Persian, "ﻋﻠﻰ  رضا ", "على رضا", false)]
+    public void A_new_name_shows_as_the_server_keeps_it(Languages language, string typed, string kept, bool firstRun)
+    {
+        using var game = firstRun ? GameDriver.InMenuAsNewPlayer(language) : InMenu(language);
+        if (!firstRun)
+        {
+            game.Tap("TopMenuAvatar");
+            game.Tap("EditName");
+        }
+
+        game.Tap("ChangeName/Input");
+        game.Type(typed);
+        game.Tap("profileSave");
+        game.Tap("Yes");
+        game.UntilGone("ChangeName");
+        Assert.Equal(kept, game.ReadAccount(account => account.Player.Name));
+        Shows(kept);
+        game.RestartToMenu();
+        Shows(kept);
+
+        // A new player is shown the way into a first match, under a shade.
+        if (!firstRun)
+        {
+            game.Tap("TopMenuAvatar");
+            game.Until($"Profile/{kept}");
+        }
+
+        Shot(game, $"name-kept-{kept.Length}");
+
+        void Shows(string name)
+        {
+            var header = game.Get<ScoreStar>().Node.Find<PlayerName>()!.Node.Find<RTLText>()!;
+            Assert.Equal((name, name), (PlayerData.Name, header.OriginalText));
+        }
     }
 
     [Theory]

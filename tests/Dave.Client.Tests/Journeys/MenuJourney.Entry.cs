@@ -115,6 +115,56 @@ public sealed partial class MenuJourney
         game.Tap("rewardPageCollect");
     }
 
+    /// <summary>
+    /// A reward page stays in front until the player collects it: what the menu would open by itself meanwhile (the tournament
+    /// that the first win's last step promotes, the rating question that ends a win's fly-in, a friend's request) waits.
+    /// </summary>
+    [Theory]
+    [InlineData(Languages.English, true)]
+    [InlineData(Languages.Persian, true)]
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Persian, false)]
+    public void Nothing_opens_by_itself_over_a_reward_page(Languages language, bool firstWin)
+    {
+        Action<Account> eligible = account => (account.Player.ChangeNameCount, account.Player.Level) = (1, 3);
+        Action<Account> unrated = account => account.Player.HasRatedGame = false;
+        var options = new DriverOptions { Language = language };
+        using var game = firstWin
+            ? GameDriver.InMenu(options with { Player = Players.New + eligible, PromotesTournaments = true })
+            : BackFromAWin(options with { Player = Players.Seasoned + unrated });
+        using var asker = game.Server.AddPlayer();
+        if (firstWin)
+        {
+            game.WinFirstMatchUpToItsPrize();
+            game.Wait(1);
+
+            // The back key closes the pass while the claim is on its way, which ends the tutorial's step.
+            game.Tap("Highlighted");
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Tap("PassBar");
+            game.Until("MedalsArriving");
+            game.Tap("Row1/Free");
+        }
+
+        game.Until(() => RewardPage.Instance.IsOpen);
+        asker.Friends(FriendCommand.Add, PlayerData.DbId);
+        for (float waited = 0; waited < 8; waited += 0.5f)
+        {
+            game.Wait(0.5f);
+            Assert.IsType<RewardPageAnimatorHandler>(DialogManager.Instance.PeekFront());
+            Assert.False(DialogManager.Instance.IsWaiting);
+        }
+
+        game.Shot($"menu/reward-in-front-{(firstWin ? "first-win" : "after-win")}");
+        game.Tap("rewardPageCollect");
+
+        game.Until(firstWin ? "TournamentPromoteBtn" : "GetMarketScore");
+        Assert.True(Home.Current.NewRequestBadge!.Node.Active);
+    }
+
     [Fact]
     public void A_board_that_only_a_lapsed_pass_had_opened_is_given_up()
     {
@@ -168,9 +218,9 @@ public sealed partial class MenuJourney
         game.ChecksHoldings = false;
     }
 
-    private static GameDriver BackFromAWin()
+    private static GameDriver BackFromAWin(DriverOptions? options = null)
     {
-        var game = GameDriver.InMenu();
+        var game = GameDriver.InMenu(options ?? new DriverOptions());
         game.PlayOnlineMatch(win: true);
         game.Tap("EndGameOnline/ok");
         game.UntilScene(SceneNames.Menu);

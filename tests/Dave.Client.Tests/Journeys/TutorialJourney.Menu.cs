@@ -131,12 +131,7 @@ public sealed partial class TutorialJourney
     {
         Action<Account> renamed = account => account.Player.ChangeNameCount = 1;
         using var game = GameDriver.InMenu(new DriverOptions { Player = Players.New + renamed });
-        game.Tap("Highlighted");
-        game.FinishOnlineMatch(win: true);
-        game.Tap("EndGameOnline/ok");
-        game.Until("tutVictoryReward", timeout: 60);
-        game.Tap("Highlighted");
-        game.Until("Highlighted");
+        game.WinFirstMatchUpToItsPrize();
         game.Press(Key.Escape);
         game.Until(() => !DialogManager.Instance.IsAnyDialogOpen());
         Assert.True(PlayerData.ShouldHandleFirstWinDone());

@@ -5,7 +5,7 @@ namespace Dave.Server.Tests;
 /// <summary>Names that could pass for another player's, and the search that must still find the one meant.</summary>
 public sealed class NameTests : ServerTest
 {
-    /// <summary>What a player asks to be called, and what is stored: the same, its normal form, or nothing.</summary>
+    /// <summary>What a player asks to be called, and what is stored and sent back: the same, its normal form, or nothing.</summary>
     public static TheoryData<string, string?> Names => new()
     {
         // Plain Latin, natural Persian, and other scripts on their own.
@@ -60,10 +60,11 @@ public sealed class NameTests : ServerTest
     public void A_new_name_is_taken_in_its_normal_form_unless_it_could_pass_for_another(string asked, string? stored)
     {
         var ann = NewPlayer();
-        var code = ann.ResultOf(CMD.ChangeName, new SfsObject().PutString("newName", asked));
+        var reply = ann.Request(CMD.ChangeName, new SfsObject().PutString("newName", asked));
         var player = ann.Rejoin().GetObject("playerData");
-        Assert.Equal(stored is null ? InvalidOperation : OperationDone, code);
+        Assert.Equal(stored is null ? InvalidOperation : OperationDone, reply.GetEnum<OperationCode>("errorCode"));
         Assert.Equal(stored ?? $"Hero{ann.Id}", player.GetString("name"));
+        Assert.Equal(stored, reply.ContainsKey("newName") ? reply.GetString("newName") : null);
     }
 
     /// <summary>Names need not be unique: among those that are the very name, the best known comes first.</summary>

@@ -6,11 +6,13 @@ public sealed partial class MenuManager
     private readonly RewardDialog rewardDialog = new();
     private readonly TournamentInfoDialog tournamentInfo = new();
 
+    /// <summary>The waiting panel goes first, or a reward page presented meanwhile could not be closed.</summary>
     private static IEnumerator<Wait> CorShowTournamentPopup()
     {
+        DialogManager.Instance.CloseWaiting();
+        yield return WhileForcedPageInFront();
         if (Tournaments.Instance.GetTournament(PlayerTournamentInfo.GetUnseenTournament()) is { } unseen)
             TournamentPromotePopup.Show(unseen);
-        DialogManager.Instance.CloseWaiting();
         yield return Wait.While(() => DialogManager.Instance.PeekFront() is TournamentPromotePopup);
     }
 
@@ -26,6 +28,7 @@ public sealed partial class MenuManager
         if (prize is null)
             yield break;
 
+        yield return WhileForcedPageInFront();
         rewardDialog.OpenDialog();
         rewardDialog.SetData(page, prize);
         yield return Wait.While(() => rewardDialog.IsOpen || DialogManager.Instance.PeekFront() is Popup);

@@ -13,6 +13,9 @@ public sealed partial class MenuManager
     /// <summary>Offers hold their pop-ups back until this is true.</summary>
     public bool GetFlagDeckTutorialDone() => flagDeckTutorialDone;
 
+    /// <summary>A step opens nothing over a page that the player has to close, such as a reward that a claim presents.</summary>
+    private static Wait WhileForcedPageInFront() => Wait.While(DialogManager.Instance.IsForcedPageInFront);
+
     // Only tells the player; the shop completes the purchase. A store with nothing pending may never answer.
     private static void CheckUnConsumedShopItems() => Market.Instance.HasUnConsumedItem(
         (code, _) =>
@@ -50,6 +53,7 @@ public sealed partial class MenuManager
         yield return Wait.For(CorLeaderBoardReward(LeaderBoardPage.Weekly, Statics.PlayerWeeklyPrize));
         yield return Wait.For(CorLevelUpForOldUsers());
         yield return Wait.For(CorShowTournamentPopup());
+        yield return WhileForcedPageInFront();
         CheckUnConsumedShopItems();
     }
 
@@ -94,6 +98,7 @@ public sealed partial class MenuManager
     /// <summary>A level-up fills the screen, so nothing goes on behind it.</summary>
     private IEnumerator<Wait> CorLevelUp()
     {
+        yield return WhileForcedPageInFront();
         ScoreStar.CheckForLevelUp();
         if (ScoreStar.IsLevelingUp)
             yield return Wait.While(() => ScoreStar.IsLevelingUp);

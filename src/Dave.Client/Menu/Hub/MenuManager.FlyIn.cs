@@ -44,6 +44,7 @@ public sealed partial class MenuManager
         if (PlayerData.TotalWins >= WinsBeforeRating && !PlayerData.MarketScore)
         {
             yield return Wait.Seconds(Beat);
+            yield return WhileForcedPageInFront();
             DialogManager.Instance.OpenDialog(getMarketScore, needForceToClose: true);
         }
     }

@@ -21,8 +21,8 @@ public sealed partial class MenuManager
 
     public void ShowAddFriendDialog(PlayerCard asker)
     {
-        // The request waits on the Friends page.
-        if (!CanBeAsked)
+        // The request waits on the Friends page, and would cover what the player is to close first, such as a reward.
+        if (!CanBeAsked || DialogManager.Instance.IsForcedPageInFront())
             return;
 
         addFriendDialog.SetData(asker);

@@ -24,21 +24,27 @@ public sealed class AddFriendDialog : Dialog
         face.Add(Ui.Face(player, 280));
     }
 
-    private void BtnAccept() => Answer(FriendActions.Accept);
+    protected override void OnEnable() => FriendRequest.FriendRequestEndAction += OnRequestEnded;
 
-    private void BtnDecline() => Answer((player, onDone) => FriendActions.Decline(player.Id, onDone));
+    protected override void OnDisable() => FriendRequest.FriendRequestEndAction -= OnRequestEnded;
 
-    private void Answer(Action<PlayerCard, Action> send)
+    private void BtnAccept() => Answer(asker => FriendActions.Accept(asker));
+
+    private void BtnDecline() => Answer(asker => FriendActions.Decline(asker.Id));
+
+    private void Answer(Action<PlayerCard> send)
     {
         if (asker is not { } answered)
             return;
 
         FriendRequest.Instance.SetSeen(answered.Id);
-        send(answered, () =>
-        {
-            // A request that came in meanwhile has taken the dialog over, and still wants its answer.
-            if (asker.Id == answered.Id)
-                Close();
-        });
+        send(answered);
+    }
+
+    // However the request ended, its answers would now be refused. One that came in meanwhile has taken the dialog over.
+    private void OnRequestEnded(int id)
+    {
+        if (asker?.Id == id)
+            Close();
     }
 }

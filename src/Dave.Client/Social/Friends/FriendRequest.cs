@@ -28,6 +28,9 @@ public sealed class FriendRequest
     /// <summary>There may be fewer unseen requests than before.</summary>
     public static event Action? FriendRequestSeenAction;
 
+    /// <summary>A received request has ended, answered or by a friendship that came another way; it carries the asker.</summary>
+    public static event Action<int>? FriendRequestEndAction;
+
     public static FriendRequest Instance => instance ??= new();
 
     public static void ResetData() => instance = null;
@@ -42,8 +45,11 @@ public sealed class FriendRequest
 
     public void RemoveReceivedRequest(int id)
     {
-        if (getRequests.Remove(id) && !seen.Remove(id))
+        if (!getRequests.Remove(id))
+            return;
+        if (!seen.Remove(id))
             FriendRequestSeenAction.Raise();
+        FriendRequestEndAction.Raise(id);
     }
 
     /// <summary>The ids of those who asked, oldest first.</summary>

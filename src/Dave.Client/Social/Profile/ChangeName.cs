@@ -53,8 +53,10 @@ public sealed partial class ChangeName : Dialog
         var (dialog, asked) = (this, price);
         SfsManager.SendAndWait(CMD.ChangeName, new SfsObject().PutString("newName", newName), (code, reply) =>
         {
+            // The server keeps a name in its normal form, which it sends back; one that sends none kept what was typed.
+            var kept = reply.ContainsKey("newName") ? reply.GetString("newName") : newName;
             if (code == OperationCode.OperationDone)
-                Rename(dialog, newName, reply.ContainsKey("coin") ? asked : 0);
+                Rename(dialog, kept, reply.ContainsKey("coin") ? asked : 0);
             else if (code == OperationCode.InvalidOperation && !dialog.IsDestroyed)
                 dialog.txtError.Text = MultiLanguage.Get("invalidNameError");
         });

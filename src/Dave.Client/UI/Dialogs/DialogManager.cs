@@ -23,6 +23,12 @@ public sealed partial class DialogManager : Component
 
     public bool IsSelfDialogOpen(Dialog dialog) => stackDialogs.Contains(dialog);
 
+    /// <summary>
+    /// The page in front closes only through its own buttons, as a reward being presented or a payment does: what would open
+    /// by itself is to wait until it has gone, and not cover it.
+    /// </summary>
+    public bool IsForcedPageInFront() => PeekFront() is { NeedForceToClose: true };
+
     /// <summary>The open dialog that the player sees in front: not the latest, if that lies in a lower layer.</summary>
     public Dialog? PeekFront()
     {
