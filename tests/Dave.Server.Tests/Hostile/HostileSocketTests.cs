@@ -34,12 +34,10 @@ public sealed class HostileSocketTests : ServerTest
         }
 
         // The server takes up the held connections in its own time.
-        await Task.Delay(300, timeout);
+        await Until(() => host.Connections.Open == most);
         using (var oneTooMany = await RawSocket(host.Address, []))
-        {
-            await Task.Delay(100, timeout);
             await Drain(oneTooMany, timeout);
-        }
+        Assert.Equal(most, host.Connections.Open);
 
         await Assert.ThrowsAnyAsync<Exception>(() => SocketClient.Open(host.Address, timeout, Hostile));
 
@@ -49,8 +47,9 @@ public sealed class HostileSocketTests : ServerTest
         Assert.True((await http.GetAsync(new Uri(host.Address, "/content/3/catalogue.json"), timeout)).IsSuccessStatusCode);
 
         // A slot that is given back can be taken again.
+        var open = host.Connections.Open;
         held[^1].Dispose();
-        await Task.Delay(300, timeout);
+        await Until(() => host.Connections.Open < open);
         using var again = await SocketClient.Open(host.Address, timeout, Hostile);
         held.ForEach(each => each.Dispose());
     }
@@ -70,15 +69,13 @@ public sealed class HostileSocketTests : ServerTest
         Assert.IsType<LogoutResult>(await leaver.Exchange(new LogoutRequest().Encode()));
         using var idle = await SocketClient.LogIn(host.Address, player, timeout);
 
-        Clock.Advance(ServerSettings.LoginDeadline - TimeSpan.FromSeconds(1));
-        await Task.Delay(300, timeout);
+        await Pass(host, ServerSettings.LoginDeadline - TimeSpan.FromSeconds(1));
         await trickling.SendPart([0x12]);
         Clock.Advance(TimeSpan.FromSeconds(2));
 
         foreach (var closed in new[] { silent, trickling, guest, leaver })
             Assert.Null(await closed.Receive());
-        Clock.Advance(TimeSpan.FromDays(1));
-        await Task.Delay(300, timeout);
+        await Pass(host, TimeSpan.FromDays(1));
         Assert.Equal(OperationCode.OperationDone, await idle.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
     }
 
@@ -220,8 +217,7 @@ public sealed class HostileSocketTests : ServerTest
             Assert.Null(await breaker.Exchange([0xff, 0x01, 0x02]));
         }
 
-        Clock.Advance(TimeSpan.FromMinutes(1));
-        await Task.Delay(500, timeout);
+        await Pass(host, TimeSpan.FromMinutes(1));
         Assert.InRange(Warnings.Count, 2, 12);
         Assert.Contains(Warnings, line => line.StartsWith("Left out ", StringComparison.Ordinal));
     }
@@ -262,6 +258,24 @@ public sealed class HostileSocketTests : ServerTest
         var body = JsonSerializer.Serialize(new { Identity = new { JsonWebToken = token }, Parameters = parameters });
         using var reply = await client.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"), timeout);
         return JsonNode.Parse(await reply.Content.ReadAsStringAsync(timeout))!;
+    }
+
+    /// <summary>Moves the clock on, and lets the server do on its loop what that has made due, before the test looks.</summary>
+    private async Task Pass(ServerHost host, TimeSpan time)
+    {
+        Clock.Advance(time);
+        await host.Call(server =>
+        {
+            server.Tick();
+            return true;
+        });
+    }
+
+    /// <summary>Waits until the host has done what the test waits for, within the test's time.</summary>
+    private async Task Until(Func<bool> done)
+    {
+        while (!done())
+            await Task.Delay(10, timeout);
     }
 
     /// <summary>A TCP socket from the hostile address that has sent the bytes and no more.</summary>
