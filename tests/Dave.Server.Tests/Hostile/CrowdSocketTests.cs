@@ -79,9 +79,17 @@ public sealed class CrowdSocketTests : ServerTest
             var seen = host.Connections.Seen;
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(server.Host, server.Port, timeout);
-            if (kind == Kind.UnfinishedHead)
-                await socket.SendAsync("GET /content/3/catalogue.json HTTP/1.1\r\nHost: a\r\n"u8.ToArray(), timeout);
+            try
+            {
+                await socket.ConnectAsync(server.Host, server.Port, timeout);
+                if (kind == Kind.UnfinishedHead)
+                    await socket.SendAsync("GET /content/3/catalogue.json HTTP/1.1\r\nHost: a\r\n"u8.ToArray(), timeout);
+            }
+            catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+            {
+                // Turned away before the client saw the connection made, as happens when the server is the quicker.
+                return new Idle(kind, socket, Task.CompletedTask);
+            }
 
             // The server takes up a bare connection in its own time, and the order of arrival is what the test is about.
             while (host.Connections.Seen == seen)

@@ -35,8 +35,7 @@ public sealed class HostileSocketTests : ServerTest
 
         // The server takes up the held connections in its own time.
         await Until(() => host.Connections.Open == most);
-        using (var oneTooMany = await RawSocket(host.Address, []))
-            await Drain(oneTooMany, timeout);
+        await AssertClosedAtOnce(() => RawSocket(host.Address, []));
         Assert.Equal(most, host.Connections.Open);
 
         await Assert.ThrowsAnyAsync<Exception>(() => SocketClient.Open(host.Address, timeout, Hostile));
@@ -287,6 +286,20 @@ public sealed class HostileSocketTests : ServerTest
         if (bytes.Length > 0)
             await socket.SendAsync(bytes, timeout);
         return socket;
+    }
+
+    /// <summary>Sees that the server closes a new connection before it reads a byte: the client finds it ended, or reset
+    /// before it has seen it made, as happens when the server is quicker than the client.</summary>
+    private async Task AssertClosedAtOnce(Func<Task<Socket>> open)
+    {
+        try
+        {
+            using var socket = await open();
+            await Drain(socket, timeout);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+        }
     }
 
     /// <summary>Reads until the server closes the socket.</summary>
