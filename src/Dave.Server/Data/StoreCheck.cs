@@ -75,7 +75,7 @@ internal static class StoreCheck
 
     /// <summary>Why the server cannot start on a file or folder that it cannot write.</summary>
     public static IOException CannotWrite(string path, Exception cause) => new(
-        $"The server cannot write \"{path}\" ({cause.Message.TrimEnd('.')}), so it has not started: it would let players in "
+        $"The server cannot write \"{path}\" ({Reason(cause)}), so it has not started: it would let players in "
         + "and fail at every change. Make it writable (its owner and rights, an immutable mark that chattr sets, a file "
         + "system mounted read-only), or give the server a --data folder that it can write.", cause);
 
@@ -102,6 +102,11 @@ internal static class StoreCheck
             throw;
         }
     }
+
+    /// <summary>What the system said, without the path that .NET adds to it: "Read-only file system : '/…'".</summary>
+    private static string Reason(Exception cause) => cause is UnauthorizedAccessException
+        ? "the system denies it"
+        : cause.Message.Split(" : '")[0].TrimEnd('.');
 
     /// <summary>The store's own file first, then what SQLite keeps beside it.</summary>
     private static IEnumerable<string> FilesOf(string path) => [path, .. Companions.Select(suffix => path + suffix)];
