@@ -98,7 +98,12 @@ public sealed class HostileSocketTests : ServerTest
         });
         Assert.Equal(OperationCode.OperationDone, await served.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
 
-        var (joined, until) = (0, Task.Delay(TimeSpan.FromSeconds(5), timeout));
+        // The flood is still served, however long a loaded machine takes to answer its first login ...
+        for (var message = await greedy.Receive(); message is not ExtensionResponse { Cmd: CMD.JoinZone }; message = await greedy.Receive())
+            Assert.NotNull(message);
+
+        // ... but then no faster than its share pays for: a few a second, where all would be answered in a moment.
+        var (joined, until) = (1, Task.Delay(TimeSpan.FromSeconds(5), timeout));
         for (var next = greedy.Receive(); await Task.WhenAny(next, until) == next && await next is { } message; next = greedy.Receive())
             joined += message is ExtensionResponse { Cmd: CMD.JoinZone } ? 1 : 0;
         Assert.InRange(joined, 1, Logins / 3);
