@@ -22,7 +22,9 @@ public sealed class ProfileSettings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new SettingsException($"Cannot write to the data folder \"{Data}\": {error.Message}", error);
+            throw new SettingsException(
+                $"Cannot write to the data folder \"{Data}\": {error.Message} Make it writable (its rights, an immutable mark "
+                + "that chattr sets, a file system mounted read-only), or give another with --data.", error);
         }
     }
 }

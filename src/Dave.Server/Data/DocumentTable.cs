@@ -14,7 +14,12 @@ internal sealed class DocumentTable : IDisposable
 
     private readonly SqliteConnection connection;
 
+    /// <summary>The store's own file, held open for its lock as long as the connection is.</summary>
+    private readonly FileStream storeLock;
+
     /// <exception cref="InvalidDataException">A store was at the path, and is damaged or gone.</exception>
+    /// <exception cref="StoreInUseException">Another server has the store open.</exception>
+    /// <exception cref="IOException">The store, its log or the folder cannot be written.</exception>
     public DocumentTable(string path)
     {
         var isNew = StoreCheck.IsNew(path);
@@ -24,14 +29,38 @@ internal sealed class DocumentTable : IDisposable
             Pooling = false,
             Mode = isNew ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
         }.ToString());
-        if (isNew)
-            connection.Open();
-        else
-            StoreCheck.Open(connection, path);
-        using var command = Command(Schema);
-        command.ExecuteNonQuery();
-        Players = new PlayerIndex(connection);
-        Tournaments = new TournamentIndex(connection);
+        FileStream? held = null;
+        try
+        {
+            if (isNew)
+            {
+                // There is no file to lock until SQLite has made it, and it writes nothing into it before the schema.
+                StoreCheck.Writable(path, held: false);
+                connection.Open();
+                held = StoreLock.Take(path);
+            }
+            else
+            {
+                // Taken before SQLite reads a page or its log, so that a second server meets it first.
+                held = StoreLock.Take(path);
+                StoreCheck.Writable(path, held: true);
+                LogCheck.Check(path + "-wal", path);
+                StoreCheck.Open(connection, path);
+            }
+
+            using var command = Command(Schema);
+            command.ExecuteNonQuery();
+            Players = new PlayerIndex(connection);
+            Tournaments = new TournamentIndex(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            held?.Dispose();
+            throw;
+        }
+
+        storeLock = held;
     }
 
     /// <summary>The indexed columns of the players' records, which are written with them.</summary>
@@ -108,7 +137,11 @@ internal sealed class DocumentTable : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection.Dispose();
+        storeLock.Dispose();
+    }
 
     private SqliteCommand Command(string sql, params object[] values) => Sql.Command(connection, sql, values);
 }

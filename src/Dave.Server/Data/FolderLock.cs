@@ -33,11 +33,18 @@ public sealed class FolderLock : IDisposable
             return new FolderLock(full, new FileStream(
                 Path.Combine(full, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             throw new FolderInUseException(full, error);
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw StoreCheck.CannotWrite(full, error);
+        }
     }
+
+    /// <summary>Whether opening a file failed on another's lock.</summary>
+    internal static bool IsHeldElsewhere(IOException error) => HeldElsewhere.Contains(error.HResult);
 
     /// <summary>Lets the folder go; the file stays, as deleting it could cut in on a server that has just opened it.</summary>
     public void Dispose() => file.Dispose();

@@ -14,9 +14,16 @@ internal static class StoreCheck
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     /// <summary>Whether there has never been a store at the path, so that one is to be made.</summary>
-    /// <exception cref="InvalidDataException">A store was here, and is gone or empty.</exception>
+    /// <exception cref="InvalidDataException">A store was here, and is gone or empty; or a folder stands for one of its files.</exception>
     public static bool IsNew(string path)
     {
+        if (FilesOf(path).FirstOrDefault(Directory.Exists) is { } folder)
+        {
+            throw new InvalidDataException(
+                $"\"{folder}\" is a folder, where the server keeps a file of its store, so the server has not started. Move that "
+                + "folder out of the data folder; then, if it held a store, put back its files from a backup.");
+        }
+
         var store = new FileInfo(path);
         if (!store.Exists)
         {
@@ -34,6 +41,43 @@ internal static class StoreCheck
             throw Damaged(path, "it is empty");
         return false;
     }
+
+    /// <summary>
+    /// Finds out that SQLite can write what it will write: the store's files that are there, and the folder, where it makes
+    /// those that are not. Else the server would let players in and fail at every change.
+    /// </summary>
+    /// <param name="held">The store's file, opened for writing already, which is not opened again.</param>
+    /// <exception cref="IOException">A file or the folder cannot be written.</exception>
+    public static void Writable(string path, bool held)
+    {
+        var missing = false;
+        foreach (var file in FilesOf(path).Skip(held ? 1 : 0))
+        {
+            if (!File.Exists(file))
+            {
+                missing |= file != path + "-journal";
+                continue;
+            }
+
+            try
+            {
+                new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw CannotWrite(file, error);
+            }
+        }
+
+        if (missing)
+            WritableFolder(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>Why the server cannot start on a file or folder that it cannot write.</summary>
+    public static IOException CannotWrite(string path, Exception cause) => new(
+        $"The server cannot write \"{path}\" ({Reason(cause)}), so it has not started: it would let players in "
+        + "and fail at every change. Make it writable (its owner and rights, an immutable mark that chattr sets, a file "
+        + "system mounted read-only), or give the server a --data folder that it can write.", cause);
 
     /// <summary>Opens a store that is there already, checks every page, and that it holds the documents.</summary>
     /// <exception cref="InvalidDataException">It is damaged, or not a store at all; the connection is closed.</exception>
@@ -59,7 +103,30 @@ internal static class StoreCheck
         }
     }
 
-    private static InvalidDataException Damaged(string path, string what, Exception? cause = null) => new(
+    /// <summary>What the system said, without the path that .NET adds to it: "Read-only file system : '/…'".</summary>
+    private static string Reason(Exception cause) => cause is UnauthorizedAccessException
+        ? "the system denies it"
+        : cause.Message.Split(" : '")[0].TrimEnd('.');
+
+    /// <summary>The store's own file first, then what SQLite keeps beside it.</summary>
+    private static IEnumerable<string> FilesOf(string path) => [path, .. Companions.Select(suffix => path + suffix)];
+
+    /// <summary>Makes a file in the folder and deletes it, as only trying tells whether the system lets one be made.</summary>
+    private static void WritableFolder(string folder)
+    {
+        try
+        {
+            new FileStream(
+                Path.Combine(folder, $".server.db-probe-{Path.GetRandomFileName()}"), FileMode.CreateNew, FileAccess.Write,
+                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(folder, error);
+        }
+    }
+
+    internal static InvalidDataException Damaged(string path, string what, Exception? cause = null) => new(
         $"The server's store \"{path}\" is damaged ({what.TrimEnd('.')}), so the server has not started. Put back a copy "
         + "from a backup, or, to begin with no players, move the server.db files away.", cause);
 }

@@ -19,7 +19,27 @@ internal sealed class ConnectionLimit(Func<int> mostPerAddress, Func<int> mostAt
     private readonly SortedSet<Address> waiting = new(Comparer<Address>.Create(Address.Compare));
 
     private int open;
-    private long arrivals;
+    private long arrivals, seen;
+
+    /// <summary>How many connections have come to the limit, let in or not.</summary>
+    public long Seen
+    {
+        get
+        {
+            lock (gate)
+                return seen;
+        }
+    }
+
+    /// <summary>How many connections hold a slot.</summary>
+    public int Open
+    {
+        get
+        {
+            lock (gate)
+                return open;
+        }
+    }
 
     public ConnectionDelegate Wrap(ConnectionDelegate next) => async connection =>
     {
@@ -57,6 +77,7 @@ internal sealed class ConnectionLimit(Func<int> mostPerAddress, Func<int> mostAt
     {
         lock (gate)
         {
+            seen++;
             if (addresses.GetValueOrDefault(group)?.Open >= mostPerAddress())
                 return (null, null);
 

@@ -37,9 +37,10 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly WebRouter router;
     private readonly LoopShare share;
 
-    private ServerHost(IHost web, ServerLoop loop, WebRouter router, ServerSettings settings)
+    private ServerHost(IHost web, ServerLoop loop, WebRouter router, ServerSettings settings, ConnectionLimit connections)
     {
         share = new LoopShare(() => settings.LoopTimePerAddress);
+        Connections = connections;
         this.web = web;
         this.loop = loop;
         this.router = router;
@@ -64,6 +65,9 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>The requests that wait for a place among those served off the loop.</summary>
     internal int WaitingApart => apart.Waiting;
 
+    /// <summary>What holds the connections within their limits, and counts them.</summary>
+    internal ConnectionLimit Connections { get; }
+
     /// <summary>Runs the work on the server's loop, between two of its own steps.</summary>
     public Task<T> Call<T>(Func<GameServer, T> work) => loop.Call(work);
 
@@ -81,7 +85,9 @@ public sealed class ServerHost : IAsyncDisposable
         Task Serve(HttpContext context) => host!.ServeAsync(context);
 
         // Reading the tables and building the web server take about as long as each other.
-        var web = Task.Run(() => BuildWebServer(listen, options.Settings.Get<ServerSettings>(), Serve));
+        var settings = options.Settings.Get<ServerSettings>();
+        var connections = new ConnectionLimit(() => settings.ConnectionsPerAddress, () => settings.MostConnections);
+        var web = Task.Run(() => BuildWebServer(listen, connections, Serve));
         GameServer server;
         try
         {
@@ -93,7 +99,7 @@ public sealed class ServerHost : IAsyncDisposable
             throw;
         }
 
-        host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings);
+        host = new ServerHost(await web, new ServerLoop(server), server.Web, server.Settings, connections);
         try
         {
             await host.web.StartAsync();
@@ -110,9 +116,8 @@ public sealed class ServerHost : IAsyncDisposable
     /// Kestrel on a bare host, with web sockets and one handler: an application's builder would bring routing, authentication
     /// and authorization, whose assemblies the process would map and keep for nothing.
     /// </summary>
-    private static IHost BuildWebServer(Action<IWebHostBuilder> listen, ServerSettings settings, RequestDelegate serve)
+    private static IHost BuildWebServer(Action<IWebHostBuilder> listen, ConnectionLimit limit, RequestDelegate serve)
     {
-        var limit = new ConnectionLimit(() => settings.ConnectionsPerAddress, () => settings.MostConnections);
         return new HostBuilder()
             .ConfigureWebHost(
                 web =>

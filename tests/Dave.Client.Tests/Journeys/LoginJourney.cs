@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Dave.Server;
 
@@ -155,6 +156,18 @@ public sealed class LoginJourney
         var files = Directory.GetFiles(game.ProfileFolder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetFileName(file) != "server.lock");
         foreach (var file in files)
-            Assert.True(File.ReadAllBytes(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(password)) < 0, file);
+            Assert.True(ReadAsABackupWould(file).AsSpan().IndexOf(Encoding.UTF8.GetBytes(password)) < 0, file);
+    }
+
+    /// <summary>Reads a file with a tool that takes no lock: the running server holds one on its store, which .NET's own
+    /// reads wait for.</summary>
+    private static byte[] ReadAsABackupWould(string file)
+    {
+        using var cat = Process.Start(new ProcessStartInfo("cat", [file]) { RedirectStandardOutput = true })!;
+        using var bytes = new MemoryStream();
+        cat.StandardOutput.BaseStream.CopyTo(bytes);
+        cat.WaitForExit();
+        Assert.Equal(0, cat.ExitCode);
+        return bytes.ToArray();
     }
 }

@@ -31,7 +31,7 @@ public sealed class CrowdSocketTests : ServerTest
             loggedIn.Add(await SocketClient.LogIn(host.Address, players.Dequeue(), timeout, At(1, address)));
         List<Idle> idle = [];
         for (var address = 0; address < Slots - loggedIn.Count; address++)
-            idle.Add(await OpenIdle(host.Address, (Kind)(address % 5), At(2, address)));
+            idle.Add(await OpenIdle(host, (Kind)(address % 5), At(2, address)));
 
         // Each new player takes the place of the oldest idle connection, whatever its kind.
         for (var next = 0; next < 5; next++)
@@ -43,14 +43,14 @@ public sealed class CrowdSocketTests : ServerTest
         // An address that holds more idle connections than the others gives way first, even to itself.
         List<Idle> crowd = [];
         for (var held = 0; held < 3; held++)
-            crowd.Add(await OpenIdle(host.Address, Kind.SilentSocket, At(4, 0)));
+            crowd.Add(await OpenIdle(host, Kind.SilentSocket, At(4, 0)));
         await AssertClosed([.. idle[..7], crowd[0]], [.. idle[7..], .. crowd[1..]]);
 
         // When players hold every slot, a new connection is the one turned away.
         while (players.TryDequeue(out var player))
             loggedIn.Add(await SocketClient.LogIn(host.Address, player, timeout, At(5, players.Count)));
         await AssertClosed([.. idle, .. crowd], []);
-        var refused = await OpenIdle(host.Address, Kind.BareConnection, At(6, 0));
+        var refused = await OpenIdle(host, Kind.BareConnection, At(6, 0));
         await AssertClosed([refused], []);
         foreach (var player in loggedIn)
             Assert.Equal(OperationCode.OperationDone, await player.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
@@ -71,18 +71,29 @@ public sealed class CrowdSocketTests : ServerTest
     }
 
     /// <summary>A connection that will not log in, and what ends when the server closes it.</summary>
-    private async Task<Idle> OpenIdle(Uri server, Kind kind, IPAddress from)
+    private async Task<Idle> OpenIdle(ServerHost host, Kind kind, IPAddress from)
     {
+        var server = host.Address;
         if (kind is Kind.UnfinishedHead or Kind.BareConnection)
         {
+            var seen = host.Connections.Seen;
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(server.Host, server.Port, timeout);
-            if (kind == Kind.UnfinishedHead)
-                await socket.SendAsync("GET /content/3/catalogue.json HTTP/1.1\r\nHost: a\r\n"u8.ToArray(), timeout);
+            try
+            {
+                await socket.ConnectAsync(server.Host, server.Port, timeout);
+                if (kind == Kind.UnfinishedHead)
+                    await socket.SendAsync("GET /content/3/catalogue.json HTTP/1.1\r\nHost: a\r\n"u8.ToArray(), timeout);
+            }
+            catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+            {
+                // Turned away before the client saw the connection made, as happens when the server is the quicker.
+                return new Idle(kind, socket, Task.CompletedTask);
+            }
 
             // The server takes up a bare connection in its own time, and the order of arrival is what the test is about.
-            await Task.Delay(100, timeout);
+            while (host.Connections.Seen == seen)
+                await Task.Delay(10, timeout);
             return new Idle(kind, socket, DrainAsync(socket));
         }
 

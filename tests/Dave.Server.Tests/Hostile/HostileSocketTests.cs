@@ -34,12 +34,9 @@ public sealed class HostileSocketTests : ServerTest
         }
 
         // The server takes up the held connections in its own time.
-        await Task.Delay(300, timeout);
-        using (var oneTooMany = await RawSocket(host.Address, []))
-        {
-            await Task.Delay(100, timeout);
-            await Drain(oneTooMany, timeout);
-        }
+        await Until(() => host.Connections.Open == most);
+        await AssertClosedAtOnce(() => RawSocket(host.Address, []));
+        Assert.Equal(most, host.Connections.Open);
 
         await Assert.ThrowsAnyAsync<Exception>(() => SocketClient.Open(host.Address, timeout, Hostile));
 
@@ -49,8 +46,9 @@ public sealed class HostileSocketTests : ServerTest
         Assert.True((await http.GetAsync(new Uri(host.Address, "/content/3/catalogue.json"), timeout)).IsSuccessStatusCode);
 
         // A slot that is given back can be taken again.
+        var open = host.Connections.Open;
         held[^1].Dispose();
-        await Task.Delay(300, timeout);
+        await Until(() => host.Connections.Open < open);
         using var again = await SocketClient.Open(host.Address, timeout, Hostile);
         held.ForEach(each => each.Dispose());
     }
@@ -70,15 +68,13 @@ public sealed class HostileSocketTests : ServerTest
         Assert.IsType<LogoutResult>(await leaver.Exchange(new LogoutRequest().Encode()));
         using var idle = await SocketClient.LogIn(host.Address, player, timeout);
 
-        Clock.Advance(ServerSettings.LoginDeadline - TimeSpan.FromSeconds(1));
-        await Task.Delay(300, timeout);
+        await Pass(host, ServerSettings.LoginDeadline - TimeSpan.FromSeconds(1));
         await trickling.SendPart([0x12]);
         Clock.Advance(TimeSpan.FromSeconds(2));
 
         foreach (var closed in new[] { silent, trickling, guest, leaver })
             Assert.Null(await closed.Receive());
-        Clock.Advance(TimeSpan.FromDays(1));
-        await Task.Delay(300, timeout);
+        await Pass(host, TimeSpan.FromDays(1));
         Assert.Equal(OperationCode.OperationDone, await idle.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
     }
 
@@ -102,7 +98,12 @@ public sealed class HostileSocketTests : ServerTest
         });
         Assert.Equal(OperationCode.OperationDone, await served.ResultOf(new ExtensionRequest(CMD.Booster, new SfsObject())));
 
-        var (joined, until) = (0, Task.Delay(TimeSpan.FromSeconds(5), timeout));
+        // The flood is still served, however long a loaded machine takes to answer its first login ...
+        for (var message = await greedy.Receive(); message is not ExtensionResponse { Cmd: CMD.JoinZone }; message = await greedy.Receive())
+            Assert.NotNull(message);
+
+        // ... but then no faster than its share pays for: a few a second, where all would be answered in a moment.
+        var (joined, until) = (1, Task.Delay(TimeSpan.FromSeconds(5), timeout));
         for (var next = greedy.Receive(); await Task.WhenAny(next, until) == next && await next is { } message; next = greedy.Receive())
             joined += message is ExtensionResponse { Cmd: CMD.JoinZone } ? 1 : 0;
         Assert.InRange(joined, 1, Logins / 3);
@@ -220,8 +221,7 @@ public sealed class HostileSocketTests : ServerTest
             Assert.Null(await breaker.Exchange([0xff, 0x01, 0x02]));
         }
 
-        Clock.Advance(TimeSpan.FromMinutes(1));
-        await Task.Delay(500, timeout);
+        await Pass(host, TimeSpan.FromMinutes(1));
         Assert.InRange(Warnings.Count, 2, 12);
         Assert.Contains(Warnings, line => line.StartsWith("Left out ", StringComparison.Ordinal));
     }
@@ -264,6 +264,24 @@ public sealed class HostileSocketTests : ServerTest
         return JsonNode.Parse(await reply.Content.ReadAsStringAsync(timeout))!;
     }
 
+    /// <summary>Moves the clock on, and lets the server do on its loop what that has made due, before the test looks.</summary>
+    private async Task Pass(ServerHost host, TimeSpan time)
+    {
+        Clock.Advance(time);
+        await host.Call(server =>
+        {
+            server.Tick();
+            return true;
+        });
+    }
+
+    /// <summary>Waits until the host has done what the test waits for, within the test's time.</summary>
+    private async Task Until(Func<bool> done)
+    {
+        while (!done())
+            await Task.Delay(10, timeout);
+    }
+
     /// <summary>A TCP socket from the hostile address that has sent the bytes and no more.</summary>
     private async Task<Socket> RawSocket(Uri server, byte[] bytes)
     {
@@ -273,6 +291,20 @@ public sealed class HostileSocketTests : ServerTest
         if (bytes.Length > 0)
             await socket.SendAsync(bytes, timeout);
         return socket;
+    }
+
+    /// <summary>Sees that the server closes a new connection before it reads a byte: the client finds it ended, or reset
+    /// before it has seen it made, as happens when the server is quicker than the client.</summary>
+    private async Task AssertClosedAtOnce(Func<Task<Socket>> open)
+    {
+        try
+        {
+            using var socket = await open();
+            await Drain(socket, timeout);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+        }
     }
 
     /// <summary>Reads until the server closes the socket.</summary>
