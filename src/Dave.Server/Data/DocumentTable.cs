@@ -8,11 +8,13 @@ internal sealed class DocumentTable : IDisposable
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 10000;
         CREATE TABLE IF NOT EXISTS documents (
             kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id)) WITHOUT ROWID;
         """;
 
     private readonly SqliteConnection connection;
+    private readonly LogWriteBack writeBack;
 
     /// <exception cref="InvalidDataException">A store was at the path, and is damaged or gone.</exception>
     public DocumentTable(string path)
@@ -32,6 +34,7 @@ internal sealed class DocumentTable : IDisposable
         command.ExecuteNonQuery();
         Players = new PlayerIndex(connection);
         Tournaments = new TournamentIndex(connection);
+        writeBack = new LogWriteBack(path);
     }
 
     /// <summary>The indexed columns of the players' records, which are written with them.</summary>
@@ -106,9 +109,15 @@ internal sealed class DocumentTable : IDisposable
         Tournaments.In(transaction);
         index?.Invoke();
         transaction.Commit();
+        SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_WRITE, out var written, out _, 0);
+        writeBack.Committed(written);
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        writeBack.Dispose();
+        connection.Dispose();
+    }
 
     private SqliteCommand Command(string sql, params object[] values) => Sql.Command(connection, sql, values);
 }
