@@ -100,6 +100,9 @@ internal sealed class Benchmark(string profile, int height)
         table.Compare($"median reply: {Crowd.Size} clients, beside one", crowd[Crowd.Together], crowd[Crowd.Alone], "ms", 5);
         table.Compare(
             $"99th percentile reply: {Crowd.Size} clients, beside one's median", crowd[Crowd.TogetherWorst], crowd[Crowd.Alone], "ms");
+        table.Limit($"99th percentile reply: {Crowd.Size} clients", crowd[Crowd.TogetherWorst], "ms", 50);
+        foreach (var (what, value) in crowd.Starting(WhereRepliesWait.Prefix))
+            table.Note(what, value, "ms");
     }
 
     private void MeasureAccounts()
