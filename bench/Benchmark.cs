@@ -95,7 +95,7 @@ internal sealed class Benchmark(string profile, int height)
 
     private void MeasureCrowd()
     {
-        var crowd = Trial.RunApart(nameof(Crowd), NewProfile(), height);
+        var crowd = Trial.RunApart(nameof(Crowd), NewProfile(), height, asServer: true);
         table.Limit($"errors in {crowd[Crowd.Replies]:0} replies to {Crowd.Size} clients", crowd[Crowd.Errors], "", 1);
         table.Compare($"median reply: {Crowd.Size} clients, beside one", crowd[Crowd.Together], crowd[Crowd.Alone], "ms", 5);
         table.Compare(
@@ -107,7 +107,7 @@ internal sealed class Benchmark(string profile, int height)
 
     private void MeasureAccounts()
     {
-        var stored = Trial.RunApart(nameof(StoredAccounts), NewProfile(), height);
+        var stored = Trial.RunApart(nameof(StoredAccounts), NewProfile(), height, asServer: true);
         foreach (var size in StoredAccounts.Sizes)
         {
             var accounts = $"{size:N0} accounts";
