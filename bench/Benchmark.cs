@@ -101,6 +101,8 @@ internal sealed class Benchmark(string profile, int height)
         table.Compare(
             $"99th percentile reply: {Crowd.Size} clients, beside one's median", crowd[Crowd.TogetherWorst], crowd[Crowd.Alone], "ms");
         table.Limit($"99th percentile reply: {Crowd.Size} clients", crowd[Crowd.TogetherWorst], "ms", 50);
+        foreach (var (what, value) in crowd.Starting(WhereRepliesWait.Counts))
+            table.Note(what, value, "");
         foreach (var (what, value) in crowd.Starting(WhereRepliesWait.Prefix))
             table.Note(what, value, "ms");
     }

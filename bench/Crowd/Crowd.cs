@@ -38,7 +38,7 @@ internal sealed class Crowd
         var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToList();
         var together = await crowd.PlayAsync(host.Address, Size);
         foreach (var generation in Enumerable.Range(0, 3))
-            Figures.Report($"{WhereRepliesWait.Prefix}collections of generation {generation}", GC.CollectionCount(generation) - collections[generation]);
+            Figures.Report($"{WhereRepliesWait.Counts}collections of generation {generation}", GC.CollectionCount(generation) - collections[generation]);
         Figures.Report($"{WhereRepliesWait.Prefix}the last full collection's pause", GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds);
         await host.Call(_ =>
         {

@@ -12,6 +12,9 @@ internal static class WhereRepliesWait
 {
     public const string Prefix = "where: ";
 
+    /// <summary>Begins the names of the figures that are counts rather than milliseconds.</summary>
+    public const string Counts = "where, counted: ";
+
     /// <summary>The slowest of a hundred.</summary>
     private const double Slowest = 0.01;
 
@@ -66,7 +69,8 @@ internal static class WhereRepliesWait
 
         var commits = runs.Select(run => run.Committing.TotalMilliseconds).Where(time => time > 0).ToList();
         Note("the longest of the store's commits on the loop", commits.DefaultIfEmpty().Max());
-        Note("the store's commits on the loop over 5 ms, of each thousand", 1000.0 * commits.Count(time => time > 5) / Math.Max(1, commits.Count));
+        Figures.Report(
+            Counts + "the store's commits on the loop over 5 ms, of each thousand", 1000.0 * commits.Count(time => time > 5) / Math.Max(1, commits.Count));
 
         var longest = runs.OrderByDescending(run => run.Ended - run.Started).Take(Kinds).ToList();
         foreach (var (run, place) in longest.Select((run, at) => (run, at + 1)))

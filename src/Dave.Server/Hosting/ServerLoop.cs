@@ -19,6 +19,7 @@ internal sealed class ServerLoop : IAsyncDisposable
     private readonly PeriodicTimer timer = new(TickInterval);
     private readonly GameServer server;
     private readonly Task ticking;
+    private int waiting;
 
     public ServerLoop(GameServer server)
     {
@@ -26,8 +27,6 @@ internal sealed class ServerLoop : IAsyncDisposable
         (first, later) = (new TaskFactory(lanes.First), new TaskFactory(lanes.Later));
         ticking = Task.Run(TickAsync);
     }
-
-    private int waiting;
 
     /// <summary>How many calls wait for their turn, the loop's own ticks aside.</summary>
     public int Waiting => Volatile.Read(ref waiting);
