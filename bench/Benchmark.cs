@@ -95,16 +95,21 @@ internal sealed class Benchmark(string profile, int height)
 
     private void MeasureCrowd()
     {
-        var crowd = Trial.RunApart(nameof(Crowd), NewProfile(), height);
+        var crowd = Trial.RunApart(nameof(Crowd), NewProfile(), height, asServer: true);
         table.Limit($"errors in {crowd[Crowd.Replies]:0} replies to {Crowd.Size} clients", crowd[Crowd.Errors], "", 1);
         table.Compare($"median reply: {Crowd.Size} clients, beside one", crowd[Crowd.Together], crowd[Crowd.Alone], "ms", 5);
         table.Compare(
             $"99th percentile reply: {Crowd.Size} clients, beside one's median", crowd[Crowd.TogetherWorst], crowd[Crowd.Alone], "ms");
+        table.Limit($"99th percentile reply: {Crowd.Size} clients", crowd[Crowd.TogetherWorst], "ms", 50);
+        foreach (var (what, value) in crowd.Starting(WhereRepliesWait.Counts))
+            table.Note(what, value, "");
+        foreach (var (what, value) in crowd.Starting(WhereRepliesWait.Prefix))
+            table.Note(what, value, "ms");
     }
 
     private void MeasureAccounts()
     {
-        var stored = Trial.RunApart(nameof(StoredAccounts), NewProfile(), height);
+        var stored = Trial.RunApart(nameof(StoredAccounts), NewProfile(), height, asServer: true);
         foreach (var size in StoredAccounts.Sizes)
         {
             var accounts = $"{size:N0} accounts";

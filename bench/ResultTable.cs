@@ -12,6 +12,9 @@ internal sealed class ResultTable
     public void Compare(string what, double value, double floor, string unit) =>
         rows.Add([what, Show(value, unit), Show(floor, unit), $"{value / floor:0.00}", "", ""]);
 
+    /// <summary>A figure that is only told.</summary>
+    public void Note(string what, double value, string unit) => rows.Add([what, Show(value, unit), "", "", "", ""]);
+
     public void Limit(string what, double value, string unit, double bound) =>
         rows.Add([what, Show(value, unit), "", "", $"under {Show(bound, unit)}", Say(value < bound)]);
 

@@ -32,14 +32,26 @@ internal sealed class Crowd
         var options = new ServerOptions(settings, folder) { Log = log, Time = new FastClock() };
         await using var host = await ServerHost.StartAsync(options);
 
-        // The crowd comes first, so that the lone client has the benefit of a warm server.
+        // The crowd comes first, so that the lone client has the benefit of a warm server. The loop is watched only on it.
+        List<LoopRun> runs = [];
+        host.WatchLoop(runs.Add);
+        var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToList();
         var together = await crowd.PlayAsync(host.Address, Size);
+        foreach (var generation in Enumerable.Range(0, 3))
+            Figures.Report($"{WhereRepliesWait.Counts}collections of generation {generation}", GC.CollectionCount(generation) - collections[generation]);
+        Figures.Report($"{WhereRepliesWait.Prefix}the last full collection's pause", GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds);
+        await host.Call(_ =>
+        {
+            host.WatchLoop(null);
+            return true;
+        });
         var alone = await crowd.PlayAsync(host.Address, 1);
-        Figures.Report(Together, together.Percentile(50));
-        Figures.Report(TogetherWorst, together.Percentile(99));
-        Figures.Report(Alone, alone.Percentile(50));
+        Figures.Report(Together, together.Select(reply => reply.Milliseconds).Percentile(50));
+        Figures.Report(TogetherWorst, together.Select(reply => reply.Milliseconds).Percentile(99));
+        Figures.Report(Alone, alone.Select(reply => reply.Milliseconds).Percentile(50));
         Figures.Report(Replies, together.Count);
         Figures.Report(Errors, crowd.errors);
+        WhereRepliesWait.Report(together, runs);
     }
 
     private void Fail(string reason)
@@ -48,10 +60,10 @@ internal sealed class Crowd
         Console.Error.WriteLine(reason);
     }
 
-    /// <returns>The milliseconds that each roll and move waited for its reply.</returns>
-    private async Task<ConcurrentQueue<double>> PlayAsync(Uri server, int clients)
+    /// <returns>How long each roll and move waited for its reply.</returns>
+    private async Task<ConcurrentQueue<CrowdReply>> PlayAsync(Uri server, int clients)
     {
-        var times = new ConcurrentQueue<double>();
+        var times = new ConcurrentQueue<CrowdReply>();
         using var end = new CancellationTokenSource(Duration);
         await Task.WhenAll(Enumerable.Range(0, clients).Select(async number =>
         {

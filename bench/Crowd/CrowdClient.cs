@@ -4,8 +4,8 @@ using System.Security.Cryptography;
 namespace Dave.Bench;
 
 /// <summary>A client that signs up, finds a match and takes its turns until it is stopped.</summary>
-/// <param name="noteReply">Gets the milliseconds that a roll or a move waited.</param>
-internal sealed class CrowdClient(Action<double> noteReply, CancellationToken stop) : IDisposable
+/// <param name="noteReply">Gets how long a roll or a move waited.</param>
+internal sealed class CrowdClient(Action<CrowdReply> noteReply, CancellationToken stop) : IDisposable
 {
     private const int LongestThought = 200;
 
@@ -41,9 +41,9 @@ internal sealed class CrowdClient(Action<double> noteReply, CancellationToken st
     private async Task ActAsync(string cmd, SfsObject parameters)
     {
         await Task.Delay(RandomNumberGenerator.GetInt32(LongestThought), stop);
-        var asked = Figures.Now;
+        var (asked, paused) = (Figures.Now, GC.GetTotalPauseDuration());
         var result = (await socket.AskAsync(cmd, parameters)).GetEnum<OperationCode>("errorCode");
-        noteReply(Figures.Now - asked);
+        noteReply(new CrowdReply(Figures.Now - asked, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
         if (result != OperationCode.OperationDone)
             throw new TrialException($"{cmd} was refused: {result}");
     }

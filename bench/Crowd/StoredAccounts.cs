@@ -41,14 +41,15 @@ internal static class StoredAccounts
         {
             var data = Directory.CreateDirectory(Path.Combine(folder, $"{size}")).FullName;
             var began = Figures.Now;
-            Seed(data, size);
+            var unscored = Seed(data, size);
             Figures.Report($"{size} {Seeding}", (Figures.Now - began) / 1000);
-            await MeasureAsync(data, size);
+            await MeasureAsync(data, size, unscored);
             Directory.Delete(data, recursive: true);
         }
     }
 
-    private static async Task MeasureAsync(string data, int size)
+    /// <param name="unscored">The entrants with no point yet, who rank last, among as many equals.</param>
+    private static async Task MeasureAsync(string data, int size, List<int> unscored)
     {
         var log = new CallbackLogger((_, line) => Console.Error.WriteLine(line), Microsoft.Extensions.Logging.LogLevel.Error);
         await using var host = await ServerHost.StartAsync(new ServerOptions(Settings.From(), data) { Log = log });
@@ -109,15 +110,20 @@ internal static class StoredAccounts
             stop = new CancellationTokenSource();
         }
 
+        // Three in four pages and ranks lie among the equals that have no point yet, the rest anywhere.
         (string, SfsObject) StandingsRequest(int at)
         {
             var request = new SfsObject().PutInt("tournamentId", tournament);
+            var (pages, amongEquals) = (size / TournamentRules.PageSize, at / 4 % 4 != 0);
+            var equalPages = unscored.Count / TournamentRules.PageSize;
             return (at % 4) switch
             {
                 0 => (CMD.GetTournamentPlayerCount, request),
                 1 => (CMD.GetTournamentTopPlayers, request),
-                2 => (CMD.GetTournamentLB, request.PutInt("pageNumber", 1 + Spread(at, size / TournamentRules.PageSize))),
-                _ => (CMD.GetPlayerTournamentRank, request.PutInt("playerId", AccountsFeature.FirstId + Spread(at, size))),
+                2 => (CMD.GetTournamentLB, request.PutInt(
+                    "pageNumber", amongEquals ? pages - Spread(at, equalPages) : 1 + Spread(at, pages))),
+                _ => (CMD.GetPlayerTournamentRank, request.PutInt(
+                    "playerId", amongEquals ? unscored[Spread(at, unscored.Count)] : AccountsFeature.FirstId + Spread(at, size))),
             };
         }
 
@@ -188,7 +194,8 @@ internal static class StoredAccounts
     }
 
     /// <summary>Players of every kind: most have cups, some won some today or this week, and names repeat.</summary>
-    private static void Seed(string data, int size)
+    /// <returns>The ids of the entrants who have no point yet.</returns>
+    private static List<int> Seed(string data, int size)
     {
         var random = new Random(1);
         var today = ServerDay.Number(TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
@@ -216,6 +223,7 @@ internal static class StoredAccounts
         var tables = Table.Load<TournamentTables>();
         var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
         var (tournament, start) = (today / tables.Days, ServerDay.StartOf(today / tables.Days * tables.Days));
+        List<int> unscored = [];
         store.Import(Enumerable.Range(AccountsFeature.FirstId, size).Select(id =>
         {
             var joined = start + (long)(random.NextDouble() * (now - start));
@@ -232,7 +240,10 @@ internal static class StoredAccounts
                 Scores = events.ToDictionary(each => (int)each.Kind, each => each.Count * tables.PointsFor(each.Kind) * booster),
                 Counts = events.ToDictionary(each => (int)each.Kind, each => each.Count),
             };
+            if (entry.MainScore() == 0)
+                unscored.Add(id);
             return (id, new TournamentEntries { ById = { [tournament] = entry } });
         }));
+        return unscored;
     }
 }

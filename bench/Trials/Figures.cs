@@ -22,6 +22,11 @@ internal sealed class Figures(string output, double launched)
     /// <summary>A figure whose name begins with "@" is a reading of <see cref="Now"/>, and counts from the launch.</summary>
     public double this[string name] => values[name] - (name[0] == Moment ? launched : 0);
 
+    /// <summary>The figures whose names begin with a prefix, in the order of their names, without it.</summary>
+    public IEnumerable<(string Name, double Value)> Starting(string prefix) =>
+        values.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)).OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => (pair.Key[prefix.Length..], pair.Value));
+
     public static void Report(string name, double value) => Console.WriteLine($"{name}={value}");
 
     public static void ReportMemory(string name) => Report(name, Environment.WorkingSet / Megabyte);

@@ -10,7 +10,9 @@ internal static class Trial
 
     private const int MostMilliseconds = 10 * 60 * 1000;
 
-    public static Figures RunApart(string name, string profile, int height)
+    /// <param name="asServer">Whether the trial stands for the server on its own, whose process collects its garbage as the
+    /// server's does: in the background, and without giving up speed for memory, which the window's settings do.</param>
+    public static Figures RunApart(string name, string profile, int height, bool asServer = false)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Dave.Bench");
         var start = new ProcessStartInfo(program, [Switch, name, profile, $"{height}"])
@@ -22,6 +24,11 @@ internal static class Trial
         // Sound is synthesised and mixed but not heard, and the throwaway account stays out of the keyring.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "disabled:";
+        if (asServer)
+        {
+            start.Environment["DOTNET_gcConcurrent"] = "1";
+            start.Environment["DOTNET_GCConserveMemory"] = "0";
+        }
 
         var launched = Figures.Now;
         using var process = Process.Start(start)!;

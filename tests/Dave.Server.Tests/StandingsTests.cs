@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Dave.Server.Tests;
 
 /// <summary>The tournaments' standings, which read an index of the entries, against what sorting every entry gives.</summary>
@@ -24,31 +26,52 @@ public sealed class StandingsTests : ServerTest
 
         entries.AddRange(Enumerable.Range(0, 40).Select(at => Entry(at % 3 * 500, at % 2 == 0 ? long.MaxValue : 10, at % 5)));
         Import(entries);
+        AssertAsSorted(NewPlayer(), everyRank: 3);
+    }
+
+    [Fact]
+    public void Equal_scores_rank_as_a_full_sort_would_as_their_blocks_fill_split_and_empty()
+    {
+        // Enough equals for several blocks of them: no points yet, joined in runs of the same moment, some of them straddling
+        // a page's edge; below them one score, and above them a few.
+        const int Equals = 3 * TournamentBlocks.Most + 137;
+        List<TournamentEntry> entries =
+        [
+            .. Enumerable.Range(0, Equals).Select(at => Entry(0, long.MaxValue, 1_000 + at / 13 * 7 % 2_000)),
+            .. Enumerable.Range(0, 400).Select(at => Entry(40, 5_000 + at % 3, 1_000 + at % 11)),
+            .. Enumerable.Range(0, 25).Select(at => Entry(900 - at % 4, 100 + at, 50)),
+        ];
+        Import(entries);
         var viewer = NewPlayer();
-        var lines = ExpectedLines();
-        var pages = (lines.Count + TournamentRules.PageSize - 1) / TournamentRules.PageSize;
+        AssertAsSorted(viewer, everyRank: 7);
 
-        Assert.Equal(lines.Count, Ask(CMD.GetTournamentPlayerCount).GetInt("playerCount"));
-        Assert.Equal(lines[..3], IdsOf(Ask(CMD.GetTournamentTopPlayers).GetArray("players"), "playerId"));
-        List<int> paged = [];
-        for (var page = 1; page <= pages + 1; page++)
+        // A store kept before the blocks were counted makes them from its entries when it opens.
+        Restart();
+        using (var store = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "server.db")};Pooling=False"))
         {
-            var rows = Ask(CMD.GetTournamentLB, request => request.PutInt("pageNumber", page)).GetArray("items");
-            Assert.All(rows, row => Assert.Equal(lines[(int)row.GetLong("rank") - 1], row.GetInt("playerId")));
-            paged.AddRange(IdsOf(rows, "playerId"));
+            store.Open();
+            using var drop = store.CreateCommand();
+            drop.CommandText = """
+                DROP TABLE tournament_blocks;
+                DROP TRIGGER tournament_block_added; DROP TRIGGER tournament_block_removed; DROP TRIGGER tournament_block_moved;
+                """;
+            drop.ExecuteNonQuery();
         }
 
-        Assert.Equal(lines, paged);
-        foreach (var (id, rank) in lines.Select((id, at) => (id, rank: at + 1)).Where(pair => pair.rank % 3 == 1))
-            Assert.Equal(rank, Ask(CMD.GetPlayerTournamentRank, request => request.PutInt("playerId", id)).GetLong("rank"));
-        Assert.Equal(TournamentRules.NoRank, Ask(CMD.GetPlayerTournamentRank, request => request.PutInt("playerId", viewer.Id)).GetLong("rank"));
+        viewer = NewPlayer();
+        AssertAsSorted(viewer, everyRank: 7);
 
-        SfsObject Ask(string cmd, Action<SfsObject>? fill = null)
+        // Half of the equals score, some join again (the same points, a later time), and a few leave; then all of them score.
+        Import([.. entries.Select((entry, at) => at >= Equals ? entry : (at % 4) switch
         {
-            var request = new SfsObject().PutInt("tournamentId", Running);
-            fill?.Invoke(request);
-            return viewer.Request(cmd, request);
-        }
+            0 or 1 => Entry(40, 5_000 + at % 5, entry.JoinedAt),
+            2 when at % 8 == 2 => Entry(0, long.MaxValue, 9_000 + at % 3),
+            _ => entry,
+        })], leaves: at => at % 16 == 3 || at is > Equals / 2 and < Equals / 2 + 2 * TournamentBlocks.Most);
+        AssertAsSorted(viewer, everyRank: 7);
+
+        Import([.. entries.Select((entry, at) => at >= Equals ? entry : Entry(1 + at % 2, 7_000 + at / 50, entry.JoinedAt))]);
+        AssertAsSorted(viewer, everyRank: 7);
     }
 
     [Fact]
@@ -83,12 +106,95 @@ public sealed class StandingsTests : ServerTest
         foreach (var (cmd, request) in requests)
         {
             var before = await host.Call(server => server.Store.PagesRead);
+            var probe = await host.Call(server =>
+            {
+                var b = server.Store.PagesRead;
+                var n = server.Store.Tournaments.From(id, request.GetInt("pageNumber") * 10 - 300, 310).Count;
+                var m = server.Store.PagesRead - b;
+                b = server.Store.PagesRead;
+                server.Store.Tournaments.From(id, request.GetInt("pageNumber") * 10 - 300, 10);
+                return $"{n} {m} {server.Store.PagesRead - b}";
+            });
+            Console.WriteLine("probe " + probe);
+            before = await host.Call(server => server.Store.PagesRead);
             var reply = await client.Request(cmd, request.PutInt("tournamentId", id));
             var read = await host.Call(server => server.Store.PagesRead) - before;
 
             Assert.Equal(OperationCode.OperationDone, reply.GetEnum<OperationCode>("errorCode"));
             // Reading every entry of the tournament once looks at some 1,300 pages.
             Assert.True(read < Entrants / 100, $"{cmd} read {read} pages");
+        }
+    }
+
+    [Fact]
+    public async Task A_rank_or_a_page_deep_among_equal_scores_costs_what_one_at_their_head_does()
+    {
+        // A crowd that has joined and not played yet, forty at each moment, below a few who have.
+        const int Equals = 50_000;
+        Import([.. Enumerable.Range(0, Equals + 20).Select(at => at < Equals ? Entry(0, long.MaxValue, at / 40) : Entry(at, at, 0))]);
+        var viewer = NewPlayer();
+        var id = Running;
+        Restart();
+        await using var host = await ServerHost.StartAsync(Options);
+        using var client = await SocketClient.LogIn(host.Address, viewer, timeout);
+
+        // The head: the first of the equals, and the first page that shows only them. A page's cards cost the same anywhere.
+        var (head, headCost) = await AskAsync(Rank(0));
+        var firstPage = ((int)head.GetLong("rank") - 1) / TournamentRules.PageSize + 2;
+        var (_, headPageCost) = await AskAsync(Page(firstPage));
+        var lastPage = ((int)head.GetLong("rank") + Equals - 2) / TournamentRules.PageSize + 1;
+
+        foreach (var deep in new[] { firstPage + 1, lastPage / 2, lastPage / 2 + 1, lastPage - 1, lastPage }.Select(Page)
+                     .Concat(new[] { 39, 40, 41, Equals / 2, TournamentBlocks.Most * 7 + 1, Equals - 41, Equals - 1 }.Select(Rank)))
+        {
+            var (reply, cost) = await AskAsync(deep);
+            Assert.NotEmpty(deep.Cmd == CMD.GetTournamentLB ? reply.GetArray("items") : [reply]);
+            // Stepping over all of the equals looks at some 400 pages; over those of one block, a tenth of that.
+            Assert.True(
+                cost <= (deep.Cmd == CMD.GetTournamentLB ? headPageCost : headCost) + 25,
+                $"{deep.Cmd} {deep.Request} read {cost} pages, against {headPageCost} and {headCost} at the head");
+        }
+
+        (string Cmd, SfsObject Request) Page(int page) => (CMD.GetTournamentLB, new SfsObject().PutInt("pageNumber", page));
+
+        (string Cmd, SfsObject Request) Rank(int entrant) =>
+            (CMD.GetPlayerTournamentRank, new SfsObject().PutInt("playerId", FirstImported + entrant));
+
+        async Task<(SfsObject Reply, long Cost)> AskAsync((string Cmd, SfsObject Request) ask)
+        {
+            var before = await host.Call(server => server.Store.PagesRead);
+            var reply = await client.Request(ask.Cmd, ask.Request.PutInt("tournamentId", id));
+            var cost = await host.Call(server => server.Store.PagesRead) - before;
+            Assert.Equal(OperationCode.OperationDone, reply.GetEnum<OperationCode>("errorCode"));
+            return (reply, cost);
+        }
+    }
+
+    /// <summary>Checks the count, the top, every page and the ranks of some against a sort of every line.</summary>
+    private void AssertAsSorted(ProtocolClient viewer, int everyRank)
+    {
+        var lines = ExpectedLines();
+        var pages = (lines.Count + TournamentRules.PageSize - 1) / TournamentRules.PageSize;
+        Assert.Equal(lines.Count, Ask(CMD.GetTournamentPlayerCount).GetInt("playerCount"));
+        Assert.Equal(lines[..3], IdsOf(Ask(CMD.GetTournamentTopPlayers).GetArray("players"), "playerId"));
+        List<int> paged = [];
+        for (var page = 1; page <= pages + 1; page++)
+        {
+            var rows = Ask(CMD.GetTournamentLB, request => request.PutInt("pageNumber", page)).GetArray("items");
+            Assert.All(rows, row => Assert.Equal(lines[(int)row.GetLong("rank") - 1], row.GetInt("playerId")));
+            paged.AddRange(IdsOf(rows, "playerId"));
+        }
+
+        Assert.Equal(lines, paged);
+        foreach (var (id, rank) in lines.Select((id, at) => (id, rank: at + 1)).Where(pair => pair.rank % everyRank == 1 || pair.rank == lines.Count))
+            Assert.Equal(rank, Ask(CMD.GetPlayerTournamentRank, request => request.PutInt("playerId", id)).GetLong("rank"));
+        Assert.Equal(TournamentRules.NoRank, Ask(CMD.GetPlayerTournamentRank, request => request.PutInt("playerId", viewer.Id)).GetLong("rank"));
+
+        SfsObject Ask(string cmd, Action<SfsObject>? fill = null)
+        {
+            var request = new SfsObject().PutInt("tournamentId", Running);
+            fill?.Invoke(request);
+            return viewer.Request(cmd, request);
         }
     }
 
@@ -122,9 +228,11 @@ public sealed class StandingsTests : ServerTest
         ];
     }
 
-    private void Import(IReadOnlyList<TournamentEntry> entries)
+    /// <summary>Enters players in the running tournament, and takes the entry of those that leave.</summary>
+    private void Import(IReadOnlyList<TournamentEntry> entries, Func<int, bool>? leaves = null)
     {
         Server.Store.Import(entries.Select((_, at) => (FirstImported + at, new PlayerRecord { Name = $"Entrant{at}", Cups = at % 400 })));
-        Server.Store.Import(entries.Select((entry, at) => (FirstImported + at, new TournamentEntries { ById = { [Running] = entry } })));
+        Server.Store.Import(entries.Select((entry, at) => (
+            FirstImported + at, leaves?.Invoke(at) == true ? new TournamentEntries() : new TournamentEntries { ById = { [Running] = entry } })));
     }
 }

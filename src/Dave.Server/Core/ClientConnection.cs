@@ -92,8 +92,21 @@ public sealed class ClientConnection
 
     private void Send(Message message) => Send(message.Encode());
 
+    /// <summary>Whether a player has logged in on the connection. Read from another thread, it may be a message late.</summary>
+    internal bool IsLoggedIn => Volatile.Read(ref account) is not null;
+
+    /// <summary>What the last message asked: its command, "sign-up" or "login".</summary>
+    internal string? LastHandled { get; private set; }
+
     private void Handle(Message message)
     {
+        LastHandled = message switch
+        {
+            LoginRequest => "login",
+            ExtensionRequest { Cmd: CMD.SignUp } => "sign-up",
+            ExtensionRequest request => request.Cmd,
+            _ => null,
+        };
         switch (message)
         {
             case LoginRequest login:

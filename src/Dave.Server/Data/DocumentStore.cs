@@ -29,6 +29,9 @@ public sealed class DocumentStore(string path) : IDisposable
     /// <summary>The indexed columns of the players' tournament entries, for the standings.</summary>
     internal TournamentIndex Tournaments => table.Tournaments;
 
+    /// <summary>How long the store has taken over its commits since it opened, writing back its log among them.</summary>
+    internal TimeSpan Committing { get; private set; }
+
     /// <summary>How many pages of its file the store has looked at since it opened.</summary>
     internal long PagesRead => table.PagesRead;
 
@@ -138,9 +141,11 @@ public sealed class DocumentStore(string path) : IDisposable
         if (changes.Count == 0)
             return;
 
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         table.Write(
             [.. changes.Select(change => (change.Kind, change.Id, change.json))],
             () => Index(table, changes.Select(change => (change.Kind, change.Id, (object?)change.Document))));
+        Committing += System.Diagnostics.Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>Forgets the open documents, and with them every change that was not committed.</summary>

@@ -8,11 +8,13 @@ internal sealed class DocumentTable : IDisposable
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 10000;
         CREATE TABLE IF NOT EXISTS documents (
             kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id)) WITHOUT ROWID;
         """;
 
     private readonly SqliteConnection connection;
+    private readonly LogWriteBack writeBack;
 
     /// <summary>The store's own file, held open for its lock as long as the connection is.</summary>
     private readonly FileStream storeLock;
@@ -52,6 +54,7 @@ internal sealed class DocumentTable : IDisposable
             command.ExecuteNonQuery();
             Players = new PlayerIndex(connection);
             Tournaments = new TournamentIndex(connection);
+            writeBack = new LogWriteBack(path);
         }
         catch
         {
@@ -135,10 +138,13 @@ internal sealed class DocumentTable : IDisposable
         Tournaments.In(transaction);
         index?.Invoke();
         transaction.Commit();
+        SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_WRITE, out var written, out _, 0);
+        writeBack.Committed(written);
     }
 
     public void Dispose()
     {
+        writeBack.Dispose();
         connection.Dispose();
         storeLock.Dispose();
     }

@@ -12,6 +12,7 @@ public sealed record Translation(string En, string Fa)
 public sealed class TextTable
 {
     private readonly Dictionary<string, Translation> texts = [];
+    private SfsObject[]? rows;
 
     public TextTable(string folder, ILogger log)
     {
@@ -35,5 +36,7 @@ public sealed class TextTable
             Table.Require(key == "" || texts.ContainsKey(key), $"that the text \"{key}\" exists");
     }
 
-    public SfsArray ToRows() => [.. texts.Select(text => text.Value.ToRow(text.Key))];
+    /// <summary>The login reply's "gameTexts", to which a reply may add. The rows are built once and shared by every reply,
+    /// since they are most of it and the same in each.</summary>
+    public SfsArray ToRows() => [.. rows ??= [.. texts.Select(text => text.Value.ToRow(text.Key))]];
 }

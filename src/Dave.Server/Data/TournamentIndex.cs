@@ -9,7 +9,8 @@ internal sealed record EntryStanding(int Id, int Score, long ScoredAt, long Join
 /// <summary>
 /// What the standings need of each player's <see cref="TournamentEntry"/>, in indexed columns, so that a page, a count or a
 /// rank costs as much at a million entries as at a hundred. The store writes it with the entries, in the same SQLite
-/// transaction, and triggers keep the number of entries at each score of a tournament.
+/// transaction, and triggers keep the number of entries at each score of a tournament, and in each block of its equals
+/// (<see cref="TournamentBlocks"/>).
 /// </summary>
 /// <remarks>It holds what was committed: a change of the running transaction shows only after it.</remarks>
 internal sealed class TournamentIndex
@@ -52,6 +53,7 @@ internal sealed class TournamentIndex
     {
         this.connection = connection;
         IsNew = Sql.CreateIfMissing(connection, "tournament_entries", Schema);
+        TournamentBlocks.CreateIfMissing(connection);
     }
 
     /// <summary>Whether the table has just been made, and must be filled from the entries that were there before it.</summary>
@@ -72,21 +74,30 @@ internal sealed class TournamentIndex
     public EntryStanding? Of(int tournament, int id) =>
         Lines("WHERE id = $2 AND tournament = $1", tournament, id).SingleOrDefault();
 
-    /// <summary>How many players stand ahead of a line: those with more points are counted by the score, and only the
-    /// equals one by one.</summary>
+    /// <summary>How many players stand ahead of a line: those with more points are counted by the score, those with as many
+    /// by the blocks before the line's, and only the equals in its block one by one.</summary>
     /// <param name="beforeEquals">Whether the line goes before players whose points were reached at the same times.</param>
     public int Ahead(int tournament, EntryStanding line, bool beforeEquals)
     {
-        using var command = Sql.Command(connection, """
-            SELECT (SELECT coalesce(sum(entries), 0) FROM tournament_scores WHERE tournament = $1 AND score > $2)
-                 + (SELECT count(*) FROM tournament_entries
-                    WHERE tournament = $1 AND score = $2 AND (scored_at, joined_at, id) < ($3, $4, $5))
-            """, tournament, line.Score, line.ScoredAt, line.JoinedAt, beforeEquals ? int.MinValue : line.Id);
-        return (int)(long)command.ExecuteScalar()!;
+        var id = beforeEquals ? long.MinValue : line.Id;
+        int above;
+        using (var scores = Sql.Command(
+                   connection, "SELECT coalesce(sum(entries), 0) FROM tournament_scores WHERE tournament = $1 AND score > $2",
+                   tournament, line.Score))
+            above = (int)(long)scores.ExecuteScalar()!;
+        if (TournamentBlocks.Holding(connection, tournament, line.Score, line.ScoredAt, line.JoinedAt, id) is not { } block)
+            return above;
+
+        using var equals = Sql.Command(connection, """
+            SELECT count(*) FROM tournament_entries WHERE tournament = $1 AND score = $2
+                AND (scored_at, joined_at, id) >= ($3, $4, $5) AND (scored_at, joined_at, id) < ($6, $7, $8)
+            """, tournament, line.Score, block.ScoredAt, block.JoinedAt, block.Id, line.ScoredAt, line.JoinedAt, id);
+        return above + TournamentBlocks.Before(connection, tournament, line.Score, block) + (int)(long)equals.ExecuteScalar()!;
     }
 
     /// <summary>The players from a place in the standings on, counting from 0.</summary>
-    /// <remarks>The scores above the place are skipped by their counts, so that only its equals are stepped over.</remarks>
+    /// <remarks>The scores above the place are skipped by their counts, and its equals by their blocks, so that only the
+    /// entries of one block are stepped over.</remarks>
     public IReadOnlyList<EntryStanding> From(int tournament, int skipped, int count)
     {
         var (score, before) = (int.MaxValue, 0);
@@ -105,9 +116,13 @@ internal sealed class TournamentIndex
             }
         }
 
-        return Lines(
-            $"WHERE tournament = $1 AND score <= $2 ORDER BY {ByRank} LIMIT $3 OFFSET $4",
-            tournament, score, count, skipped - before);
+        var (block, inBlocks) = TournamentBlocks.Finding(connection, tournament, score, skipped - before);
+        var lines = Lines(
+            $"WHERE tournament = $1 AND score = $2 AND (scored_at, joined_at, id) >= ($3, $4, $5) ORDER BY {ByRank} LIMIT $6 OFFSET $7",
+            tournament, score, block.ScoredAt, block.JoinedAt, block.Id, count, skipped - before - inBlocks);
+        if (lines.Count < count)
+            lines.AddRange(Lines($"WHERE tournament = $1 AND score < $2 ORDER BY {ByRank} LIMIT $3", tournament, score, count - lines.Count));
+        return lines;
     }
 
     /// <summary>Takes the store's running transaction, to write in.</summary>

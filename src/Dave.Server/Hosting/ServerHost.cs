@@ -68,8 +68,15 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>What holds the connections within their limits, and counts them.</summary>
     internal ConnectionLimit Connections { get; }
 
+    /// <summary>The calls that wait for their turn on the loop.</summary>
+    internal int WaitingOnLoop => loop.Waiting;
+
     /// <summary>Runs the work on the server's loop, between two of its own steps.</summary>
     public Task<T> Call<T>(Func<GameServer, T> work) => loop.Call(work);
+
+    /// <summary>Has each piece of work that the loop runs from now on seen, on the loop, with the times it waited and ran;
+    /// null stops it. For measuring where replies wait.</summary>
+    public void WatchLoop(Action<LoopRun>? watch) => loop.Watch = watch;
 
     public async ValueTask DisposeAsync()
     {
@@ -207,7 +214,8 @@ public sealed class ServerHost : IAsyncDisposable
                 var began = Stopwatch.GetTimestamp();
                 return (server.Web.Handle(query), Stopwatch.GetElapsedTime(began));
             },
-            isLater: group is not null && share.IsBusy(group));
+            isLater: group is not null && share.IsBusy(group),
+            what: "web");
         if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
             await Task.Delay(wait, aborted);
         return reply;

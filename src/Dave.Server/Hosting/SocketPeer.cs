@@ -42,13 +42,13 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
     public async Task ServeAsync(Uri address, IPAddress? remote, CancellationToken stopping)
     {
         using var abort = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        var connection = await loop.Call(server => server.Connect(this, address, remote));
+        var connection = await loop.Call(server => server.Connect(this, address, remote), what: "connect");
         var receiving = ReceiveAsync(connection, remote is null ? null : AddressGroup.Of(remote), abort.Token);
         var sending = SendAsync(abort.Token);
 
         await Task.WhenAny(receiving, sending, closing.Task);
         // In the later lane, so that it follows the messages of the connection that wait there.
-        await loop.Run(connection.Close, isLater: true);
+        await loop.Run(connection.Close, isLater: true, what: "close");
 
         // A socket that breaks or is cut off has ended like any other.
         abort.CancelAfter(CloseTimeout);
@@ -73,14 +73,20 @@ internal sealed class SocketPeer(WebSocket socket, ServerLoop loop, LoopShare sh
             if (part.EndOfMessage || length == buffer.Length)
             {
                 using var turn = await pace.AcquireAsync(cancellationToken: abort);
+
+                // A sign-up and a login, which builds the whole login reply, run behind the players who are in already, so
+                // that a wave of arrivals cannot hold up their turns; a connection's own messages still run in their order.
                 var spent = await loop.Call(
                     _ =>
                     {
                         var began = Stopwatch.GetTimestamp();
                         connection.Receive(buffer.AsMemory(0, length));
+                        if (loop.Watch is not null)
+                            loop.Running = connection.LastHandled;
                         return Stopwatch.GetElapsedTime(began);
                     },
-                    isLater: group is not null && share.IsBusy(group));
+                    isLater: !connection.IsLoggedIn || (group is not null && share.IsBusy(group)),
+                    what: "message");
                 length = 0;
                 if (group is not null && share.Charge(group, spent) is var wait && wait > TimeSpan.Zero)
                     await Task.Delay(wait, abort);
