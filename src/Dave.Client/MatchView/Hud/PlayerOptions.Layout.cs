@@ -23,14 +23,15 @@ public sealed partial class PlayerOptions
 
         // On the player's turn the same choices, each by its icon, fold into a strip below the board.
         Node.Add(strip = TurnRoom.Strip(
+            Unfold,
+            Close,
             stripAvatar,
             stripName,
             Ui.Spacer(),
             Small("Profile", Tone.Orange, Icon.Person, ProfileButton),
             stripAddFriendBtn = Small("AddFriend", Tone.Green, Icon.AddFriend, AddFriendButton),
             stripMuteBtn = Small("Mute", Tone.Blue, Icon.Mute, MuteButton),
-            stripReportBtn = Small("Report", Tone.Red, Icon.Report, ReportButton),
-            Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
+            stripReportBtn = Small("Report", Tone.Red, Icon.Report, ReportButton)).Hidden());
     }
 
     private KitButton Small(string name, Tone tone, Icon icon, Action<Player> act) =>

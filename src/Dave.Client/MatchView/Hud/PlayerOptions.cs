@@ -1,7 +1,7 @@
 namespace Dave.Client;
 
 /// <summary>What can be done about another player of the match: mute, report, befriend, or look at the profile.</summary>
-public sealed partial class PlayerOptions : Dialog
+public sealed partial class PlayerOptions : FoldingDialog
 {
     private Player? currentPlayer;
 
@@ -17,12 +17,9 @@ public sealed partial class PlayerOptions : Dialog
         UpdateButtons();
     }
 
-    /// <summary>On the player's turn it folds into a strip below the board, and unfolds when the turn is over.</summary>
-    public override void StepAside(bool aside)
-    {
-        base.StepAside(aside);
-        strip.Active = aside;
-    }
+    protected override Node Strip => strip;
+
+    protected override Sprite StripPicture => Ui.SpriteOf(Icon.Person);
 
     private static void MuteButton(Player player) => HUD.Instance?.MutePlayer(player);
 

@@ -1,0 +1,96 @@
+namespace Dave.Engine;
+
+/// <summary>
+/// A press acts only on what stood under the finger, unmoved, for a moment before it. Whatever has just appeared, moved,
+/// changed form or gone there would take a tap that the player aimed at what stood there before: a push from the server
+/// can change the screen between the aim and the press. So before each frame's input is delivered, it notes where every
+/// receiver lies on the canvas as last drawn, since when, and where one has just been.
+/// </summary>
+internal sealed class Steadiness
+{
+    /// <summary>Less than this, in canvas units, is a look, as a breath or the end of a pop, not a move.</summary>
+    private const float Tolerance = 8;
+
+    /// <summary>Longer than any receiver's moment.</summary>
+    private const double Memory = 2;
+
+    private readonly HashSet<PointerReceiver> live = [];
+    private readonly List<(Rect Place, Node Node, double At)> vacated = [];
+    private double sampledAt = double.NegativeInfinity;
+
+    public void Track(PointerReceiver receiver, bool isLive, double now)
+    {
+        if (isLive && live.Add(receiver))
+            (receiver.Place, receiver.SteadySince) = (null, now);
+        else if (!isLive && live.Remove(receiver))
+            Leave(receiver, now);
+    }
+
+    /// <summary>Notes what has moved, appeared or gone since the last frame.</summary>
+    public void Sample(double now)
+    {
+        while (vacated.Count > 0 && now - vacated[0].At > Memory)
+            vacated.RemoveAt(0);
+        Game.Current.Root.EnsureLayout();
+        foreach (var receiver in live)
+        {
+            var place = PlaceOf(receiver);
+            if (place is { } shown && receiver.Place is { } before && !IsNear(before, shown))
+            {
+                vacated.Add((before, receiver.Node, now));
+                receiver.SteadySince = now;
+            }
+            else if (place == null)
+                Leave(receiver, now);
+            else if (receiver.Place == null && receiver.SteadySince < sampledAt)
+                receiver.SteadySince = now;
+
+            receiver.Place = place;
+        }
+
+        sampledAt = now;
+    }
+
+    /// <summary>
+    /// Whether the receiver has stood where it stands for its moment, and nothing else has just left the point: what lay
+    /// over it, or what lay there before it came. What leaves from inside the receiver, as a list's rows, is its own.
+    /// </summary>
+    public bool IsSteady(PointerReceiver receiver, Vector2 point, double now)
+    {
+        double since = now - receiver.SteadySeconds;
+        return receiver.Place != null && receiver.SteadySince <= since
+            && !vacated.Exists(gone => gone.At > since && gone.Place.Contains(point) && !gone.Node.IsInside(receiver.Node));
+    }
+
+    /// <summary>Whether something that took the pointer has just left the point, where nothing stands now.</summary>
+    public bool IsJustLeft(Vector2 point, double now)
+    {
+        double since = now - PointerReceiver.DefaultSteadySeconds;
+        return vacated.Exists(gone => gone.At > since && gone.Place.Contains(point));
+    }
+
+    private static Rect? PlaceOf(PointerReceiver receiver)
+    {
+        var node = receiver.Node;
+        var matrix = Matrix3x2.Identity;
+        for (var step = node; step != null; step = step.Parent)
+        {
+            if (!step.Touchable)
+                return null;
+            matrix *= step.HitMatrix;
+        }
+
+        return node.ArrangedRect.Shrink(-receiver.HitPadding).Transform(matrix);
+    }
+
+    private static bool IsNear(Rect a, Rect b) =>
+        Math.Abs(a.Left - b.Left) < Tolerance && Math.Abs(a.Top - b.Top) < Tolerance
+        && Math.Abs(a.Right - b.Right) < Tolerance && Math.Abs(a.Bottom - b.Bottom) < Tolerance;
+
+    private void Leave(PointerReceiver receiver, double now)
+    {
+        if (receiver.Place is { } place)
+            vacated.Add((place, receiver.Node, now));
+        receiver.Place = null;
+    }
+}
