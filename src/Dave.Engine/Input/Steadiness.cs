@@ -26,24 +26,25 @@ internal sealed class Steadiness
             Leave(receiver, now);
     }
 
-    /// <summary>Notes what has moved, appeared or gone since the last frame.</summary>
+    /// <summary>Notes what has moved, appeared or gone in the last frame, as of that frame's time.</summary>
     public void Sample(double now)
     {
         while (vacated.Count > 0 && now - vacated[0].At > Memory)
             vacated.RemoveAt(0);
         Game.Current.Root.EnsureLayout();
+        double changedAt = double.IsFinite(sampledAt) ? sampledAt : now;
         foreach (var receiver in live)
         {
             var place = PlaceOf(receiver);
             if (place is { } shown && receiver.Place is { } before && !IsNear(before, shown))
             {
-                vacated.Add((before, receiver.Node, now));
-                receiver.SteadySince = now;
+                vacated.Add((before, receiver.Node, changedAt));
+                receiver.SteadySince = changedAt;
             }
             else if (place == null)
-                Leave(receiver, now);
+                Leave(receiver, changedAt);
             else if (receiver.Place == null && receiver.SteadySince < sampledAt)
-                receiver.SteadySince = now;
+                receiver.SteadySince = changedAt;
 
             receiver.Place = place;
         }

@@ -32,6 +32,9 @@ internal sealed partial class Monkey
 
     private void Act()
     {
+        if (IsOnlineMatchOn && Chance(0.25))
+            TapAroundTurnChange();
+
         // A match takes many more actions than a dialog, and those of play itself are not counted.
         for (int turn = 0; turn < 40 && IsMatchInFront && Chance(0.88); turn++)
         {
