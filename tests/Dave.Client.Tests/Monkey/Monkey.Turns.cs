@@ -18,7 +18,7 @@ internal sealed partial class Monkey
     /// <summary>Opens a panel, waits for the turn to change, and taps one of its controls in a frame about the change.</summary>
     private void TapAroundTurnChange()
     {
-        if (Reachable(OneOf(PanelOpeners)) is not { } opener)
+        if (PanelOpeners.OrderBy(_ => random.Next()).Select(Reachable).FirstOrDefault(found => found != null) is not { } opener)
             return;
 
         Click(opener);

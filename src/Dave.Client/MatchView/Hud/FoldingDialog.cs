@@ -6,13 +6,10 @@ namespace Dave.Client;
 /// </summary>
 public abstract class FoldingDialog : Dialog
 {
-    protected FoldingDialog() => ClosingBegan += () => TurnShelf.Put(Strip, StripPicture, shown: false);
+    protected FoldingDialog() => ClosingBegan += () => TurnShelf.Put(Strip, shown: false);
 
-    /// <summary>What it folds into, hidden at first.</summary>
+    /// <summary>What it folds into, hidden at first, headed by a cap (see <see cref="TurnRoom.Cap"/>).</summary>
     protected abstract Node Strip { get; }
-
-    /// <summary>Stands for it on the strip of another panel, while it waits behind that one.</summary>
-    protected abstract Sprite StripPicture { get; }
 
     /// <summary>On the player's turn it opens folded, and a strip that is asked for again comes in front.</summary>
     public override void OpenDialog()
@@ -25,7 +22,7 @@ public abstract class FoldingDialog : Dialog
 
         DialogManager.Instance.OpenDialog(this);
         if (IsAside)
-            TurnShelf.Put(Strip, StripPicture, shown: true);
+            TurnShelf.Put(Strip, shown: true);
         else
             StepAside(true);
     }
@@ -35,7 +32,7 @@ public abstract class FoldingDialog : Dialog
         bool changes = aside != IsAside;
         base.StepAside(aside);
         if (changes)
-            TurnShelf.Put(Strip, StripPicture, aside);
+            TurnShelf.Put(Strip, aside);
     }
 
     /// <summary>The strip's own button: the panel shows whole, also on the player's turn, since the player asks.</summary>

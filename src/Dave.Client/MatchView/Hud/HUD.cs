@@ -162,10 +162,9 @@ public sealed class HUD : Component
     /// <summary>While the dialog stands aside, a strip on the shelf names it, to bring it back or to close it.</summary>
     private static Node StepsAside(Dialog dialog, Icon icon, Tone tone, string key)
     {
-        var picture = Ui.SpriteOf(icon);
         var strip = TurnRoom.Reminder(icon, tone, Ui.Heading(key, 40), () => dialog.StepAside(false), dialog.Close);
-        dialog.AsideChanged += aside => TurnShelf.Put(strip, picture, aside);
-        dialog.ClosingBegan += () => TurnShelf.Put(strip, picture, shown: false);
+        dialog.AsideChanged += aside => TurnShelf.Put(strip, aside);
+        dialog.ClosingBegan += () => TurnShelf.Put(strip, shown: false);
         return strip;
     }
 

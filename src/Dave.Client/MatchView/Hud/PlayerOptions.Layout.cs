@@ -6,9 +6,9 @@ public sealed partial class PlayerOptions
     private readonly PlayerName playerName = new(size: 60, maxWidth: 720);
     private readonly RTLText txtLevelText = Ui.Heading(size: 36);
     private readonly PlayerAvatar stripAvatar = new(80);
-    private readonly PlayerName stripName = new(size: 36, maxWidth: 300);
+    private readonly PlayerName stripName = new(size: 36, maxWidth: 220);
     private readonly KitButton muteBtn, reportBtn, addFriendBtn, stripMuteBtn, stripReportBtn, stripAddFriendBtn;
-    private readonly Plate stage;
+    private readonly Plate stage, stripCap;
     private readonly Node strip;
 
     public PlayerOptions()
@@ -25,6 +25,7 @@ public sealed partial class PlayerOptions
         Node.Add(strip = TurnRoom.Strip(
             Unfold,
             Close,
+            stripCap = TurnRoom.Cap(Ui.Picture(Icon.Menu), Tone.Blue),
             stripAvatar,
             stripName,
             Ui.Spacer(),

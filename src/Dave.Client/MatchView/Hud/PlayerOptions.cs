@@ -8,7 +8,7 @@ public sealed partial class PlayerOptions : FoldingDialog
     public void SetData(Player player)
     {
         currentPlayer = player;
-        stage.Tone = Tone.OfSeat(player.Index);
+        stage.Tone = stripCap.Tone = Tone.OfSeat(player.Index);
         playerAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
         playerName.SetData(player.PlayerName, player.HasPass);
         stripAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
@@ -18,8 +18,6 @@ public sealed partial class PlayerOptions : FoldingDialog
     }
 
     protected override Node Strip => strip;
-
-    protected override Sprite StripPicture => Ui.SpriteOf(Icon.Person);
 
     private static void MuteButton(Player player) => HUD.Instance?.MutePlayer(player);
 

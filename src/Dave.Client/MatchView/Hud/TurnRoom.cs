@@ -17,8 +17,10 @@ public static class TurnRoom
     /// <summary>What fits on the strip inside its padding.</summary>
     public const float ItemHeight = StripHeight - 16;
 
-    /// <summary>Where a strip shows the pictures of the panels that wait behind it.</summary>
+    /// <summary>Where a strip shows the caps of the panels that wait behind it.</summary>
     public const string BehindName = "Behind";
+
+    public const string CapName = "StripCap";
 
     /// <summary>
     /// A strip on a plate, which takes the taps that fall on it. It ends with a button that unfolds the panel and one that
@@ -26,7 +28,7 @@ public static class TurnRoom
     /// </summary>
     public static Node Strip(Action? unfold, Action? close, params IEnumerable<IElement?> children) =>
         Ui.Row([
-                Ui.Row().Named(BehindName).Spaced(-20).Hidden(),
+                Ui.Row().Named(BehindName).Spaced(-24).Hidden(),
                 .. children,
                 unfold == null ? null : Ui.IconButton(Icon.Up, Tone.Blue, unfold, 76).Named("StripUnfold"),
                 close == null ? null : Ui.IconButton(Icon.Cross, Tone.Red, close, 76).Named("StripClose"),
@@ -39,5 +41,5 @@ public static class TurnRoom
 
     /// <summary>Heads a strip with the picture of the button that opened it, on a plate of that button's colour.</summary>
     public static Plate Cap(Image picture, Tone tone) =>
-        new Plate(tone, radius: 26) { Lip = 6 }.Named("StripCap").Sized(ItemHeight).Add(picture.Sized(60).At(0, -3));
+        new Plate(tone, radius: 26) { Lip = 6 }.Named(CapName).Sized(ItemHeight).Add(picture.Sized(60).At(0, -3));
 }

@@ -43,7 +43,6 @@ public sealed class ChatDialog : FoldingDialog
 
     protected override Node Strip => strip;
 
-    protected override Sprite StripPicture => capPicture.Sprite ?? Ui.SpriteOf(Icon.Chat);
 
     public void OpenMainPage(ChatMainPage page)
     {

@@ -90,7 +90,7 @@ public sealed partial class GameChatPanel
         // Put on the strip only as it folds, not each time it is shown: one in front of it stays in front.
         bool folded = isOpen && isCompact;
         if (folded != (TurnShelf.Current?.Holds(strip) ?? strip.Active))
-            TurnShelf.Put(strip, Content.Sprite("Chat/Keyboard"), folded);
+            TurnShelf.Put(strip, folded);
         if (isCompact)
         {
             contextMenu.CloseMenu();
