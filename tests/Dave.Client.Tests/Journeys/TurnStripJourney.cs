@@ -10,6 +10,9 @@ public sealed class TurnStripJourney : OnlineTest
 {
     private const string GoodLuck = "StaticTextChat1050";
 
+    /// <summary>Long enough for a panel to open, and far shorter than a turn.</summary>
+    private const float AtOnce = 1;
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Persian)]
@@ -84,7 +87,7 @@ public sealed class TurnStripJourney : OnlineTest
     {
         using var game = InMenu(language, account => account.Player.Level = 2);
         using var rival = StartDuel(game, (own, _) => own.Rig(3));
-        UntilTurnOf(game, game.Seat!);
+        PlayARound(game, rival);
         game.Tap("TextChat");
         game.Tap("Seat3");
         game.Tap("Seat3");
@@ -95,7 +98,7 @@ public sealed class TurnStripJourney : OnlineTest
 
         // What is asked for from the strip shows at once, and its close goes back to the strip.
         game.Tap("StripProfile");
-        game.Until($"Profile/{Match.GetPlayer(3).PlayerName}");
+        game.Until($"Profile/{Match.GetPlayer(3).PlayerName}", AtOnce);
         Assert.True(game.CanTap("Profile/Close"));
         game.Tap("Profile/Close");
         game.UntilGone("Profile/Close");
@@ -133,23 +136,24 @@ public sealed class TurnStripJourney : OnlineTest
     public void What_is_asked_for_on_the_players_turn_shows_at_once(Languages language, string asked)
     {
         using var game = InMenu(language);
-        using var rival = StartDuel(game);
-        UntilTurnOf(game, game.Seat!);
+        using var rival = StartDuel(game, (own, _) => own.Rig(3));
+        PlayARound(game, rival);
         if (asked == "Profile")
         {
             game.Tap("Seat3");
             game.Tap("StripProfile");
-            game.Until($"Profile/{Match.GetPlayer(3).PlayerName}");
+            game.Until($"Profile/{Match.GetPlayer(3).PlayerName}", AtOnce);
         }
         else
         {
             game.Tap("Rules");
-            game.Until("rulesTitle");
+            game.Until("rulesTitle", AtOnce);
         }
 
         game.Wait(0.6f);
         game.Shot($"chat/own-turn-asked-{asked}");
         Assert.True(asked == "Profile" ? game.CanTap("Profile/Close") : game.CanTap("CloseRules"));
+        Assert.True(Match.CanLocalyPlay(Match.CurrentTurn));
     }
 
     [Theory]
@@ -170,6 +174,7 @@ public sealed class TurnStripJourney : OnlineTest
         // Where the player aims, in the panel as it stands whole: what lies there is the panel's own.
         var point = Aim(game, opener);
         Assert.True(Input.TakesPressAt(point), $"{opener} is not yet still at {point}.");
+        Assert.True(Picking.At(point)[0].Node.IsInside(PanelOf(game, opener)), $"{opener} is not at {point}.");
         int sent = game.Network.Sent.Count;
         using (var turns = new TurnWatch())
         {
@@ -186,6 +191,16 @@ public sealed class TurnStripJourney : OnlineTest
         // Once the folded form has stood a moment, a tap goes where it aims.
         game.TapWhenSteady(game.Get<DiceHolder>().Node.CanvasPosition);
         game.Until(() => game.Network.Requests(CMD.TosRequest).Count > 0, 3);
+    }
+
+    /// <summary>Plays the player's first turn and the rival's, so that the player's next turn comes as turns come.</summary>
+    private static void PlayARound(GameDriver game, ProtocolClient rival)
+    {
+        UntilTurnOf(game, game.Seat!);
+        game.PlayOnlineTurn();
+        UntilTurnOf(game, rival.Seat!);
+        rival.PlayIfOnTurn();
+        UntilTurnOf(game, game.Seat!);
     }
 
     /// <summary>The names of the panels whose strip shows.</summary>
@@ -213,15 +228,25 @@ public sealed class TurnStripJourney : OnlineTest
         }
     }
 
-    /// <summary>A control of the whole panel, over the board, which its folding leaves to what lies beneath.</summary>
+    /// <summary>
+    /// A point of the whole panel that its folding leaves to what lies beneath: the dice, where the panel covers them, or
+    /// else one of its controls.
+    /// </summary>
     private static Vector2 Aim(GameDriver game, string opener) => opener switch
     {
-        "QuickChat" => game.Find("ChatContents/ChatItem1050").CanvasPosition,
-        "Seat3" => game.Find("PlayerOptions/Report").CanvasPosition,
         "TextChat" => game.Find("GameChatPanel/MuteSeat3").CanvasPosition,
-        "Profile" => game.Find("Profile/Close").CanvasPosition,
-        "Rules" => game.Find("CloseRules").ToCanvas(new Vector2(0, -300)),
-        _ => game.Find("SoundToggle").CanvasPosition,
+        "MatchSettings" => game.Find("SoundToggle").CanvasPosition,
+        _ => game.Get<DiceHolder>().Node.CanvasPosition,
+    };
+
+    private static Node PanelOf(GameDriver game, string opener) => opener switch
+    {
+        "QuickChat" => game.Get<ChatDialog>().Node,
+        "Seat3" => game.Get<PlayerOptions>().Node,
+        "TextChat" => game.Get<GameChatPanel>().Node,
+        "Profile" => game.Get<Profile>().Node,
+        "Rules" => game.Get<HUD>().Rules.Node,
+        _ => game.Get<HUD>().Settings.Node,
     };
 
     private static bool IsOpen(GameDriver game, string opener) => opener switch
