@@ -28,14 +28,10 @@ public sealed class TwoWindowsTests : IDisposable
     public void Two_windows_find_each_other_and_take_turns()
     {
         var (players, play, board, _, _, now) = Rehearse();
-        string[] options = [.. PatientServer, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
-        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
-        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
-        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
-        var table = new Table(server, left, right);
+        using var table = Seat(players, now);
 
         table.ClickUntil([play], () => table.Logged("is created") > 0);
-        string seating = server.Lines.Single(line => line.Contains("is created"));
+        string seating = table.Server.Lines.Single(line => line.Contains("is created"));
         Assert.All(players, player => Assert.Contains(player.Name, seating));
 
         // The server takes only the click that is due. A move takes a six, which comes soon enough.
@@ -51,15 +47,8 @@ public sealed class TwoWindowsTests : IDisposable
     public void What_the_player_opens_on_turn_leaves_the_dice_and_the_seeds_within_reach()
     {
         var (players, play, board, openers, _, now) = Rehearse();
-        string[] options =
-        [
-            .. PatientServer, "--values:turnTime", $"{new GameValueSettings().TurnTime}",
-            $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}",
-        ];
-        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
-        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
-        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
-        var table = new Table(server, left, right);
+        using var table = Seat(players, now, "--values:turnTime", $"{new GameValueSettings().TurnTime}");
+        var (left, right) = (table.Left, table.Right);
         string player = players[0].Name;
 
         table.ClickUntil([play], () => table.Logged("is created") > 0);
@@ -94,11 +83,8 @@ public sealed class TwoWindowsTests : IDisposable
     public void A_phrase_clicked_on_the_strip_as_the_turn_passes_is_the_one_said()
     {
         var (players, play, board, openers, phrase, now) = Rehearse();
-        string[] options = [.. PatientServer, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
-        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
-        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
-        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
-        var table = new Table(server, left, right);
+        using var table = Seat(players, now);
+        var (left, right) = (table.Left, table.Right);
         string player = players[0].Name;
 
         table.ClickUntil([play], () => table.Logged("is created") > 0);
@@ -117,7 +103,7 @@ public sealed class TwoWindowsTests : IDisposable
             table.ClickUntil([], () => table.Logged($"{player} says") > said, left);
         }
 
-        Assert.All(server.Lines.Where(line => line.Contains($"{player} says")), line => Assert.EndsWith($"says {GoodLuck}", line));
+        Assert.All(table.Server.Lines.Where(line => line.Contains($"{player} says")), line => Assert.EndsWith($"says {GoodLuck}", line));
         table.AssertClean();
 
         int RivalTurns() => table.Logged("is on turn") - table.Logged($"{player} is on turn");
@@ -168,9 +154,30 @@ public sealed class TwoWindowsTests : IDisposable
         }
     }
 
-    /// <summary>The server and the two windows at one match.</summary>
-    private sealed class Table(ChildProcess server, PlayerWindow left, PlayerWindow right)
+    /// <summary>Starts the server alone, on the rehearsal's clock, and the two players' windows.</summary>
+    private Table Seat((string Profile, string Name)[] players, DateTimeOffset now, params string[] options)
     {
+        string[] all = [.. PatientServer, .. options, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
+        var server = ChildProcess.StartServer(folder.FullName, out var address, all);
+        return new Table(server, new PlayerWindow(players[0].Profile, address, place: 0), new PlayerWindow(players[1].Profile, address, place: 1));
+    }
+
+    /// <summary>The server and the two windows at one match.</summary>
+    private sealed class Table(ChildProcess server, PlayerWindow left, PlayerWindow right) : IDisposable
+    {
+        public ChildProcess Server => server;
+
+        public PlayerWindow Left => left;
+
+        public PlayerWindow Right => right;
+
+        public void Dispose()
+        {
+            right.Dispose();
+            left.Dispose();
+            server.Dispose();
+        }
+
         public int Logged(string text) => server.Lines.Count(line => line.Contains(text));
 
         /// <summary>Fails only when the server has had nothing to tell of the match for a long time.</summary>

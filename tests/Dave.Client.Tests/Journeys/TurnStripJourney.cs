@@ -157,15 +157,16 @@ public sealed class TurnStripJourney : OnlineTest
     }
 
     [Theory]
-    [InlineData("QuickChat")]
-    [InlineData("Seat3")]
-    [InlineData("TextChat")]
-    [InlineData("Profile")]
-    [InlineData("Rules")]
-    [InlineData("MatchSettings")]
-    public void A_press_in_the_frame_a_panel_folds_reaches_nothing(string opener)
+    [InlineData(Languages.English, "QuickChat")]
+    [InlineData(Languages.English, "Seat3")]
+    [InlineData(Languages.English, "TextChat")]
+    [InlineData(Languages.English, "Profile")]
+    [InlineData(Languages.Persian, "Profile")]
+    [InlineData(Languages.English, "Rules")]
+    [InlineData(Languages.English, "MatchSettings")]
+    public void A_press_in_the_frame_a_panel_folds_reaches_nothing(Languages language, string opener)
     {
-        using var game = InMenu(arrange: account => account.Player.Level = 2);
+        using var game = InMenu(language, account => account.Player.Level = 2);
         using var rival = StartDuel(game, (own, other) => own.Match.FirstSeat = other);
         UntilTurnOf(game, rival.Seat!);
         Open(game, opener);
@@ -184,6 +185,7 @@ public sealed class TurnStripJourney : OnlineTest
         }
 
         game.Wait(0.5f);
+        game.Shot($"chat/folded-{opener}");
         Assert.DoesNotContain(
             game.Network.Sent.Skip(sent).OfType<ExtensionRequest>(), request => request.Cmd != CMD.PingRequest);
         Assert.True(IsOpen(game, opener), $"{opener} closed under the press.");
