@@ -26,7 +26,10 @@ internal sealed class Steadiness
             Leave(receiver, now);
     }
 
-    /// <summary>Notes what has moved, appeared or gone in the last frame, as of that frame's time.</summary>
+    /// <summary>
+    /// Notes what has moved, appeared or gone in the last frame, as of that frame's time. A receiver keeps the place where it
+    /// came to stand until it is further from it than a look's worth, so that a slow drift adds up and a pulse does not.
+    /// </summary>
     public void Sample(double now)
     {
         while (vacated.Count > 0 && now - vacated[0].At > Memory)
@@ -36,17 +39,24 @@ internal sealed class Steadiness
         foreach (var receiver in live)
         {
             var place = PlaceOf(receiver);
-            if (place is { } shown && receiver.Place is { } before && !IsNear(before, shown))
+            if (place == null)
             {
-                vacated.Add((before, receiver.Node, changedAt));
-                receiver.SteadySince = changedAt;
-            }
-            else if (place == null)
                 Leave(receiver, changedAt);
-            else if (receiver.Place == null && receiver.SteadySince < sampledAt)
-                receiver.SteadySince = changedAt;
-
-            receiver.Place = place;
+            }
+            else if (receiver.Place is { } before)
+            {
+                if (IsNear(before, place.Value))
+                    continue;
+                vacated.Add((before, receiver.Node, changedAt));
+                (receiver.Place, receiver.SteadySince) = (place, changedAt);
+            }
+            else
+            {
+                // Placed for the first time since it went live, it counts from then; come back into reach, from now.
+                if (receiver.SteadySince < sampledAt)
+                    receiver.SteadySince = changedAt;
+                receiver.Place = place;
+            }
         }
 
         sampledAt = now;

@@ -20,6 +20,7 @@ public sealed class SteadinessTests : EngineTest
     [InlineData("breathes", 0)]
     [InlineData("appears", 1)]
     [InlineData("moves", 1)]
+    [InlineData("drifts slowly", 1)]
     [InlineData("is uncovered", 1)]
     [InlineData("becomes touchable", 1)]
     [InlineData("appears, slowly arming", 2)]
@@ -72,6 +73,14 @@ public sealed class SteadinessTests : EngineTest
                 break;
             case "moves":
                 button.Position += new Vector2(60, 0);
+                break;
+            case "drifts slowly":
+                for (int frame = 0; frame < 5; frame++)
+                {
+                    button.Position += new Vector2(3, 0);
+                    Run();
+                }
+
                 break;
             case "is uncovered":
                 cover.Active = true;
