@@ -10,6 +10,7 @@ public sealed class InputRouter
     private readonly HashSet<Key> pressedKeys = [];
     private readonly Steadiness steadiness = new();
     private List<PointerReceiver> pressed = [];
+    private List<PointerReceiver> draggable = [];
     private PointerReceiver? dragged;
     private Vector2 pressedAt;
 
@@ -103,6 +104,9 @@ public sealed class InputRouter
         // What has just come under the finger was not what the player aimed at: the press passes it by, and one that
         // reaches nothing at all is not seen by those who watch every press either.
         pressed = hits.FindAll(receiver => steadiness.IsSteady(receiver, Pointer, game.Now));
+
+        // A list whose rows are still moving takes the press for a drag, though the row under it does not take it.
+        draggable = [.. WithAncestors(hits).Where(receiver => steadiness.IsSteady(receiver, Pointer, game.Now))];
         PointerPressed = pressed.Count > 0 || (hits.Count == 0 && !steadiness.IsJustLeft(Pointer, game.Now));
         Notify(pressed, receiver => receiver.OnPress(Pointer));
     }
@@ -113,7 +117,7 @@ public sealed class InputRouter
         Pointer = point;
         if (PointerHeld && dragged == null && Vector2.Distance(point, pressedAt) > DragThreshold)
         {
-            dragged = WithAncestors(pressed).FirstOrDefault(receiver => receiver.TakesDrag(point - pressedAt));
+            dragged = draggable.FirstOrDefault(receiver => receiver.IsLive && receiver.TakesDrag(point - pressedAt));
             if (dragged != null)
                 EndPress();
         }
@@ -136,7 +140,7 @@ public sealed class InputRouter
     private void EndPress()
     {
         var released = pressed;
-        pressed = [];
+        (pressed, draggable) = ([], []);
         Notify(released, receiver => receiver.OnRelease());
     }
 }

@@ -8,8 +8,11 @@ namespace Dave.Engine;
 /// </summary>
 internal sealed class Steadiness
 {
-    /// <summary>Less than this, in canvas units, is a look, as a breath or the end of a pop, not a move.</summary>
+    /// <summary>A shift of its middle by less than this, in canvas units, is a look, as the end of a pop, not a move.</summary>
     private const float Tolerance = 8;
+
+    /// <summary>A change of size by less than this share is a look too, as a breath or a pulse.</summary>
+    private const float SizeTolerance = 0.2f;
 
     /// <summary>Longer than any receiver's moment.</summary>
     private const double Memory = 2;
@@ -95,8 +98,9 @@ internal sealed class Steadiness
     }
 
     private static bool IsNear(Rect a, Rect b) =>
-        Math.Abs(a.Left - b.Left) < Tolerance && Math.Abs(a.Top - b.Top) < Tolerance
-        && Math.Abs(a.Right - b.Right) < Tolerance && Math.Abs(a.Bottom - b.Bottom) < Tolerance;
+        Vector2.Distance(a.Centre, b.Centre) < Tolerance && IsAbout(a.Width, b.Width) && IsAbout(a.Height, b.Height);
+
+    private static bool IsAbout(float a, float b) => Math.Abs(a - b) <= SizeTolerance * Math.Max(a, b);
 
     private void Leave(PointerReceiver receiver, double now)
     {

@@ -64,7 +64,7 @@ public sealed class SteadinessTests : EngineTest
         switch (change)
         {
             case "breathes":
-                button.Scale = new Vector2(1.03f);
+                button.Scale = new Vector2(1.12f);
                 break;
             case "appears" or "appears, slowly arming":
                 button.Active = false;
