@@ -56,7 +56,14 @@ internal sealed partial class Pilot
         GameActions.TosRequestDataAction -= NoteRoll;
         scene = null;
         OnServer(seat => seat.Match.Finish(seat, isForced: true));
-        Tap("ok");
+
+        // What the result brings may come over its button, and has its own.
+        Until(() => Scenes.Current.Name == SceneNames.Menu, () =>
+        {
+            if (FindReachable(Game.Current.Root, "ok") is { } ok && Input.TakesPressAt(ok.CanvasPosition))
+                Tap(ok);
+            Wait(0.5f);
+        });
         UntilHome();
     });
 

@@ -89,11 +89,13 @@ internal sealed partial class Pilot : IWindowContent
         });
     });
 
-    /// <summary>Waits until the node of that name can be reached, and clicks it.</summary>
+    /// <summary>Waits until the node of that name can be reached and has stood still for a press, and clicks it.</summary>
     public void Tap(string name)
     {
         Node? target = null;
-        Until(() => (target = FindReachable(Game.Current.Root, name)) != null, what: name);
+        Until(
+            () => (target = FindReachable(Game.Current.Root, name)) != null && Input.TakesPressAt(target.CanvasPosition),
+            what: name);
         Tap(target!);
     }
 

@@ -10,6 +10,9 @@ public sealed class TwoWindowsTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(80);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.3);
 
+    /// <summary>"Good luck!", on the strip of the phrase picker.</summary>
+    private const int GoodLuck = 1050;
+
     /// <summary>However slow the machine, no bot takes the second seat and no turn runs out.</summary>
     private static readonly string[] PatientServer =
     [
@@ -24,15 +27,11 @@ public sealed class TwoWindowsTests : IDisposable
     [WindowFact]
     public void Two_windows_find_each_other_and_take_turns()
     {
-        var (players, play, board, _, now) = Rehearse();
-        string[] options = [.. PatientServer, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
-        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
-        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
-        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
-        var table = new Table(server, left, right);
+        var (players, play, board, _, _, now) = Rehearse();
+        using var table = Seat(players, now);
 
         table.ClickUntil([play], () => table.Logged("is created") > 0);
-        string seating = server.Lines.Single(line => line.Contains("is created"));
+        string seating = table.Server.Lines.Single(line => line.Contains("is created"));
         Assert.All(players, player => Assert.Contains(player.Name, seating));
 
         // The server takes only the click that is due. A move takes a six, which comes soon enough.
@@ -47,16 +46,9 @@ public sealed class TwoWindowsTests : IDisposable
     [WindowFact]
     public void What_the_player_opens_on_turn_leaves_the_dice_and_the_seeds_within_reach()
     {
-        var (players, play, board, openers, now) = Rehearse();
-        string[] options =
-        [
-            .. PatientServer, "--values:turnTime", $"{new GameValueSettings().TurnTime}",
-            $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}",
-        ];
-        using var server = ChildProcess.StartServer(folder.FullName, out var address, options);
-        using var left = new PlayerWindow(players[0].Profile, address, place: 0);
-        using var right = new PlayerWindow(players[1].Profile, address, place: 1);
-        var table = new Table(server, left, right);
+        var (players, play, board, openers, _, now) = Rehearse();
+        using var table = Seat(players, now, "--values:turnTime", $"{new GameValueSettings().TurnTime}");
+        var (left, right) = (table.Left, table.Right);
         string player = players[0].Name;
 
         table.ClickUntil([play], () => table.Logged("is created") > 0);
@@ -84,6 +76,40 @@ public sealed class TwoWindowsTests : IDisposable
     }
 
     /// <summary>
+    /// The phrase picker folded into the strip on the player's turn stays a strip as the turn passes, so a click on a phrase
+    /// of the strip just as the turn passes says that phrase, and no other.
+    /// </summary>
+    [WindowFact]
+    public void A_phrase_clicked_on_the_strip_as_the_turn_passes_is_the_one_said()
+    {
+        var (players, play, board, openers, phrase, now) = Rehearse();
+        using var table = Seat(players, now);
+        var (left, right) = (table.Left, table.Right);
+        string player = players[0].Name;
+
+        table.ClickUntil([play], () => table.Logged("is created") > 0);
+        for (var (said, turns) = (0, 0); said < 2; said++, turns = table.Logged($"{player} is on turn"))
+        {
+            table.ClickUntil(board, () => table.Logged($"{player} is on turn") > turns, right);
+            left.Click(openers[0]);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            // The click comes as the turn passes: as soon as the server has passed it, and again a moment later.
+            int rivalTurns = RivalTurns();
+            table.ClickUntil(board, () => RivalTurns() > rivalTurns, left);
+            left.Click(phrase);
+            Thread.Sleep(TimeSpan.FromSeconds(0.05));
+            left.Click(phrase);
+            table.ClickUntil([], () => table.Logged($"{player} says") > said, left);
+        }
+
+        Assert.All(table.Server.Lines.Where(line => line.Contains($"{player} says")), line => Assert.EndsWith($"says {GoodLuck}", line));
+        table.AssertClean();
+
+        int RivalTurns() => table.Logged("is on turn") - table.Logged($"{player} is on turn");
+    }
+
+    /// <summary>
     /// Has won enough cups to meet people, and the level that opens the text chat, and has no gems, for which re-rolls would
     /// be offered.
     /// </summary>
@@ -94,8 +120,12 @@ public sealed class TwoWindowsTests : IDisposable
     }
 
     /// <summary>Makes the two profiles and the server's data without a window, and finds out where to click.</summary>
-    /// <remarks>The openers are those of the phrase picker, of the rival's options and of the text chat.</remarks>
-    private ((string Profile, string Name)[] Players, Vector2 Play, Vector2[] Board, Vector2[] Openers, DateTimeOffset Now) Rehearse()
+    /// <remarks>
+    /// The openers are those of the phrase picker, of the rival's options and of the text chat; the phrase is one on the
+    /// picker's strip.
+    /// </remarks>
+    private ((string Profile, string Name)[] Players, Vector2 Play, Vector2[] Board, Vector2[] Openers, Vector2 Phrase,
+        DateTimeOffset Now) Rehearse()
     {
         using var game = GameDriver.InMenu(new DriverOptions { ProfileFolder = folder.FullName });
         var play = game.Find("homePlay").CanvasPosition;
@@ -111,7 +141,10 @@ public sealed class TwoWindowsTests : IDisposable
             .. squares.Select(square => board.ToCanvas(BoardLayout.PositionOf(square))),
         ];
         Vector2[] openers = [.. new[] { "QuickChat", "Seat3", "TextChat" }.Select(name => game.Find(name).CanvasPosition)];
-        return ([Install("left"), Install("right")], play, points, openers, game.Clock.GetUtcNow());
+        game.Tap("QuickChat");
+        game.Wait(0.5f);
+        var phrase = game.Find($"TurnStrip/{ChatRules.TextKeyOf(GoodLuck)}").CanvasPosition;
+        return ([Install("left"), Install("right")], play, points, openers, phrase, game.Clock.GetUtcNow());
 
         (string, string) Install(string name)
         {
@@ -121,9 +154,30 @@ public sealed class TwoWindowsTests : IDisposable
         }
     }
 
-    /// <summary>The server and the two windows at one match.</summary>
-    private sealed class Table(ChildProcess server, PlayerWindow left, PlayerWindow right)
+    /// <summary>Starts the server alone, on the rehearsal's clock, and the two players' windows.</summary>
+    private Table Seat((string Profile, string Name)[] players, DateTimeOffset now, params string[] options)
     {
+        string[] all = [.. PatientServer, .. options, $"--server:clockOffset={now - TimeProvider.System.GetUtcNow()}"];
+        var server = ChildProcess.StartServer(folder.FullName, out var address, all);
+        return new Table(server, new PlayerWindow(players[0].Profile, address, place: 0), new PlayerWindow(players[1].Profile, address, place: 1));
+    }
+
+    /// <summary>The server and the two windows at one match.</summary>
+    private sealed class Table(ChildProcess server, PlayerWindow left, PlayerWindow right) : IDisposable
+    {
+        public ChildProcess Server => server;
+
+        public PlayerWindow Left => left;
+
+        public PlayerWindow Right => right;
+
+        public void Dispose()
+        {
+            right.Dispose();
+            left.Dispose();
+            server.Dispose();
+        }
+
         public int Logged(string text) => server.Lines.Count(line => line.Contains(text));
 
         /// <summary>Fails only when the server has had nothing to tell of the match for a long time.</summary>

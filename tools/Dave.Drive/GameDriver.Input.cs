@@ -7,7 +7,10 @@ public sealed partial class GameDriver
 
     private static InputRouter Router => Game.Current.Input;
 
-    /// <summary>Waits until the target can be reached and lies still, scrolling to it if need be, and clicks it.</summary>
+    /// <summary>
+    /// Waits until the target can be reached and has stood still for the moment that a press needs, scrolling to it if need
+    /// be, and clicks it.
+    /// </summary>
     public void Tap(string target, float timeout = DefaultTimeout) => TapAt(Reach(() => Matches(target), target, timeout));
 
     public void Tap(IElement element, float timeout = DefaultTimeout) =>
@@ -21,6 +24,13 @@ public sealed partial class GameDriver
     {
         PressAt(point);
         Release();
+    }
+
+    /// <summary>Clicks a point of the canvas once what lies there has stood still for the moment that a press needs.</summary>
+    public void TapWhenSteady(Vector2 point, float timeout = DefaultTimeout)
+    {
+        Until(() => Input.TakesPressAt(point), timeout, $"what lies at {point} to stand still");
+        TapAt(point);
     }
 
     /// <summary>Presses the target until <see cref="Release"/>.</summary>
@@ -114,7 +124,7 @@ public sealed partial class GameDriver
                 if (nodes.Count > 0 && !nodes.Exists(CanTap))
                     ScrollIntoView(nodes[0]);
                 point = nodes.Find(CanTap)?.CanvasPosition;
-                return (point - before)?.Length() < Still;
+                return point is { } at && (at - before)?.Length() < Still && Input.TakesPressAt(at);
             },
             timeout,
             $"a chance to tap {what}");

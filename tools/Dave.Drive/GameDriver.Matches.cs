@@ -66,7 +66,7 @@ public sealed partial class GameDriver
         Until(() => BaseGameManager.Instance is { CurrentGameState: GameState.WaitTos }, LongestRound);
         byte[]? movable = null;
         GameActions.TosRequestDataAction += Note;
-        TapAt(Get<DiceHolder>().Node.CanvasPosition);
+        TapWhenSteady(Get<DiceHolder>().Node.CanvasPosition);
         Until(() => movable != null);
         GameActions.TosRequestDataAction -= Note;
         return movable!;
@@ -78,7 +78,7 @@ public sealed partial class GameDriver
     public void MoveOnline(byte seedId)
     {
         var match = Get<OnlineGameManager>();
-        TapAt(match.Board.GetSeed(seedId)!.Node.Find<Button>()!.Node.CanvasPosition);
+        TapWhenSteady(match.Board.GetSeed(seedId)!.Node.Find<Button>()!.Node.CanvasPosition);
         Until(() => match.CurrentGameState != GameState.WaitMove);
     }
 }

@@ -17,6 +17,9 @@ public static class Input
         set => Router.Focus = value;
     }
 
+    /// <summary>Whether a press at a point of the canvas now would reach all that lies there, which has stood still.</summary>
+    public static bool TakesPressAt(Vector2 point) => Router.TakesPressAt(point);
+
     private static InputRouter Router => Game.Current.Input;
 
     /// <summary>While a text field has the focus, it alone gets the keys, except Escape.</summary>

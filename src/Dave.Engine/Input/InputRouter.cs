@@ -8,7 +8,9 @@ public sealed class InputRouter
     private readonly Game game;
     private readonly Queue<Action> events = [];
     private readonly HashSet<Key> pressedKeys = [];
+    private readonly Steadiness steadiness = new();
     private List<PointerReceiver> pressed = [];
+    private List<PointerReceiver> draggable = [];
     private PointerReceiver? dragged;
     private Vector2 pressedAt;
 
@@ -55,6 +57,14 @@ public sealed class InputRouter
 
     internal bool WasPressed(Key key) => pressedKeys.Contains(key);
 
+    /// <summary>Whether a press at the point now would reach all that lies there.</summary>
+    internal bool TakesPressAt(Vector2 point)
+    {
+        return Picking.At(point).TrueForAll(receiver => steadiness.IsSteady(receiver, point, game.Now));
+    }
+
+    internal void Track(PointerReceiver receiver, bool live) => steadiness.Track(receiver, live, game.Now);
+
     internal void CancelPress() => events.Enqueue(() => Release(click: false));
 
     internal void Dispatch()
@@ -63,6 +73,7 @@ public sealed class InputRouter
         pressedKeys.Clear();
         if (Focus is { Node.ActiveInScene: false })
             Focus = null;
+        steadiness.Sample(game.Now);
         while (events.TryDequeue(out var deliver))
             deliver.Raise();
     }
@@ -85,10 +96,18 @@ public sealed class InputRouter
     private void Press()
     {
         Release(click: false);
-        (PointerHeld, PointerPressed, pressedAt) = (true, true, Pointer);
-        pressed = Picking.At(Pointer);
-        if (Focus != null && !pressed.Exists(receiver => receiver.Node == Focus.Node))
+        (PointerHeld, pressedAt) = (true, Pointer);
+        var hits = Picking.At(Pointer);
+        if (Focus != null && !hits.Exists(receiver => receiver.Node == Focus.Node))
             Focus = null;
+
+        // What has just come under the finger was not what the player aimed at: the press passes it by, and one that
+        // reaches nothing at all is not seen by those who watch every press either.
+        pressed = hits.FindAll(receiver => steadiness.IsSteady(receiver, Pointer, game.Now));
+
+        // A list whose rows are still moving takes the press for a drag, though the row under it does not take it.
+        draggable = [.. WithAncestors(hits).Where(receiver => steadiness.IsSteady(receiver, Pointer, game.Now))];
+        PointerPressed = pressed.Count > 0 || (hits.Count == 0 && !steadiness.IsJustLeft(Pointer, game.Now));
         Notify(pressed, receiver => receiver.OnPress(Pointer));
     }
 
@@ -98,7 +117,7 @@ public sealed class InputRouter
         Pointer = point;
         if (PointerHeld && dragged == null && Vector2.Distance(point, pressedAt) > DragThreshold)
         {
-            dragged = WithAncestors(pressed).FirstOrDefault(receiver => receiver.TakesDrag(point - pressedAt));
+            dragged = draggable.FirstOrDefault(receiver => receiver.IsLive && receiver.TakesDrag(point - pressedAt));
             if (dragged != null)
                 EndPress();
         }
@@ -121,7 +140,7 @@ public sealed class InputRouter
     private void EndPress()
     {
         var released = pressed;
-        pressed = [];
+        (pressed, draggable) = ([], []);
         Notify(released, receiver => receiver.OnRelease());
     }
 }

@@ -6,6 +6,20 @@ namespace Dave.Engine;
 /// </summary>
 public abstract class PointerReceiver : Component
 {
+    /// <summary>How long what has just appeared, moved or changed form stands before a press reaches it.</summary>
+    public const float DefaultSteadySeconds = 0.3f;
+
+    /// <summary>
+    /// How long it must have stood where it stands, unmoved, before a press reaches it; longer where a tap aimed at what
+    /// it springs up beside may land on it.
+    /// </summary>
+    public float SteadySeconds { get; set; } = DefaultSteadySeconds;
+
+    /// <summary>Where it took the pointer on the canvas in the last frame drawn; none while it cannot be hit.</summary>
+    internal Rect? Place { get; set; }
+
+    internal double SteadySince { get; set; }
+
     /// <summary>Gets the press, and lets what lies behind get it too.</summary>
     public bool PassesThrough { get; set; }
 

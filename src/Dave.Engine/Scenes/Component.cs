@@ -120,6 +120,8 @@ public abstract class Component : IElement
         IsLive = live;
         if (live)
             Game.Current.Components.Add(this);
+        if (this is PointerReceiver receiver)
+            Game.Current.Input.Track(receiver, live);
         Guard(live ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 

@@ -28,6 +28,7 @@ public sealed class QuickChatFeature(GameServer server) : Feature(server)
         var price = Server.Get<BattlePassFeature>().HasPass(account) ? 0 : PriceOf((ChatCategoryPage)category);
         Items.Charge(account, Item.Coins(price));
         seat.Match.Push(CMD.ChatInGame, Bubble(seat, id));
+        Server.Log.LogDebug("Match {Id}: {Seat} says {Phrase}", seat.Match.Id, seat, id);
         Server.Get<BotChatterFeature>().Answer(seat.Match);
         return Reply.Done().PutInt("coin", price);
     }

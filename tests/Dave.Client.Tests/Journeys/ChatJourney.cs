@@ -259,7 +259,7 @@ public sealed class ChatJourney : OnlineTest
         if (opener == "PlayerOptionsProfile")
         {
             game.Tap("Seat3");
-            game.Tap(Choice(game, "Profile"));
+            game.Tap(SeatChoice(game, "Profile"));
         }
         else
         {
@@ -320,11 +320,14 @@ public sealed class ChatJourney : OnlineTest
         if (opener != "TextChat")
             return;
 
-        // What was typed goes out from the strip, and once the turn is over the sheet is back.
+        // What was typed goes out from the strip, which stays a strip after the turn until the player unfolds it.
         game.Tap("Send");
         Assert.Equal("Hi", Assert.Single(rival.TakePushes(CMD.ChatMessage)).GetString("message"));
         game.PlayOnlineTurn();
         UntilTurnOf(game, rival.Seat!);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("GameChatPanel/Panel"));
+        game.Tap("GameChatPanel/StripUnfold");
         Assert.True(game.Sees("GameChatPanel/Panel") && game.Get<GameChatPanel>().IsPanelOpen);
     }
 
@@ -371,25 +374,18 @@ public sealed class ChatJourney : OnlineTest
 
         game.Tap("Seat3");
         game.Wait(0.3f);
-        game.Tap(Choice(game, "Report"));
-        game.Tap(Choice(game, "AddFriend"));
-        Assert.False(game.CanTap(Choice(game, "Report")) || game.CanTap(Choice(game, "AddFriend")));
+        game.Tap(SeatChoice(game, "Report"));
+        game.Tap(SeatChoice(game, "AddFriend"));
+        Assert.False(game.CanTap(SeatChoice(game, "Report")) || game.CanTap(SeatChoice(game, "AddFriend")));
         Assert.Empty(game.Network.Requests(CMD.ReportChatMessage).Concat(game.Network.Requests(CMD.Friends)));
 
-        game.Tap(Choice(game, "Profile"));
+        game.Tap(SeatChoice(game, "Profile"));
 
-        // On the player's turn it waits aside, open, until the turn is over.
-        Assert.True(game.Get<Profile>().IsOpen);
-        if (Match.CanLocalyPlay(Match.CurrentTurn))
-            game.PlayOnlineTurn();
+        // Asked for, it shows at once, also on the player's turn.
         game.Until($"Profile/{Match.GetPlayer(3).PlayerName}");
         game.Wait(0.6f);
         game.Shot("chat/bot-profile");
     }
-
-    /// <summary>A seat option, in whichever form it shows: on the player's turn it is on the strip.</summary>
-    private static string Choice(GameDriver game, string name) =>
-        game.Sees($"PlayerOptions/Strip{name}") ? $"PlayerOptions/Strip{name}" : $"PlayerOptions/{name}";
 
     private static List<string> Listed(GameDriver game) =>
         [.. game.Get<ChatMessagesScrollView>().Messages.Select(message => message.Message)];

@@ -56,6 +56,36 @@ public sealed partial class CompetitionJourney
     }
 
     [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Persian)]
+    public void The_match_prizes_asked_for_on_the_players_turn_show_at_once_and_step_aside_on_the_next(Languages language)
+    {
+        using var game = GameDriver.InMenu(language, Entered(Running, score: 100));
+        OpenEvent(game, "OngoingBanner");
+        Settle(game, "entered");
+        Search(game);
+        game.EnterOnlineMatch(own => own.Rig(3));
+        var match = game.Get<OnlineGameManager>();
+        bool IsOwnTurn() => match.CanLocalyPlay(match.CurrentTurn) && match.CurrentGameState == GameState.WaitTos;
+        game.PlayOnlineTurn();
+        game.Until(() => !IsOwnTurn());
+        game.Until(IsOwnTurn, 60);
+
+        game.Tap("--");
+        game.Until("TournamentPopupInfoInGame", 1);
+        Assert.True(IsOwnTurn());
+
+        // Still open as the next turn of the player's begins, it waits on the strip under its name, to come back from there.
+        game.Until(() => !IsOwnTurn(), 60);
+        game.Until(IsOwnTurn, 60);
+        game.Wait(0.6f);
+        Assert.False(game.Sees("TournamentPopupInfoInGame"));
+        game.Shot("competition/match-prizes-aside");
+        game.Tap("TournamentStrip/StripUnfold");
+        game.Until("TournamentPopupInfoInGame", 1);
+    }
+
+    [Theory]
     [InlineData(Languages.English, 1, 0.9)]
     [InlineData(Languages.Persian, 2, 1.4)]
     public void Points_fly_to_the_score_once_the_seed_has_stopped(Languages language, int booster, double flight)

@@ -263,7 +263,8 @@ public sealed partial class FriendsJourney : OnlineTest
         game.EnterOnlineMatch();
         var bot = Match.GetPlayer(3);
         game.Tap("Seat3");
-        game.Tap("PlayerOptionsProfile");
+        game.Wait(0.6f);
+        game.Tap(SeatChoice(game, "Profile"));
         game.Until($"Profile/{bot.PlayerName}");
 
         var request = Assert.Single(game.Network.Requests(CMD.Profile));

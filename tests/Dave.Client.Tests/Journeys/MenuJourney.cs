@@ -166,7 +166,7 @@ public sealed partial class MenuJourney
     private static void Slide(GameDriver game, string slider, float fraction)
     {
         var node = game.Find($"Well/{slider}Slider");
-        game.TapAt(node.ToCanvas(new Vector2((fraction - 0.5f) * node.Rect.Width * MultiLanguage.Pick(1, -1), 0)));
+        game.TapWhenSteady(node.ToCanvas(new Vector2((fraction - 0.5f) * node.Rect.Width * MultiLanguage.Pick(1, -1), 0)));
         game.Wait(0.4f);
     }
 }

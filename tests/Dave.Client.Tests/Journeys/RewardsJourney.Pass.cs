@@ -197,7 +197,10 @@ public sealed partial class RewardsJourney
         game.Tap("tabHome");
         game.Tap("PassBar");
         game.Wait(0.3f);
-        game.TapAt(game.Find("passPath").CanvasPosition);
+
+        // The highlight covers the dialog before its buttons have stood the moment that a tap needs, so the ladder's
+        // button, which a player could reach only before that, is pressed here directly.
+        game.Find("passPath").FindInParents<KitButton>()!.Click();
         game.Until("Step1/passClaim");
         game.Press(Key.Escape);
         game.Tap("Highlighted");

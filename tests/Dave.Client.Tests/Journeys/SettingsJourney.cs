@@ -97,6 +97,11 @@ public sealed class SettingsJourney
         Relogin(game);
         Assert.Equal(first, PlayerData.DbId);
 
+        // The menu goes on to promote the tournament that this login has not seen.
+        game.Wait(1);
+        if (game.Sees("TournamentPromoteBtn"))
+            game.Press(Key.Escape);
+
         game.Network.InterceptMessage = message => message is ExtensionResponse { Cmd: CMD.GooglePlayGames }
             ? new ExtensionResponse(CMD.GooglePlayGames, Reply.Error(OperationCode.ExceptionError))
             : message;

@@ -32,6 +32,10 @@ public abstract class OnlineTest
         return rival;
     }
 
+    /// <summary>A seat option, in whichever form it shows: on the player's turn it is on the strip.</summary>
+    protected static string SeatChoice(GameDriver game, string name) =>
+        game.Sees($"PlayerOptions/Strip{name}") ? $"PlayerOptions/Strip{name}" : $"PlayerOptions/{name}";
+
     protected static void UntilTurnOf(GameDriver game, Seat seat) =>
         game.Until(() => seat.Match.Turns.Current == seat && Match.CurrentTurn == seat.Index);
 }

@@ -35,7 +35,10 @@ internal sealed partial class Monkey
         // A match takes many more actions than a dialog, and those of play itself are not counted.
         for (int turn = 0; turn < 40 && IsMatchInFront && Chance(0.88); turn++)
         {
-            TakeTurn();
+            if (IsOnlineMatchOn && Chance(0.35))
+                TapAroundTurnChange();
+            else
+                TakeTurn();
             Pass(Between(0.2f, 1));
         }
 

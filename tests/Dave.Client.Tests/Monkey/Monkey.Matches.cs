@@ -10,24 +10,23 @@ internal sealed partial class Monkey
     /// <returns>False when the match does not wait for the player.</returns>
     private bool TakeTurn()
     {
-        if (!IsMatchInFront)
-            return false;
-
-        Node? target = BaseGameManager.Instance switch
-        {
-            { CurrentGameState: GameState.WaitTos } => Scenes.Find<DiceHolder>()?.Node,
-            { CurrentGameState: GameState.WaitMove } match => match.Board.State.Seeds
-                .Where(place => place.OwnerIndex == match.CurrentTurn).OrderBy(_ => random.Next())
-                .Select(place => match.Board.GetSeed(place.Id)?.Node.Find<Button>()?.Node).First(),
-            _ => null,
-        };
-        if (target == null)
+        if (!IsMatchInFront || TurnTarget() is not { } target)
             return false;
 
         Note($"play {target.Name}");
         game.TapAt(target.CanvasPosition);
         return true;
     }
+
+    /// <summary>The dice, or one of the seeds that may move.</summary>
+    private Node? TurnTarget() => BaseGameManager.Instance switch
+    {
+        { CurrentGameState: GameState.WaitTos } => Scenes.Find<DiceHolder>()?.Node,
+        { CurrentGameState: GameState.WaitMove } match => match.Board.State.Seeds
+            .Where(place => place.OwnerIndex == match.CurrentTurn).OrderBy(_ => random.Next())
+            .Select(place => match.Board.GetSeed(place.Id)?.Node.Find<Button>()?.Node).First(),
+        _ => null,
+    };
 
     private void ShortenNewMatch()
     {

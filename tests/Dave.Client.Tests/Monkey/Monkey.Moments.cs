@@ -18,7 +18,8 @@ internal sealed partial class Monkey
     private float settledSeconds;
     private int boughtTwice, claimedAndLeft, holdingsChecked;
 
-    private string Moments => $"bought twice {boughtTwice}, claimed and left {claimedAndLeft}, checked {holdingsChecked}";
+    private string Moments =>
+        $"bought twice {boughtTwice}, claimed and left {claimedAndLeft}, tapped as the turn changed {turnTaps}, checked {holdingsChecked}";
 
     /// <summary>Plays one of the moments, when what it needs is on the screen.</summary>
     /// <returns>False when none could be played.</returns>

@@ -34,7 +34,7 @@ internal sealed partial class Monkey
     /// <summary>A tap that comes before the screen has answered the last one may rightly be lost, and promises nothing.</summary>
     private void Promise(PointerReceiver target)
     {
-        bool isAfterAnswer = seconds - lastTapSeconds > AnswerSeconds;
+        bool isAfterAnswer = seconds - lastTapSeconds > AnswerSeconds && Input.TakesPressAt(target.Node.CanvasPosition);
         lastTapSeconds = seconds;
         if (isAfterAnswer && Scenes.Current.Name == SceneNames.Menu && Array.IndexOf(Promising, target.Node.Name) >= 0)
             promise = (target.Node.Path, seconds + PromiseSeconds, Dialogs.PeekFront(), Scenes.Current);

@@ -55,13 +55,14 @@ public sealed class RequestTests : IDisposable
         game.Until("Retry");
         Assert.False(SfsManager.CanSendRequest(Cmd));
 
+        // Whether the waiting request is still in the book or already on its way as the login scene starts depends on the
+        // frame in which the line comes back, so the book is read once it has been answered.
         game.Server.Start();
         game.Tap("Retry");
-        game.Until(() => Scenes.Current.Name == SceneNames.Login);
-        Assert.True(SfsManager.CanSendRequest(Cmd));
         game.UntilScene(SceneNames.Menu);
         game.Wait(1);
         Assert.Equal(["waiting"], answered);
+        Assert.True(SfsManager.CanSendRequest(Cmd));
     }
 
     [Fact]

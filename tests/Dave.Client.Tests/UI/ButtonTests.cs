@@ -6,14 +6,18 @@ public sealed class ButtonTests : IDisposable
     private readonly Node node = new Node("Go").Sized(200).At(100, 300);
     private int clicks;
 
-    public ButtonTests() => Scenes.Current.Add(node.With(new Button(() => clicks++), new UIButton
+    public ButtonTests()
     {
-        MoveIn = new(DirectionEnum.Top, DirectionEnum.Center, 0.6f),
-        ScaleIn = new(1, 1.3f, 0.6f),
-        Vibrate = 3,
-        RotateIn = new(0, 15, 0.2f),
-        DisableButtonInterval = 0.5f,
-    }));
+        Scenes.Current.Add(node.With(new Button(() => clicks++), new UIButton
+        {
+            MoveIn = new(DirectionEnum.Top, DirectionEnum.Center, 0.6f),
+            ScaleIn = new(1, 1.3f, 0.6f),
+            Vibrate = 3,
+            RotateIn = new(0, 15, 0.2f),
+            DisableButtonInterval = 0.5f,
+        }));
+        game.Wait(PointerReceiver.DefaultSteadySeconds);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -40,7 +44,7 @@ public sealed class ButtonTests : IDisposable
         node.Active = true;
 
         Assert.Equal((new Vector2(100, 300), Vector2.One), (node.Position, node.Scale));
-        game.TapAt(node.CanvasPosition);
+        game.TapWhenSteady(node.CanvasPosition);
         Assert.Equal(2, clicks);
     }
 
@@ -54,7 +58,7 @@ public sealed class ButtonTests : IDisposable
         const float Inside = 2;
         var button = new KitButton(Tone.Green, () => clicks++, Ui.Picture(Icon.Send, 80)).Sized(116);
         Scenes.Current.Add(button.At(-200, 0));
-        game.Wait(0.1f);
+        game.Wait(PointerReceiver.DefaultSteadySeconds);
         var half = button.Node.CanvasRect.Size / 2 - new Vector2(Inside);
 
         game.HoldAt(button.Node.CanvasPosition + new Vector2(across, down) * half);

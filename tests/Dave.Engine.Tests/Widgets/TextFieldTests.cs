@@ -100,6 +100,8 @@ public sealed class TextFieldTests : EngineTest
 
     private static void Click(Vector2 point)
     {
+        // A field that has just appeared takes no press until it has stood for a moment.
+        Game.Current.Update(PointerReceiver.DefaultSteadySeconds);
         Game.Current.Input.MovePointer(Game.Current.Viewport.ToPixels(point));
         Game.Current.Input.PressPointer();
         Game.Current.Input.ReleasePointer();

@@ -32,6 +32,8 @@ public sealed partial class ReRollTosButton
         var countdown = Ui.Picture("Match/CountdownRing").Sized(RingDiameter).Tinted(Tone.Green.Light);
         var spark = Ui.Layer(Ui.Picture("Effects/Sparkle").Sized(22).Straddle(Align.Top, 0, 6)).Sized(RingDiameter);
         var count = Ui.Row(txtReRollsLeft).Padded(new Insets(6, 0)).With(new Plate(Tone.Night, radius: 12) { Lip = 0 });
+        // It springs up beside the dice as the roll begins, where a second tap meant for the dice may land: like anything
+        // that has just appeared, it takes no tap until it has stood for a moment, here as long as it takes to arm.
         this.Sized(Width, Height).OnTap(OnReRoll).Add(body = Ui.Layer(
             Ui.Picture("Match/CountdownRing").Sized(RingDiameter + 6).Tinted(Theme.Ink).At(0, -8),
             new Plate(Tone.Violet, radius: RingDiameter / 2) { Lip = 4 }.Sized(RingDiameter - 10).At(0, -8),
@@ -39,11 +41,11 @@ public sealed partial class ReRollTosButton
             countdown.With(new CircularProgressBar(countdown, spark)).At(0, -8),
             spark.At(0, -8),
             count.Straddle(Align.Bottom, 0, 2)));
+        Node.GetComponent<Button>()!.SteadySeconds = Theme.ArmSeconds;
     }
 
     protected override void OnEnable()
     {
-        shownAt = Time.Now;
         body.Scaled(0.5f).ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
         body.Faded(UnarmedAlpha).FadeTo(1, Theme.ArmSeconds).SetEase(Ease.InQuad);
     }

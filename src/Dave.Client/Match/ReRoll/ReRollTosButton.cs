@@ -9,16 +9,9 @@ public sealed partial class ReRollTosButton : Component
     private int maxCost;
     private int reRollsLeft;
     private int maxAttempts;
-    private double shownAt;
 
     /// <summary>Whether a tap is accepted now.</summary>
     public bool canReroll { get; set; }
-
-    /// <summary>
-    /// It springs up beside the dice as the roll begins, where a second tap meant for the dice may land: it takes no tap until
-    /// it has shown for a moment.
-    /// </summary>
-    public bool IsArmed => Time.Now - shownAt >= Theme.ArmSeconds;
 
     /// <summary>Takes the prices and the count from the local player's seat.</summary>
     public void SetReRollCosts(Player seat)
@@ -40,7 +33,7 @@ public sealed partial class ReRollTosButton : Component
 
     private void OnReRoll()
     {
-        if (!canReroll || !IsArmed)
+        if (!canReroll)
             return;
 
         canReroll = false;

@@ -39,7 +39,10 @@ public sealed class HUD : Component
             Rules,
             RulesButton,
             settings.At(462, TopBarY),
-            Ui.Layer(chat.Dialog, playerOptions, profile).Named("Dialogs"));
+            Ui.Layer(chat.Dialog, playerOptions, profile).Named("Dialogs"),
+            Ui.Layer(
+                StepsAside(profile, Icon.Person, Tone.Orange, "PlayerOptionsProfile").Named("ProfileStrip"),
+                StepsAside(TournamentPopup, Icon.Cup, Tone.Violet, "matchTournamentScore").Named("TournamentStrip")));
     }
 
     public static HUD? Instance { get; private set; }
@@ -70,6 +73,12 @@ public sealed class HUD : Component
     public Node Social { get; } = Ui.Layer().Named("Social");
 
     public VoiceChatManager Voice { get; }
+
+    /// <summary>The strip below the board, which shows one folded panel at a time.</summary>
+    public TurnShelf Shelf { get; } = new();
+
+    /// <summary>Whether the local player is on turn in an online match.</summary>
+    public bool IsOwnTurn { get; private set; }
 
     public static Sprite GetEmptyStar() => Content.Sprite("Match/StarEmpty");
 
@@ -103,7 +112,7 @@ public sealed class HUD : Component
     public bool CloseFrontPanel()
     {
         if (Rules.IsShowing)
-            Rules.ButtonClick();
+            Rules.Hide();
         else if (chatPanel.IsPanelOpen)
             chatPanel.TogglePanelOpen();
         else
@@ -131,18 +140,32 @@ public sealed class HUD : Component
     }
 
     /// <summary>
-    /// What the player opened would cover the board, and a turn that runs out behind it costs a life: while the player is on
-    /// turn, every panel stays open but folds into the strip below the board or steps aside (see <see cref="TurnRoom"/>).
-    /// A match at one table waits for its players, so there what they open stays where it is.
+    /// What the player opened would cover the board, and a turn that runs out behind it costs a life: as the player's turn
+    /// begins, every panel stays open but folds into the strip below the board or steps aside (see <see cref="TurnRoom"/>).
+    /// What the player asks for during the turn shows at once, folded where it can be. When the turn passes nothing unfolds
+    /// or comes back by itself, since the player may be aiming at it: the player unfolds or closes it. A match at one table
+    /// waits for its players, so there what they open stays where it is.
     /// </summary>
     private void OnChangeTurn(byte seat, byte turnTime)
     {
-        bool isOwnTurn = BaseGameManager.Instance is OnlineGameManager online && online.CanLocalyPlay(seat);
-        chatPanel.StepAside(isOwnTurn);
-        Settings.StepAside(isOwnTurn);
-        Rules.StepAside(isOwnTurn);
-        foreach (var dialog in new Dialog[] { chatDialog, playerOptions, profile, TournamentPopup })
-            dialog.StepAside(isOwnTurn);
+        IsOwnTurn = BaseGameManager.Instance is OnlineGameManager online && online.CanLocalyPlay(seat);
+        chatPanel.StepAside(IsOwnTurn);
+        Settings.StepAside(IsOwnTurn);
+        if (!IsOwnTurn)
+            return;
+
+        Rules.StepAside();
+        foreach (var dialog in new Dialog[] { chatDialog, playerOptions, profile, TournamentPopup }.Where(dialog => dialog.IsUp))
+            dialog.StepAside(true);
+    }
+
+    /// <summary>While the dialog stands aside, a strip on the shelf names it, to bring it back or to close it.</summary>
+    private static Node StepsAside(Dialog dialog, Icon icon, Tone tone, string key)
+    {
+        var strip = TurnRoom.Reminder(icon, tone, Ui.Heading(key, 40), () => dialog.StepAside(false), dialog.Close);
+        dialog.AsideChanged += aside => TurnShelf.Put(strip, aside);
+        dialog.ClosingBegan += () => TurnShelf.Put(strip, shown: false);
+        return strip;
     }
 
     /// <summary>What the seat wears, which a server that no longer knows the bot shows in its profile.</summary>

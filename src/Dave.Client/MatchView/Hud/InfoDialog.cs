@@ -30,25 +30,40 @@ public sealed class InfoDialog : Component
     public bool IsAnimating { get; private set; }
 
     /// <summary>
-    /// While the player is on turn the sheet, which covers the lower half of the board, slides away; it comes back when the
-    /// turn is over, and one opened meanwhile waits for that.
+    /// As the player's turn begins the sheet, which covers the lower half of the board, slides away. It stays away until the
+    /// player asks for it again, and then, as when it is asked for during the turn, it shows at once.
     /// </summary>
     public bool IsAside { get; private set; }
 
-    public void StepAside(bool aside)
+    public void StepAside()
     {
-        IsAside = aside;
-        if (IsShowing && !IsAnimating)
-            Slide();
+        if (!IsShowing || IsAside)
+            return;
+        IsAside = true;
+        ShowState();
     }
 
+    /// <summary>Shows the sheet, or hides it if it is in sight.</summary>
     public void ButtonClick()
     {
         if (IsAnimating)
             return;
-        IsAnimating = rect.Active = true;
-        IsShowing = !IsShowing;
-        Toggle.Picture.Sprite = Ui.SpriteOf(IsShowing ? Icon.Down : Icon.Question);
+        if (IsShowing && IsAside)
+            IsAside = false;
+        else
+            IsShowing = !IsShowing;
+        ShowState();
+    }
+
+    public void Hide()
+    {
+        (IsShowing, IsAside) = (false, false);
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        Toggle.Picture.Sprite = Ui.SpriteOf(IsShowing && !IsAside ? Icon.Down : Icon.Question);
         Slide();
     }
 

@@ -6,9 +6,9 @@ public sealed partial class PlayerOptions
     private readonly PlayerName playerName = new(size: 60, maxWidth: 720);
     private readonly RTLText txtLevelText = Ui.Heading(size: 36);
     private readonly PlayerAvatar stripAvatar = new(80);
-    private readonly PlayerName stripName = new(size: 36, maxWidth: 300);
+    private readonly PlayerName stripName = new(size: 36, maxWidth: 220);
     private readonly KitButton muteBtn, reportBtn, addFriendBtn, stripMuteBtn, stripReportBtn, stripAddFriendBtn;
-    private readonly Plate stage;
+    private readonly Plate stage, stripCap;
     private readonly Node strip;
 
     public PlayerOptions()
@@ -23,14 +23,16 @@ public sealed partial class PlayerOptions
 
         // On the player's turn the same choices, each by its icon, fold into a strip below the board.
         Node.Add(strip = TurnRoom.Strip(
+            Unfold,
+            Close,
+            stripCap = TurnRoom.Cap(Ui.Picture(Icon.Menu), Tone.Blue),
             stripAvatar,
             stripName,
             Ui.Spacer(),
             Small("Profile", Tone.Orange, Icon.Person, ProfileButton),
             stripAddFriendBtn = Small("AddFriend", Tone.Green, Icon.AddFriend, AddFriendButton),
             stripMuteBtn = Small("Mute", Tone.Blue, Icon.Mute, MuteButton),
-            stripReportBtn = Small("Report", Tone.Red, Icon.Report, ReportButton),
-            Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
+            stripReportBtn = Small("Report", Tone.Red, Icon.Report, ReportButton)).Hidden());
     }
 
     private KitButton Small(string name, Tone tone, Icon icon, Action<Player> act) =>

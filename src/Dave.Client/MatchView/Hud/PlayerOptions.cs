@@ -1,14 +1,14 @@
 namespace Dave.Client;
 
 /// <summary>What can be done about another player of the match: mute, report, befriend, or look at the profile.</summary>
-public sealed partial class PlayerOptions : Dialog
+public sealed partial class PlayerOptions : FoldingDialog
 {
     private Player? currentPlayer;
 
     public void SetData(Player player)
     {
         currentPlayer = player;
-        stage.Tone = Tone.OfSeat(player.Index);
+        stage.Tone = stripCap.Tone = Tone.OfSeat(player.Index);
         playerAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
         playerName.SetData(player.PlayerName, player.HasPass);
         stripAvatar.SetData(player.Index - 1, player.AvatarId, player.AvatarBorderId, player.HasPass);
@@ -17,12 +17,7 @@ public sealed partial class PlayerOptions : Dialog
         UpdateButtons();
     }
 
-    /// <summary>On the player's turn it folds into a strip below the board, and unfolds when the turn is over.</summary>
-    public override void StepAside(bool aside)
-    {
-        base.StepAside(aside);
-        strip.Active = aside;
-    }
+    protected override Node Strip => strip;
 
     private static void MuteButton(Player player) => HUD.Instance?.MutePlayer(player);
 

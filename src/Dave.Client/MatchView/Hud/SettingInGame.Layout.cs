@@ -23,6 +23,7 @@ public sealed partial class SettingInGame
     private readonly PreferenceToggle[] toggles;
     private readonly IElement[] buttons;
     private bool alongTop;
+    private bool wantsAlongTop;
 
     public SettingInGame(ZoomTweener zoomTweener, Node darknessMask)
     {
@@ -39,7 +40,7 @@ public sealed partial class SettingInGame
             button.Scaled(0).Faded(0);
 
         imgBack = new Plate(Tone.Night, radius: 44) { Glossy = false }.Named("MatchOptions").Scaled(0).Faded(0).With(new Blocker());
-        Arrange();
+        Arrange(alongTop: false);
         btnSetting = Ui.IconButton(Icon.Menu, Tone.Night, BtnClick, 90).Named("MatchSettings").Scaled(FoldedButtonScale);
         this.Add(imgBack).Add(buttons).Add(btnSetting);
 
@@ -56,16 +57,20 @@ public sealed partial class SettingInGame
 
     /// <summary>
     /// While the player is on turn the options unfold to the left along the top bar, which leaves the board and the seats'
-    /// panels free; otherwise down the right edge, below the seats' panels.
+    /// panels free; otherwise down the right edge, below the seats' panels. Open ones move to the top bar as the turn
+    /// begins, but not back when it passes, while the player may be aiming at them: they go down the edge when opened next.
     /// </summary>
     public void StepAside(bool aside)
     {
-        alongTop = aside;
-        Arrange();
+        wantsAlongTop = aside;
+        if (aside || !IsOpen)
+            Arrange(aside);
     }
 
     public void Open()
     {
+        if (alongTop != wantsAlongTop)
+            Arrange(wantsAlongTop);
         IsOpen = true;
         btnSetting.ScaleTo(UnfoldedButtonScale, ButtonSeconds);
         Animate(imgBack, 1, 1, UnfoldSeconds, Ease.OutBack);
@@ -82,8 +87,9 @@ public sealed partial class SettingInGame
             Animate(button, 0, 0, ButtonSeconds);
     }
 
-    private void Arrange()
+    private void Arrange(bool alongTop)
     {
+        this.alongTop = alongTop;
         const float EndPadding = 40;
         float length = (buttons.Length * OptionPitch) + EndPadding;
         foreach (var (index, button) in buttons.Index())

@@ -31,8 +31,17 @@ public class Dialog : Component, IDialog
 
     public bool IsOpen => DialogManager.Instance.IsSelfDialogOpen(this);
 
+    /// <summary>Whether it has stepped aside (see <see cref="StepAside"/>).</summary>
+    public bool IsAside { get; private set; }
+
+    /// <summary>Raised when it steps aside, with true, or comes back, with false.</summary>
+    public event Action<bool>? AsideChanged;
+
+    /// <summary>Raised as its closing begins.</summary>
+    public event Action? ClosingBegan;
+
     /// <summary>True from its opening until its closing begins, on the stack or off it.</summary>
-    protected bool IsUp { get; private set; }
+    public bool IsUp { get; private set; }
 
     protected Node Panel => Node.Children[0];
 
@@ -49,7 +58,13 @@ public class Dialog : Component, IDialog
 
     protected string CloseSoundName { get; set; } = "close";
 
-    public virtual void OpenDialog() => DialogManager.Instance.OpenDialog(this);
+    /// <summary>Opens it; one that has stepped aside, asked for again, comes back.</summary>
+    public virtual void OpenDialog()
+    {
+        if (IsUp && IsAside)
+            StepAside(false);
+        DialogManager.Instance.OpenDialog(this);
+    }
 
     /// <summary>The back action, which goes to the dialog in front.</summary>
     public virtual void Back() => DialogManager.Instance.Back();
@@ -71,6 +86,8 @@ public class Dialog : Component, IDialog
     {
         Panel.Active = !aside;
         imgBack.Enabled = backdrop.Enabled = !aside;
+        if (IsAside != aside)
+            AsideChanged.Raise(IsAside = aside);
     }
 
     /// <summary>What the back action does while this dialog is in front and forced; by default, nothing.</summary>
@@ -88,6 +105,8 @@ public class Dialog : Component, IDialog
             // Reopened while still closing: it starts afresh, as if the closing had run its course.
             Active = false;
             ResetDialog();
+            if (IsAside)
+                StepAside(false);
         }
 
         Node.BringToFront();
@@ -103,6 +122,7 @@ public class Dialog : Component, IDialog
 
     public void CloseFunc()
     {
+        ClosingBegan.Raise();
         AudioManager.Instance.PlaySfx(CloseSoundName);
         StopEffects();
 
@@ -130,6 +150,10 @@ public class Dialog : Component, IDialog
     {
         Active = false;
         ResetDialog();
+
+        // It opens again where it is asked for, as it should show then.
+        if (IsAside)
+            StepAside(false);
     }
 
     protected virtual void BtnOverlay()

@@ -8,7 +8,7 @@ public enum ChatMainPage
 }
 
 /// <summary>Where the player picks a phrase or a sticker to send.</summary>
-public sealed class ChatDialog : Dialog
+public sealed class ChatDialog : FoldingDialog
 {
     /// <summary>It stands on the bottom bar, so that the seats' panels and their turn timers above the board stay in sight.</summary>
     private const float AboveBottomBar = 150;
@@ -23,8 +23,10 @@ public sealed class ChatDialog : Dialog
     private readonly Node strip;
     private readonly Image capPicture = Ui.Picture(Icon.Chat);
     private readonly Plate cap;
+
+    /// <summary>Every phrase sent costs its page's price, which the strip shows as the tabs do.</summary>
+    private readonly ChatPrice stripPrice = new ChatPrice(ChatCategoryPage.Casual, 40).Named("StripPrice");
     private ChatMainPage page;
-    private bool isAside;
 
     public ChatDialog(Action<ChatItem> send)
     {
@@ -36,8 +38,11 @@ public sealed class ChatDialog : Dialog
             .Pin(Align.Bottom, y: -AboveBottomBar));
         var list = new ScrollView(stripItems, horizontal: true).Named("StripList").Tall(TurnRoom.ItemHeight).Grow();
         cap = TurnRoom.Cap(capPicture, Tone.Violet);
-        Node.Add(strip = TurnRoom.Strip(cap, list, Ui.IconButton(Icon.Cross, Tone.Red, Back, 76).Named("StripClose")).Hidden());
+        Node.Add(strip = TurnRoom.Strip(Unfold, Close, cap, stripPrice, list).Hidden());
     }
+
+    protected override Node Strip => strip;
+
 
     public void OpenMainPage(ChatMainPage page)
     {
@@ -45,20 +50,16 @@ public sealed class ChatDialog : Dialog
         tabs.Selected = (int)page;
         chatContent.Active = page == ChatMainPage.Chat;
         stickerContent.Active = page == ChatMainPage.Sticker;
-        if (isAside)
+        if (IsAside)
             FillStrip();
     }
 
-    /// <summary>
-    /// On the player's turn it folds into a strip below the board with the list that it shows, phrases or stickers, and it
-    /// unfolds when the turn is over.
-    /// </summary>
+    /// <summary>Folded, it shows the list that it shows whole, phrases or stickers.</summary>
     public override void StepAside(bool aside)
     {
-        base.StepAside(isAside = aside);
-        strip.Active = aside;
-        if (aside)
+        if (aside && !IsAside)
             FillStrip();
+        base.StepAside(aside);
     }
 
     private void FillStrip()
@@ -68,6 +69,8 @@ public sealed class ChatDialog : Dialog
 
         // The same picture and colour as the button that opens the page.
         (capPicture.Sprite, cap.Tone) = page == ChatMainPage.Chat ? (Ui.SpriteOf(Icon.Chat), Tone.Violet) : (Ui.SpriteOf(Icon.Smile), Tone.Orange);
+        stripPrice.Active = page == ChatMainPage.Chat;
+        stripPrice.Page = chatContent.CurrentPage;
         stripItems.Add(page == ChatMainPage.Chat
             ? ChatRules.PhrasesOf(chatContent.CurrentPage, chatContent.CurrentGender)
                 .Select(id => ChatItem.SmallPhrase(id, chatContent.CurrentGender, send).Sized(300, Tile))

@@ -52,7 +52,7 @@ public sealed partial class GameChatPanel
             fieldRow = Ui.Row(field = Ui.Group(messageInput.Hidden(), chatBlocker.Fill()).Tall(FieldHeight).Grow(), SendButton(FieldHeight))
                 .Named("FieldRow").Spaced(16).FillWidth());
         sheet.Spaced(20).Padded(new Insets(32, 24, 32, 28 + SheetSink)).Sized(SheetWidth, SheetHeight).Pin(Align.Bottom, 0, SheetSink);
-        strip = TurnRoom.Strip(TurnRoom.Cap(Keyboard(), Tone.Blue), SendButton(StripFieldHeight));
+        strip = TurnRoom.Strip(Unfold, Close, TurnRoom.Cap(Keyboard(), Tone.Blue), SendButton(StripFieldHeight));
 
         var toggle = new KitButton(Tone.Blue, TogglePanelOpen, Keyboard().Sized(76))
             .Named("TextChat").Sized(108);
@@ -86,7 +86,11 @@ public sealed partial class GameChatPanel
     private void Show()
     {
         sheet.Active = isOpen && !isCompact;
-        strip.Active = isOpen && isCompact;
+
+        // Put on the strip only as it folds, not each time it is shown: one in front of it stays in front.
+        bool folded = isOpen && isCompact;
+        if (folded != (TurnShelf.Current?.Holds(strip) ?? strip.Active))
+            TurnShelf.Put(strip, folded);
         if (isCompact)
         {
             contextMenu.CloseMenu();
@@ -103,9 +107,18 @@ public sealed partial class GameChatPanel
         }
     }
 
+    /// <summary>The strip's own button: the sheet, also on the player's turn, since the player asks.</summary>
+    private void Unfold()
+    {
+        isCompact = false;
+        Show();
+        if (canChat)
+            messageInput.Focus();
+    }
+
     private void Close()
     {
-        isOpen = false;
+        (isOpen, isCompact) = (false, isOwnTurn);
         Show();
         contextMenu.CloseMenu();
     }

@@ -12,6 +12,7 @@ public sealed partial class GameChatPanel : Component
     private bool canChat;
     private bool isOpen;
     private bool isCompact;
+    private bool isOwnTurn;
 
     public bool IsPanelOpen => isOpen;
 
@@ -31,11 +32,18 @@ public sealed partial class GameChatPanel : Component
             Open();
     }
 
-    /// <summary>On the player's turn it folds into the strip below the board; afterwards the sheet is back as it was.</summary>
+    /// <summary>
+    /// On the player's turn it folds into the strip below the board, and opens there. A strip stays a strip until the player
+    /// unfolds or closes it, so that nothing changes under the finger when the turn passes.
+    /// </summary>
     public void StepAside(bool aside)
     {
-        isCompact = aside;
-        Show();
+        isOwnTurn = aside;
+        if (aside || !isOpen)
+        {
+            isCompact = aside;
+            Show();
+        }
     }
 
     /// <summary>The message is listed when the server sends it back. A field of spaces alone sends nothing.</summary>
