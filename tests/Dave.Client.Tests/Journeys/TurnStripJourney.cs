@@ -94,6 +94,9 @@ public sealed class TurnStripJourney : OnlineTest
         game.Wait(0.5f);
         Assert.Equal(["PlayerOptions"], ShownStrips(game));
         Assert.Single(game.Find("PlayerOptions/TurnStrip/Behind").Children);
+
+        // The match's ad lies under the strip, and steps out of sight rather than peek out below it.
+        Assert.False(game.Sees("NativeAdCard"));
         game.Shot("chat/strip-behind");
 
         // What is asked for from the strip shows at once, and its close goes back to the strip.
@@ -125,6 +128,7 @@ public sealed class TurnStripJourney : OnlineTest
         game.Tap("GameChatPanel/StripClose");
         game.Wait(0.5f);
         Assert.Empty(ShownStrips(game));
+        Assert.True(game.Sees("NativeAdCard"));
         Assert.False(game.Get<GameChatPanel>().IsPanelOpen || DialogManager.Instance.IsAnyDialogOpen());
     }
 

@@ -23,6 +23,7 @@ public sealed class HUD : Component
     {
         Settings = settings;
         var ad = new InGameAd();
+        Shelf = new TurnShelf(beneath: ad.Node);
         infos = [TournamentInfoAt(-265), TournamentInfoAt(265)];
         RulesButton = Rules.Toggle.At(335, TopBarY);
         var chat = new Chat(Seats);
@@ -75,7 +76,7 @@ public sealed class HUD : Component
     public VoiceChatManager Voice { get; }
 
     /// <summary>The strip below the board, which shows one folded panel at a time.</summary>
-    public TurnShelf Shelf { get; } = new();
+    public TurnShelf Shelf { get; }
 
     /// <summary>Whether the local player is on turn in an online match.</summary>
     public bool IsOwnTurn { get; private set; }

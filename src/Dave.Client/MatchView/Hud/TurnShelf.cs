@@ -5,7 +5,9 @@ namespace Dave.Client;
 /// others wait behind it, and their caps, small, at its start say which; closing the front one shows the next. Nothing
 /// leaves the strip by itself: a panel unfolds only when the player asks for it, and goes when the player closes it.
 /// </summary>
-public sealed class TurnShelf
+/// <param name="beneath">What the strip lies over, which steps out of sight while a strip is in front: a sliver of it left
+/// showing below the strip would read as clutter, and could take a tap meant for the strip.</param>
+public sealed class TurnShelf(Node? beneath = null)
 {
     private const float BadgeSize = 56;
 
@@ -60,6 +62,8 @@ public sealed class TurnShelf
     {
         foreach (var strip in folded)
             strip.Active = strip == Front;
+        if (beneath != null)
+            (beneath.Alpha, beneath.Touchable) = Front == null ? (1, true) : (0, false);
         if (Front?.Children.FirstOrDefault(child => child.Name == TurnRoom.BehindName) is not { } behind)
             return;
 
