@@ -4,7 +4,6 @@ namespace Dave.Client.Tests;
 
 public sealed class ChatJourney : OnlineTest
 {
-    private const string GoodLuck = "StaticTextChat1050";
     private const int PartySticker = 8;
 
     [Theory]

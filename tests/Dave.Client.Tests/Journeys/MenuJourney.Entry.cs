@@ -120,10 +120,7 @@ public sealed partial class MenuJourney
     /// that the first win's last step promotes, the rating question that ends a win's fly-in, a friend's request) waits.
     /// </summary>
     [Theory]
-    [InlineData(Languages.English, true)]
-    [InlineData(Languages.Persian, true)]
-    [InlineData(Languages.English, false)]
-    [InlineData(Languages.Persian, false)]
+    [MemberData(nameof(Cases.EachLanguageEitherWay), MemberType = typeof(Cases))]
     public void Nothing_opens_by_itself_over_a_reward_page(Languages language, bool firstWin)
     {
         Action<Account> eligible = account => (account.Player.ChangeNameCount, account.Player.Level) = (1, 3);

@@ -8,8 +8,6 @@ namespace Dave.Client.Tests;
 /// </summary>
 public sealed class TurnStripJourney : OnlineTest
 {
-    private const string GoodLuck = "StaticTextChat1050";
-
     /// <summary>Long enough for a panel to open, and far shorter than a turn.</summary>
     private const float AtOnce = 1;
 
@@ -52,10 +50,7 @@ public sealed class TurnStripJourney : OnlineTest
     }
 
     [Theory]
-    [InlineData(Languages.English, false)]
-    [InlineData(Languages.Persian, false)]
-    [InlineData(Languages.English, true)]
-    [InlineData(Languages.Persian, true)]
+    [MemberData(nameof(Cases.EachLanguageEitherWay), MemberType = typeof(Cases))]
     public void The_strip_shows_what_a_phrase_costs_or_the_pass_ticket(Languages language, bool hasPass)
     {
         using var game = InMenu(language, account => account.State<BattlePassState>().ExpiresAt = hasPass ? long.MaxValue / 2 : 0);
@@ -179,7 +174,7 @@ public sealed class TurnStripJourney : OnlineTest
         // Where the player aims, in the panel as it stands whole: what lies there is the panel's own.
         var point = Aim(game, opener);
         Assert.True(Input.TakesPressAt(point), $"{opener} is not yet still at {point}.");
-        Assert.True(Picking.At(point)[0].Node.IsInside(PanelOf(game, opener)), $"{opener} is not at {point}.");
+        Assert.True(Picking.At(point)[0].Node.IsInside(PanelOf(game, opener).Node), $"{opener} is not at {point}.");
         int sent = game.Network.Sent.Count;
         using (var turns = new TurnWatch())
         {
@@ -192,7 +187,7 @@ public sealed class TurnStripJourney : OnlineTest
         game.Shot($"chat/folded-{opener}");
         Assert.DoesNotContain(
             game.Network.Sent.Skip(sent).OfType<ExtensionRequest>(), request => request.Cmd != CMD.PingRequest);
-        Assert.True(IsOpen(game, opener), $"{opener} closed under the press.");
+        Assert.True(PanelOf(game, opener).IsOpen, $"{opener} closed under the press.");
 
         // Once the folded form has stood a moment, a tap goes where it aims.
         game.TapWhenSteady(game.Get<DiceHolder>().Node.CanvasPosition);
@@ -245,25 +240,18 @@ public sealed class TurnStripJourney : OnlineTest
         _ => game.Get<DiceHolder>().Node.CanvasPosition,
     };
 
-    private static Node PanelOf(GameDriver game, string opener) => opener switch
+    /// <summary>The panel that the opener opens, and whether it is open now.</summary>
+    private static (Node Node, bool IsOpen) PanelOf(GameDriver game, string opener) => opener switch
     {
-        "QuickChat" => game.Get<ChatDialog>().Node,
-        "Seat3" => game.Get<PlayerOptions>().Node,
-        "TextChat" => game.Get<GameChatPanel>().Node,
-        "Profile" => game.Get<Profile>().Node,
-        "Rules" => game.Get<HUD>().Rules.Node,
-        _ => game.Get<HUD>().Settings.Node,
+        "QuickChat" => Shown(game.Get<ChatDialog>()),
+        "Seat3" => Shown(game.Get<PlayerOptions>()),
+        "TextChat" => (game.Get<GameChatPanel>().Node, game.Get<GameChatPanel>().IsPanelOpen),
+        "Profile" => Shown(game.Get<Profile>()),
+        "Rules" => (game.Get<HUD>().Rules.Node, game.Get<HUD>().Rules.IsShowing),
+        _ => (game.Get<HUD>().Settings.Node, SettingInGame.IsOpen),
     };
 
-    private static bool IsOpen(GameDriver game, string opener) => opener switch
-    {
-        "QuickChat" => game.Get<ChatDialog>().IsOpen,
-        "Seat3" => game.Get<PlayerOptions>().IsOpen,
-        "TextChat" => game.Get<GameChatPanel>().IsPanelOpen,
-        "Profile" => game.Get<Profile>().IsOpen,
-        "Rules" => game.Get<HUD>().Rules.IsShowing,
-        _ => SettingInGame.IsOpen,
-    };
+    private static (Node Node, bool IsOpen) Shown(Dialog dialog) => (dialog.Node, dialog.IsOpen);
 
     /// <summary>Notes whose turn began last, as the game hears it.</summary>
     private sealed class TurnWatch : IDisposable

@@ -5,6 +5,9 @@ namespace Dave.Client.Tests;
 /// <summary>Brings the game to a table with another person.</summary>
 public abstract class OnlineTest
 {
+    /// <summary>The text key of the phrase "Good luck!", which is sent as its id, 1050.</summary>
+    protected const string GoodLuck = "StaticTextChat1050";
+
     private const int CupsToMeetPeople = 100;
 
     protected static OnlineGameManager Match => Assert.IsAssignableFrom<OnlineGameManager>(BaseGameManager.Instance);
